@@ -1,0 +1,23 @@
+namespace Quorvant.Engine;
+
+/// <summary>Short spellings for the services of the running world. Every project imports them statically.</summary>
+public static class EngineServices
+{
+    public static Logger Log => World.Current.Log;
+
+    public static Clock Time => World.Current.Time;
+
+    public static RandomSource Chance => World.Current.Chance;
+
+    public static SceneList Scenes => World.Current.Scenes;
+
+    public static AssetCatalog Catalog => World.Current.Catalog;
+
+    public static DataFolder UserData => World.Current.DataFolder;
+
+    public static PreferenceStore Preferences => World.Current.Preferences;
+
+    public static IDisplay Screen => World.Current.Host.Display;
+
+    public static IDevice Device => World.Current.Host.Device;
+}

@@ -1,0 +1,100 @@
+namespace Quorvant.Engine;
+
+/// <summary>One run of a game on a host: owns the engine's services and fixes the order of a frame.</summary>
+public sealed class World : IDisposable
+{
+    private static World? current;
+
+    /// <summary>Starts the game and loads its first scene. Only one world runs at a time: an earlier one is ended.</summary>
+    public World(IHost host, GameDefinition game)
+    {
+        current?.Dispose();
+        current = this;
+
+        Host = host;
+        Log = new Logger(host.LogSink);
+        Chance = new RandomSource(host.RandomSeed);
+        DataFolder = new DataFolder(host.Files);
+        Preferences = new PreferenceStore(DataFolder);
+        Catalog = new AssetCatalog(host.AssetsFolder, host.DecodesAhead);
+
+        game.Register(Catalog);
+        if (game.FirstScene is { } first) Scenes.Load(first).Finish();
+    }
+
+    /// <summary>Raised as the game quits, before the removal hooks.</summary>
+    public event Action? Quitting;
+
+    /// <summary>Raised as the game quits, after the removal hooks: the last moment to write a file.</summary>
+    public event Action? Ended;
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public IHost Host { get; }
+
+    public Logger Log { get; }
+
+    public Clock Time { get; } = new();
+
+    public RandomSource Chance { get; }
+
+    public DataFolder DataFolder { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    public AssetCatalog Catalog { get; }
+
+    public SceneList Scenes { get; } = new();
+
+    public bool QuitRequested { get; private set; }
+
+    internal FrameHooks Hooks { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>Asks the game to end once the current frame is over.</summary>
+    public void Quit() => QuitRequested = true;
+
+    public void Run()
+    {
+        while (!QuitRequested) RunFrame();
+    }
+
+    public void RunFrame()
+    {
+        Time.Advance(Host.BeginFrame());
+        if (Host.QuitRequested) Quit();
+        Catalog.CompleteLoads();
+
+        while (Time.TakePhysicsStep())
+        {
+            Hooks.RunPhysicsStep();
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        Hooks.RunFirstFrame();
+        Hooks.RunFrame();
+        Routines.Resume(RoutinePhase.Frame);
+
+        // What this frame activated is set up before it is first drawn.
+        Hooks.RunFirstFrame();
+        Hooks.RunLateFrame();
+
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Scenes.DestroyDoomed();
+        Preferences.SaveWhenSettled();
+    }
+
+    /// <summary>Ends the game: runs every removal hook, stores the preferences and frees all assets.</summary>
+    public void Dispose()
+    {
+        if (current != this) return;
+
+        Guard.RunEach(Quitting);
+        Scenes.UnloadAll();
+        Guard.RunEach(Ended);
+        Preferences.Save();
+        Catalog.ReleaseAll();
+        current = null;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Quorvant.Engine;
+
+/// <summary>An asset that is opened quickly, so that a scene can be built around it, and decoded later.</summary>
+public abstract class FileAsset : Asset
+{
+    private readonly Lock gate = new();
+    private volatile bool decoded;
+
+    /// <summary>Decodes now unless that has been done, waiting for a worker thread that is at it.</summary>
+    public void EnsureDecoded()
+    {
+        if (decoded) return;
+        lock (gate)
+        {
+            if (decoded || !this.IsAlive) return;
+            Decode();
+            decoded = true;
+        }
+    }
+
+    /// <summary>The slow part of loading. It may run on a worker thread, so it must not touch the world.</summary>
+    protected abstract void Decode();
+
+    private protected sealed override void Release()
+    {
+        lock (gate) OnReleased();
+    }
+}
