@@ -17,6 +17,10 @@ public static class EngineServices
 
     public static PreferenceStore Preferences => World.Current.Preferences;
 
+    public static InputService Input => World.Current.Input;
+
+    public static ShapeSpace2D Shapes2D => World.Current.Shapes2D;
+
     public static IDisplay Screen => World.Current.Host.Display;
 
     public static IDevice Device => World.Current.Host.Device;

@@ -17,6 +17,7 @@ public sealed class World : IDisposable
         DataFolder = new DataFolder(host.Files);
         Preferences = new PreferenceStore(DataFolder);
         Catalog = new AssetCatalog(host.AssetsFolder, host.DecodesAhead);
+        Input = new InputService(host.Input);
 
         game.Register(Catalog);
         if (game.FirstScene is { } first) Scenes.Load(first).Finish();
@@ -46,6 +47,10 @@ public sealed class World : IDisposable
 
     public SceneList Scenes { get; } = new();
 
+    public InputService Input { get; }
+
+    public ShapeSpace2D Shapes2D { get; } = new();
+
     public bool QuitRequested { get; private set; }
 
     internal FrameHooks Hooks { get; } = new();
@@ -64,6 +69,7 @@ public sealed class World : IDisposable
     {
         Time.Advance(Host.BeginFrame());
         if (Host.QuitRequested) Quit();
+        Input.BeginFrame();
         Catalog.CompleteLoads();
 
         while (Time.TakePhysicsStep())

@@ -7,6 +7,8 @@ public class HeadlessHost : IHost
 
     public HeadlessDisplay Display { get; } = new();
 
+    public ScriptedInputDevices Input { get; } = new();
+
     public IFileSystem Files { get; init; } = new MemoryFileSystem();
 
     public RecordingLogSink LogSink { get; } = new();
@@ -25,6 +27,8 @@ public class HeadlessHost : IHost
     IDevice IHost.Device => Device;
 
     IDisplay IHost.Display => Display;
+
+    IInputDevices IHost.Input => Input;
 
     ILogSink IHost.LogSink => LogSink;
 
