@@ -11,6 +11,8 @@ public static class EngineServices
 
     public static SceneList Scenes => World.Current.Scenes;
 
+    public static TweenRunner Tweens => World.Current.Tweens;
+
     public static AssetCatalog Catalog => World.Current.Catalog;
 
     public static DataFolder UserData => World.Current.DataFolder;

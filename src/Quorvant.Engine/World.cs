@@ -47,6 +47,8 @@ public sealed class World : IDisposable
 
     public SceneList Scenes { get; } = new();
 
+    public TweenRunner Tweens { get; } = new();
+
     public InputService Input { get; }
 
     public ShapeSpace2D Shapes2D { get; } = new();
@@ -81,6 +83,7 @@ public sealed class World : IDisposable
         Hooks.RunFirstFrame();
         Hooks.RunFrame();
         Routines.Resume(RoutinePhase.Frame);
+        Tweens.Advance();
 
         // What this frame activated is set up before it is first drawn.
         Hooks.RunFirstFrame();
