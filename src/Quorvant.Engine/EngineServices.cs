@@ -23,6 +23,8 @@ public static class EngineServices
 
     public static ShapeSpace2D Shapes2D => World.Current.Shapes2D;
 
+    public static GraphicsService Graphics => World.Current.Graphics;
+
     public static IDisplay Screen => World.Current.Host.Display;
 
     public static IDevice Device => World.Current.Host.Device;

@@ -16,6 +16,7 @@ public sealed class World : IDisposable
         Chance = new RandomSource(host.RandomSeed);
         DataFolder = new DataFolder(host.Files);
         Preferences = new PreferenceStore(DataFolder);
+        Graphics = new GraphicsService(host.Renderer);
         Catalog = new AssetCatalog(host.AssetsFolder, host.DecodesAhead);
         Input = new InputService(host.Input);
 
@@ -44,6 +45,8 @@ public sealed class World : IDisposable
     public PreferenceStore Preferences { get; }
 
     public AssetCatalog Catalog { get; }
+
+    public GraphicsService Graphics { get; }
 
     public SceneList Scenes { get; } = new();
 
@@ -89,6 +92,7 @@ public sealed class World : IDisposable
         Hooks.RunFirstFrame();
         Hooks.RunLateFrame();
 
+        Graphics.DrawFrame();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyDoomed();
         Preferences.SaveWhenSettled();

@@ -9,6 +9,8 @@ public class HeadlessHost : IHost
 
     public ScriptedInputDevices Input { get; } = new();
 
+    public IRenderer Renderer { get; init; } = new HeadlessRenderer();
+
     public IFileSystem Files { get; init; } = new MemoryFileSystem();
 
     public RecordingLogSink LogSink { get; } = new();

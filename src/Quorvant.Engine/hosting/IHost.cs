@@ -7,6 +7,8 @@ public interface IHost
 
     IDisplay Display { get; }
 
+    IRenderer Renderer { get; }
+
     IInputDevices Input { get; }
 
     /// <summary>The files of the user's data folder.</summary>
