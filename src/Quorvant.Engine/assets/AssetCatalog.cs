@@ -35,6 +35,9 @@ public sealed class AssetCatalog
 
     public bool Contains(string key) => entriesByKey.ContainsKey(key);
 
+    /// <summary>Whether <see cref="LoadAll"/> would find anything.</summary>
+    public bool ContainsAny<T>(params string[] keysAndLabels) where T : class => EntriesWith<T>(keysAndLabels).Any();
+
     public bool ContainsScene(string name) => FindEntry(name, typeof(SceneRecipe)) is not null;
 
     public bool HasFile(string path) => File.Exists(Path.Combine(folder, path));
@@ -52,12 +55,9 @@ public sealed class AssetCatalog
 
     /// <summary>Starts loading every asset of the type that has all of the given keys and labels, which may be none.</summary>
     public AssetHandle<IReadOnlyList<T>> LoadAll<T>(params string[] keysAndLabels) where T : class =>
-        Begin<IReadOnlyList<T>>(string.Join(", ", keysAndLabels), assets =>
-        [
-            .. entries
-                .Where(entry => entry.Type.IsAssignableTo(typeof(T)) && keysAndLabels.All(entry.Matches))
-                .Select(entry => (T)assets.Get(entry)),
-        ]);
+        Begin<IReadOnlyList<T>>(
+            string.Join(", ", keysAndLabels),
+            assets => [.. EntriesWith<T>(keysAndLabels).Select(entry => (T)assets.Get(entry))]);
 
     /// <summary>Loads a template and spawns a copy of it. Releasing the handle destroys the copy.</summary>
     public AssetHandle<SceneObject> Spawn(string key, SceneObject parent) => Begin(
@@ -130,6 +130,9 @@ public sealed class AssetCatalog
     {
         while (scopes.Count > 0) scopes[^1].Dispose();
     }
+
+    private IEnumerable<CatalogEntry> EntriesWith<T>(string[] keysAndLabels) =>
+        entries.Where(entry => entry.Type.IsAssignableTo(typeof(T)) && keysAndLabels.All(entry.Matches));
 
     private CatalogEntry? FindEntry(string key, Type type) =>
         entriesByKey.GetValueOrDefault(key)?.Find(entry => entry.Type.IsAssignableTo(type));
