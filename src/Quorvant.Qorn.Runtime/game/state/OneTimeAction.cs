@@ -1,0 +1,10 @@
+namespace Quorvant.Qorn;
+
+/// <summary>Runs its action the first time it starts under a profile, and never again.</summary>
+public sealed class OneTimeAction : Component
+{
+    internal string saveFileKey = null!;
+    internal Action action = null!;
+
+    protected override void OnFirstFrame() => SaveFile.Current.OneTimeAction(saveFileKey, action);
+}
