@@ -41,9 +41,17 @@ def _without_fireflies(light, other):
     return np.minimum(light, maximum_filter(other, (3, 3, 1)) * 4 + 0.15)
 
 
+def _steadied(one, two):
+    """The mean of a nearly clean pass, smoothed only where its detail is no stronger than its noise, as behind glass."""
+    mean, noise = (one + two) / 2, (one - two) / 2
+    soft = _blur(mean, 1.2)
+    detail, grain = (_blur((part ** 2).sum(axis=2, keepdims=True), 1.5) for part in (mean - soft, noise))
+    return soft + (mean - soft) * np.clip(1 - grain / (detail + 1e-9), 0, 1)
+
+
 def denoise(first, second):
     """The clean picture from two dictionaries of passes."""
-    mean = {name: (first[name] + second[name]) / 2 for name in first}
+    mean = {name: _steadied(first[name], second[name]) for name in ("albedo", "normal", "depth", "emitted")}
     albedo = mean["albedo"] + 0.03
     one, two = (np.maximum(half["colour"] - half["emitted"], 0) / albedo for half in (first, second))
     one, two = _without_fireflies(one, two), _without_fireflies(two, one)

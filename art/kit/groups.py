@@ -23,11 +23,11 @@ def angles(turn):
 
 
 @contextmanager
-def group(name=None, **placing):
-    """Everything built inside the `with` belongs to the group, in its coordinates. Its origin is its pivot."""
+def group(name=None, node=False, **placing):
+    """Everything built inside the `with` belongs to the group, in its coordinates. Its origin is its pivot.
+    A `node` survives in an item's model (see `items.part`)."""
     empty = place(bpy.data.objects.new(name or "group", None), **placing)
-    if name:
-        empty["name"] = name
+    empty["name"], empty["node"] = name or "", node
     _open_groups.append(empty)
     try:
         yield empty

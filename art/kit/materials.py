@@ -12,7 +12,7 @@ def _scaled(colour, factor):
 
 
 @cache
-def stone(colour="#8a857b", dirt=0.7, moss=0.0, snow=0.0, rough=1.0):
+def stone(colour="#85847a", dirt=0.7, moss=0.0, snow=0.0, rough=1.0):
     """Weathered stone: no two blocks alike, pitted, pale where chipped, streaked where water ran."""
     s = Shader("stone")
     tone, body = s.attribute("tone"), s.noise(5, 5, roughness=0.72)
@@ -51,7 +51,7 @@ def plaster(colour="#a39880", dirt=0.6, snow=0.0):
 
 
 @cache
-def wood(colour="#5a3a22", polish=0.3, wear=0.5, snow=0.0, grain=1.0):
+def wood(colour="#4f3c2a", polish=0.3, wear=0.5, snow=0.0, grain=1.0):
     """Oak by default. The grain runs along each piece; raise `grain` for small things, `polish` for furniture."""
     s = Shader("wood")
     figure = s.noise(4 * grain, 2, stretch=(1, 1, 0.09), distortion=0.4)

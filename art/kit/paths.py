@@ -1,11 +1,10 @@
-"""Where the kit reads and writes."""
+"""Where the kit keeps what is not an asset."""
 
 from pathlib import Path
 
 ART = Path(__file__).resolve().parent.parent
-ASSETS = ART.parent / "assets"
 CACHE = ART / ".cache"
-PREVIEWS = CACHE / "preview"
+PROOFS = CACHE / "proofs"
 
 
 def prepared(path):

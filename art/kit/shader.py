@@ -57,13 +57,17 @@ class Graph:
         return node
 
     def output(self, kind, inputs=None, output=0, **settings):
-        return Value(self, self.node(kind, inputs, **settings).outputs[output])
+        return self.wrap(self.node(kind, inputs, **settings).outputs[output])
+
+    def wrap(self, socket):
+        return Value(self, socket)
 
     def feed(self, socket, value):
         if isinstance(value, Value):
             self.tree.links.new(value.socket, socket)
         elif value is not None:
-            socket.default_value = linear(value) if socket.type == "RGBA" else value
+            colour = (value,) * 3 if isinstance(value, (int, float)) else value
+            socket.default_value = linear(colour) if socket.type == "RGBA" else value
 
     def math(self, operation, *values):
         return self.output("Math", dict(enumerate(values)), operation=operation)
@@ -84,7 +88,7 @@ class Graph:
         for index, (position, colour) in enumerate(stops):
             element = elements[index] if index < 2 else elements.new(position)
             element.position, element.color = position, linear(colour)
-        return Value(self, node.outputs[0])
+        return self.wrap(node.outputs[0])
 
     def geometry(self, name):
         return self.output("NewGeometry", output=name)

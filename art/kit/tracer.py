@@ -83,7 +83,7 @@ def _passes(seed):
     file.close()
     path.unlink()
     passes = {key: pixels[..., [channels.index((name, part)) for part in parts]] for key, (name, parts) in PASSES.items()}
-    passes["emitted"] = passes.pop("emit") + passes.pop("sky")
+    passes["emitted"] = np.minimum(passes.pop("emit") + passes.pop("sky"), passes["colour"])
     return passes
 
 
@@ -136,5 +136,7 @@ def _describe_tree(tree):
         elif node.type == "GROUP":
             rows.append(_describe_tree(node.node_tree))
         elif node.type == "TEX_IMAGE":
-            rows.append(_digest(Path(node.image.filepath).read_bytes()))
+            pixels = np.empty(len(node.image.pixels), np.float32)
+            node.image.pixels.foreach_get(pixels)
+            rows.append(_digest(pixels.tobytes()))
     return _digest(repr(rows).encode())

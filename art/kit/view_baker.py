@@ -6,12 +6,10 @@ from contextlib import contextmanager
 import bpy
 import numpy as np
 from mathutils import Euler, Vector
-from PIL import Image, ImageDraw
 
-from . import finishing, look
+from . import finishing, look, proofs
 from .cameras import face_on, project, world_points
 from .groups import members
-from .paths import ASSETS, PREVIEWS, prepared
 from .tracer import trace
 
 
@@ -45,7 +43,7 @@ class ViewBaker:
         self.width, self.height = round(look.WIDTH * quality.scale), round(look.HEIGHT * quality.scale)
         self.lights = {}
 
-    def bake(self):
+    def bake(self, out):
         view = self.view
         with posed(view.poses):
             measures = {"layers": {}, "hotspots": {name: self._hotspot(name, *spot) for name, spot in view.hotspots.items()},
@@ -55,7 +53,11 @@ class ViewBaker:
             images = {view.name: finishing.to_image(finishing.develop(self.lights[None]))}
             for layer in view.layers.values():
                 images[f"{view.name}.{layer.name}"], measures["layers"][layer.name] = self._layer(layer)
-        self._write(images, measures)
+        folder = out / "pictures" / self.set_name
+        for file, image in images.items():
+            finishing.save(image, folder / f"{file}.webp")
+        (folder / f"{view.name}.json").write_text(_one_entry_a_line(measures))
+        proofs.of_view(self.set_name, view, images, measures)
 
     def _trace(self, name, camera, box=None, transparent=False):
         bpy.context.scene.camera = camera
@@ -147,38 +149,6 @@ class ViewBaker:
         low, high = np.clip(pixels.min(axis=0) - margin, 0, size), np.clip(pixels.max(axis=0) + margin, 0, size)
         extent = np.maximum(high - low, look.SMALLEST_HOTSPOT).round()
         return [int(n) for n in (*np.clip(((low + high - extent) / 2).round(), 0, size - extent), *extent)]
-
-    def _write(self, images, measures):
-        name = self.view.name
-        if self.quality is look.FINAL:
-            folder = ASSETS / "pictures" / self.set_name
-            for stale in folder.glob(f"{name}.*"):
-                stale.unlink()
-            for file, image in images.items():
-                finishing.save(image, folder / f"{file}.webp")
-            (folder / f"{name}.json").write_text(_one_entry_a_line(measures))
-        self._write_proofs(images, measures)
-
-    def _write_proofs(self, images, measures):
-        """For looking at: the view with the first of each family of layers, then marked up, then each layer by itself."""
-        name, scale, folder = self.view.name, self.quality.scale, PREVIEWS / self.set_name
-        whole, families = images[name].convert("RGBA"), set()
-        for layer in self.view.layers.values():
-            image, corner = images[f"{name}.{layer.name}"], [round(n * scale) for n in measures["layers"][layer.name]["rect"][:2]]
-            placed = Image.new("RGBA", whole.size)
-            placed.paste(image, tuple(corner))
-            Image.alpha_composite(images[name].convert("RGBA"), placed).convert("RGB").save(
-                prepared(folder / "layers" / f"{name}.{layer.name}.jpg"), quality=92)
-            if layer.things and not layer.hide and not families & set(layer.things):
-                whole.alpha_composite(placed)
-            families.update(layer.things)
-        whole.convert("RGB").save(prepared(folder / f"{name}.png"), compress_level=1)
-        pen = ImageDraw.Draw(whole)
-        boxes = {**measures["hotspots"], **{key: (x - 4, y - 4, 8, 8) for key, (x, y) in measures["points"].items()}}
-        for label, (x, y, width, height) in boxes.items():
-            pen.rectangle([n * scale for n in (x, y, x + width, y + height)], outline="lime")
-            pen.text((x * scale + 3, y * scale - 11), label, fill="lime")
-        whole.convert("RGB").save(folder / f"{name}.marked.jpg", quality=90)
 
 
 def _one_entry_a_line(measures):

@@ -19,9 +19,13 @@ class Kind:
 
 
 FONTS = ("fonts-ebgaramond", "fonts-blankenburg", "fonts-dancingscript")
+BLENDER = ("blender", "gcc", "python3-numpy", "python3-scipy", "python3-pil", "python3-openimageio", "librsvg2-bin", *FONTS)
+KIT = ("kit/run.py", "kit/denoise.c")
 
 KINDS = (
     Kind("fonts", "pipeline.plain", (*FONTS, "python3-fonttools")),
     Kind("notices", "pipeline.plain", (*FONTS, "musescore-general-soundfont", "festvox-us-slt-hts")),
     Kind("interface", "pipeline.vector", (*FONTS, "librsvg2-bin")),
+    Kind("items", "pipeline.blender", BLENDER, KIT),
+    Kind("rooms", "pipeline.blender", BLENDER, KIT),
 )
