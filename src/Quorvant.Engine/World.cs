@@ -56,6 +56,8 @@ public sealed class World : IDisposable
 
     public ShapeSpace2D Shapes2D { get; } = new();
 
+    public CanvasList Canvases { get; } = new();
+
     public bool QuitRequested { get; private set; }
 
     internal FrameHooks Hooks { get; } = new();
@@ -92,6 +94,7 @@ public sealed class World : IDisposable
         Hooks.RunFirstFrame();
         Hooks.RunLateFrame();
 
+        Canvases.Prepare();
         Graphics.DrawFrame();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyDoomed();

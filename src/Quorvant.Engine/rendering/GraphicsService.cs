@@ -32,7 +32,7 @@ public sealed class GraphicsService
     {
         if (!renderer.IsScreenVisible) return;
         SortCameras();
-        foreach (var camera in cameras) Guard.Run(camera, static camera => camera.Render());
+        foreach (var camera in cameras) Guard.Run(camera, static camera => Graphics.Render(camera));
         Guard.Run(this, static graphics => graphics.Draw(null, DrawView.InPixels(null, Screen.Size)));
         renderer.Present();
     }

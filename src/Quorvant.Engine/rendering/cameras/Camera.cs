@@ -82,7 +82,11 @@ public sealed class Camera : Component
     public bool Shows(int layer) => Layers.Contains(layer) || PeepholeLayers.Contains(layer);
 
     /// <summary>Draws now, even if the camera is not running.</summary>
-    public void Render() => Graphics.Render(this);
+    public void Render()
+    {
+        Canvases.Prepare();
+        Graphics.Render(this);
+    }
 
     protected override void OnActivated() => Graphics.AddCamera(this);
 
