@@ -38,6 +38,9 @@ internal sealed class ClipPlayback
         Send(from, Time, includingStart: false);
     }
 
+    /// <summary>Jumps to a time without sending the events on the way.</summary>
+    public void Seek(float time) => Time = time;
+
     public void Apply()
     {
         var time = ShownTime;
@@ -77,7 +80,7 @@ internal sealed class ClipPlayback
             return;
         }
 
-        var firstPass = (int)MathF.Floor(from / length);
+        var firstPass = (int)MathF.Floor(Math.Max(from, 0) / length);
         var lastPass = Math.Min((int)MathF.Floor(to / length), firstPass + MostPassesAFrame);
         for (var pass = firstPass; pass <= lastPass; pass++)
         {
