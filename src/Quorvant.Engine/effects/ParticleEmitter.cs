@@ -9,8 +9,9 @@ public sealed class ParticleEmitter : Component, IAnimated
 {
     private const float Gravitation = 9.81f;
 
-    // Long advances are taken in short steps, so that an emitter moved on by hand looks as one that ran.
-    private const float LongestStep = 1f / 30;
+    // Long advances are taken in short steps, so that an emitter moved on by hand looks as one that ran. A power of two
+    // adds up without rounding, so that a second in frames and a second at once emit the same.
+    private const float LongestStep = 1f / 32;
 
     private Particle[] particles = [];
     private int count;
