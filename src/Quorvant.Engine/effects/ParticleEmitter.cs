@@ -145,8 +145,9 @@ public sealed class ParticleEmitter : Component, IAnimated
 
     private void Step(float seconds)
     {
-        Age(seconds);
+        // Emitted first, a particle has the whole step's age at its end, as one from a burst at the step's start should.
         if (IsEmitting) Emit(seconds);
+        Age(seconds);
     }
 
     private void Age(float seconds)
