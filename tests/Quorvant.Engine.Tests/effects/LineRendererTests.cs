@@ -13,7 +13,10 @@ public sealed class LineRendererTests : IDisposable
     {
         var line = world.Add(new LineRenderer
         {
-            Width = 2, WidthCurve = Curve.Linear(1, 0.5f), Colors = Gradient.Between(Color.White, Color.Black), InWorldSpace = inWorldSpace,
+            Width = 2,
+            WidthCurve = Curve.Linear(1, 0.5f),
+            Colors = Gradient.Between(Color.White, Color.Black),
+            InWorldSpace = inWorldSpace,
         });
         line.Transform.Position = new Vector3(0, 5, 0);
         line.SetPositions([Vector3.Zero, Vector3.UnitX, new Vector3(3, 0, 0)]);

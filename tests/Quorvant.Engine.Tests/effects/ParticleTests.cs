@@ -50,7 +50,11 @@ public sealed class ParticleTests
             using var world = new TestWorld(new HeadlessHost { FrameSeconds = 0.25f, RandomSeed = seed });
             var emitter = world.Add(new ParticleEmitter
             {
-                AdvancesItself = !byHand, Shape = EmitterShape.Cone, StartSpeed = new(1, 3), Gravity = 0.5f, Lifetime = new(0.5f, 2),
+                AdvancesItself = !byHand,
+                Shape = EmitterShape.Cone,
+                StartSpeed = new(1, 3),
+                Gravity = 0.5f,
+                Lifetime = new(0.5f, 2),
             });
 
             if (byHand) emitter.Simulate(1);
@@ -65,8 +69,15 @@ public sealed class ParticleTests
         using var world = new TestWorld(new HeadlessHost { FrameSeconds = 0.25f });
         ParticleEmitter Emitter(SimulationSpace space) => world.Add(new ParticleEmitter
         {
-            Space = space, Shape = EmitterShape.Point, StartSpeed = 0, Rate = 0, Bursts = [new(0, 1)], Lifetime = 2, Gravity = 1,
-            SizeOverLifetime = Curve.Linear(1, 0), ColorOverLifetime = Gradient.Between(Color.White, Color.Clear),
+            Space = space,
+            Shape = EmitterShape.Point,
+            StartSpeed = 0,
+            Rate = 0,
+            Bursts = [new(0, 1)],
+            Lifetime = 2,
+            Gravity = 1,
+            SizeOverLifetime = Curve.Linear(1, 0),
+            ColorOverLifetime = Gradient.Between(Color.White, Color.Clear),
         });
         var (local, inWorld) = (Emitter(SimulationSpace.Local), Emitter(SimulationSpace.World));
 
