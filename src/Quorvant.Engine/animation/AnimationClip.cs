@@ -10,6 +10,7 @@ public sealed class AnimationClip(string name)
 {
     private readonly List<ClipTrack> tracks = [];
     private readonly List<AnimationEvent> events = [];
+    private float? measured;
 
     public string Name => name;
 
@@ -19,7 +20,7 @@ public sealed class AnimationClip(string name)
     /// <summary>In seconds: the last key or event unless it is set longer or shorter.</summary>
     public float Length
     {
-        get => field > 0 ? field : Math.Max(tracks.Count == 0 ? 0 : tracks.Max(track => track.Length), events.Count == 0 ? 0 : events[^1].Time);
+        get => field > 0 ? field : measured ??= Math.Max(tracks.Count == 0 ? 0 : tracks.Max(track => track.Length), events.Count == 0 ? 0 : events[^1].Time);
         init;
     }
 
@@ -31,6 +32,7 @@ public sealed class AnimationClip(string name)
     public AnimationClip Add(ClipTrack track)
     {
         tracks.Add(track);
+        measured = null;
         return this;
     }
 
@@ -87,6 +89,7 @@ public sealed class AnimationClip(string name)
     {
         var happening = new AnimationEvent(time, function, argument);
         events.Insert(events.FindLastIndex(other => other.Time <= time) + 1, happening);
+        measured = null;
         return this;
     }
 

@@ -50,7 +50,7 @@ public sealed class TimelinePlayer : Component, IAnimated
     {
         if (Timeline is not { } timeline) return;
         if (playbacks.Length != timeline.Clips.Count) Prepare();
-        foreach (var (target, from, to) in timeline.Shown) target.Active = Time >= from && Time < to;
+        timeline.ShowAt(Time);
         for (var i = 0; i < playbacks.Length; i++)
         {
             var (_, _, at) = timeline.Clips[i];
@@ -88,7 +88,7 @@ public sealed class TimelinePlayer : Component, IAnimated
         if (Timeline is not { } timeline) return;
         if (playbacks.Length != timeline.Clips.Count) Prepare();
 
-        foreach (var (target, start, end) in timeline.Shown) target.Active = to >= start && to < end;
+        timeline.ShowAt(to);
         for (var i = 0; i < playbacks.Length; i++)
         {
             var (_, _, at) = timeline.Clips[i];
