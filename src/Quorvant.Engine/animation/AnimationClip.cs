@@ -64,17 +64,20 @@ public sealed class AnimationClip(string name)
         Float<Renderer>(path, (renderer, value) => renderer.Material.SetFloat(property, value), curve, $"Material.{property}");
 
     /// <summary>Any number of a component of the object, or of the object itself.</summary>
+    /// <param name="property">Names what is changed, so that another clip's track of it blends with this one: by default the text of the writer.</param>
     public AnimationClip Float<T>(
         string path, Action<T, float> write, Curve curve, [CallerArgumentExpression(nameof(write))] string property = "")
         where T : class => Add(new ValueTrack<T, float>(path, property, curve.Duration, curve.Evaluate, Find<T>, write, float.Lerp));
 
     /// <summary>A colour of a component of the object, straight between the keys.</summary>
+    /// <param name="property"><inheritdoc cref="Float" path="/param[@name='property']"/></param>
     public AnimationClip Colors<T>(
         string path, Action<T, Color> write, (float Time, Color Value)[] keys, [CallerArgumentExpression(nameof(write))] string property = "")
         where T : class => Add(new ValueTrack<T, Color>(
             path, property, LastTime(keys), new Gradient(keys).Evaluate, Find<T>, write, Engine.Color.Lerp));
 
     /// <summary>A value that jumps at each key and holds until the next, such as a flag or a picture.</summary>
+    /// <param name="property"><inheritdoc cref="Float" path="/param[@name='property']"/></param>
     public AnimationClip Steps<T, TValue>(
         string path, Action<T, TValue> write, (float Time, TValue Value)[] keys, [CallerArgumentExpression(nameof(write))] string property = "")
         where T : class

@@ -25,6 +25,9 @@ public struct Particle
     /// <summary>The turn of its square in degrees, anticlockwise as seen.</summary>
     public float Rotation { get; internal set; }
 
+    /// <summary>The row of the emitter's sheet that it keeps to, where it keeps to one.</summary>
+    public int SheetRow { get; internal set; }
+
     public readonly float Remaining => Lifetime - Age;
 
     /// <summary>From 0 as it is emitted to 1 as it dies.</summary>

@@ -74,6 +74,9 @@ public sealed class ParticleEmitter : Component, IAnimated
 
     public SimulationSpace Space { get; set; }
 
+    /// <summary>The frames that the particles show over their lives; the whole texture without one.</summary>
+    public ParticleSheet? Sheet { get; set; }
+
     /// <summary>The living particles, oldest first.</summary>
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
@@ -219,6 +222,7 @@ public sealed class ParticleEmitter : Component, IAnimated
             StartSize = StartSize.Draw(chance),
             StartColor = StartColor.Draw(chance),
             Rotation = StartRotation.Draw(chance),
+            SheetRow = Sheet is { ByRow: true, Rows: var rows } ? chance.Range(0, rows) : 0,
         };
         Dress(ref particle);
         particles[count++] = particle;

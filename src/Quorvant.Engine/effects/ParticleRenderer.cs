@@ -2,7 +2,8 @@ namespace Quorvant.Engine;
 
 /// <summary>
 /// Draws the particles of the emitter on its object as squares that face the camera, all in one batch, with the
-/// material's base map. Particles simulated in local space grow with the object's scale.
+/// material's base map, or the frames of the emitter's sheet. Particles simulated in local space grow with the object's
+/// scale.
 /// </summary>
 public sealed class ParticleRenderer : Renderer
 {
@@ -25,11 +26,11 @@ public sealed class ParticleRenderer : Renderer
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Rotation));
             var half = particle.Size * scale / 2;
             var (across, along) = ((cos * right + sin * up) * half, (cos * up - sin * right) * half);
-            var color = particle.Color;
-            corners[i * 4] = new Vertex(centre - across - along, new Vector2(0, 1), color);
-            corners[i * 4 + 1] = new Vertex(centre - across + along, new Vector2(0, 0), color);
-            corners[i * 4 + 2] = new Vertex(centre + across + along, new Vector2(1, 0), color);
-            corners[i * 4 + 3] = new Vertex(centre + across - along, new Vector2(1, 1), color);
+            var (color, uv) = (particle.Color, emitter.Sheet?.FrameOf(particle) ?? DrawList.WholeTexture);
+            corners[i * 4] = new Vertex(centre - across - along, new Vector2(uv.X, uv.Y + uv.Height), color);
+            corners[i * 4 + 1] = new Vertex(centre - across + along, new Vector2(uv.X, uv.Y), color);
+            corners[i * 4 + 2] = new Vertex(centre + across + along, new Vector2(uv.X + uv.Width, uv.Y), color);
+            corners[i * 4 + 3] = new Vertex(centre + across - along, new Vector2(uv.X + uv.Width, uv.Y + uv.Height), color);
         }
 
         list.AddQuads(corners.AsSpan(0, particles.Length * 4), material: SharedMaterial);

@@ -114,6 +114,21 @@ public sealed class ParticleTests
         }
     }
 
+    [Theory]
+    [InlineData(0.1f, 1, false, 0, 0, 0)]
+    [InlineData(0.6f, 1, false, 0, 0, 0.5f)]
+    [InlineData(0.8f, 1, false, 0, 0.5f, 0.5f)]
+    [InlineData(0.7f, 2, false, 0, 0.5f, 0)]
+    [InlineData(0.6f, 1, true, 1, 0.5f, 0.5f)]
+    public void A_sheet_shows_its_frames_in_turn_over_a_life(float lived, int cycles, bool byRow, int row, float u, float v)
+    {
+        var sheet = new ParticleSheet(2, 2, Cycles: cycles, ByRow: byRow);
+
+        var frame = sheet.FrameOf(new Particle { Lifetime = 1, Age = lived, SheetRow = row });
+
+        Assert.Equal(new Rect(u, v, 0.5f, 0.5f), frame);
+    }
+
     private sealed class Vector3Comparer : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) < 1e-4f;
