@@ -67,7 +67,7 @@ internal sealed class ClipPlayback
     private void Send(float from, float to, bool includingStart)
     {
         var events = Clip.Events;
-        if (events.Count == 0) return;
+        if (events.Count == 0 || !animated.IsAlive) return;
 
         var length = Clip.Length;
         if (!Clip.Loops || length <= 0)

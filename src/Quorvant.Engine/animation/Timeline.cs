@@ -53,6 +53,9 @@ public sealed class Timeline
     /// <summary>Switches the shown objects on or off as they are at a time.</summary>
     internal void ShowAt(float time)
     {
-        foreach (var (target, spans) in shown) target.Active = spans.Exists(span => time >= span.From && time < span.To);
+        foreach (var (target, spans) in shown)
+        {
+            if (target.IsAlive) target.Active = spans.Exists(span => time >= span.From && time < span.To);
+        }
     }
 }

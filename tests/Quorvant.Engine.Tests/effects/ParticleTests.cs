@@ -57,8 +57,9 @@ public sealed class ParticleTests
                 Lifetime = new(0.5f, 2),
             });
 
+            // Moved by hand, it stands still through the frames.
             if (byHand) emitter.Simulate(1);
-            else world.Step(4);
+            world.Step(byHand ? 2 : 4);
             return [.. emitter.Particles.ToArray().Select(particle => particle.Position)];
         }
     }
