@@ -34,10 +34,10 @@ public sealed class TimelinePlayer : Component, IAnimated
         if (Timeline is null) return;
         if (Time >= Timeline.Length) Time = 0;
         IsPlaying = true;
-        if (Time > 0) return;
 
-        foreach (var playback in playbacks) playback.Seek(BeforeStart);
-        Show(BeforeStart, 0);
+        // Wherever the time was put, play goes on from there without the events of the way.
+        SeekClips(Time > 0 ? Time : BeforeStart);
+        if (Time == 0) Show(BeforeStart, 0);
     }
 
     public void Pause() => IsPlaying = false;
@@ -49,13 +49,11 @@ public sealed class TimelinePlayer : Component, IAnimated
     public void Evaluate()
     {
         if (Timeline is not { } timeline) return;
-        if (playbacks.Length != timeline.Clips.Count) Prepare();
         timeline.ShowAt(Time);
+        SeekClips(Time);
         for (var i = 0; i < playbacks.Length; i++)
         {
-            var (_, _, at) = timeline.Clips[i];
-            playbacks[i].Seek(Time < at ? BeforeStart : Time - at);
-            if (Time >= at) playbacks[i].Apply();
+            if (Time >= timeline.Clips[i].At) playbacks[i].Apply();
         }
     }
 
@@ -81,6 +79,17 @@ public sealed class TimelinePlayer : Component, IAnimated
     }
 
     protected override void OnDeactivated() => World.Current.Animations.Remove(this);
+
+    private void SeekClips(float time)
+    {
+        if (Timeline is not { } timeline) return;
+        if (playbacks.Length != timeline.Clips.Count) Prepare();
+        for (var i = 0; i < playbacks.Length; i++)
+        {
+            var at = timeline.Clips[i].At;
+            playbacks[i].Seek(time < at ? BeforeStart : time - at);
+        }
+    }
 
     /// <summary>Moves from one time to a later one, with the calls and clip events in between.</summary>
     private void Show(float from, float to)

@@ -90,7 +90,12 @@ public sealed class ClipTests : IDisposable
         player.Time = 0.75f;
         player.Evaluate();
         Assert.Equal((true, 0.16f), (lamp.Active, MathF.Round(lamp.Transform.LocalPosition.X, 2)));
-        Assert.Equal(2, calls.Count);
+
+        player.Time = 1.75f;
+        player.Play();
+        world.Step();
+        Assert.Equal(["signal at 1", "finished at 2", "finished at 2.5"], calls);
+        Assert.Single(lamp.Require<Receiver>().Heard);
     }
 
     private sealed class Receiver : Component
