@@ -64,6 +64,8 @@ public sealed class World : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal AnimationRunner Animations { get; } = new();
+
     /// <summary>Asks the game to end once the current frame is over.</summary>
     public void Quit() => QuitRequested = true;
 
@@ -89,6 +91,7 @@ public sealed class World : IDisposable
         Hooks.RunFrame();
         Routines.Resume(RoutinePhase.Frame);
         Tweens.Advance();
+        Animations.Advance();
 
         // What this frame activated is set up before it is first drawn.
         Hooks.RunFirstFrame();

@@ -26,6 +26,10 @@ public static class TransformTweens
         public ValueTween<Vector3> TweenLocalAngles(Vector3 to, float seconds) =>
             Tweens.To(() => transform.LocalAngles, value => transform.LocalAngles = value, to, seconds, BlendAngles, transform);
 
+        /// <summary>Turns through every degree between the angles as given, whole turns included: 0 to 720 turns twice.</summary>
+        public ValueTween<Vector3> TweenLocalAnglesThrough(Vector3 to, float seconds) =>
+            Tweens.To(() => transform.LocalAngles, value => transform.LocalAngles = value, to, seconds, transform);
+
         /// <summary>Moves along a path in the world, at a speed that only the ease changes.</summary>
         public Tween TweenPath(BezierPath path, float seconds) =>
             Tweens.Between(0, 1, seconds, along => transform.Position = path.PointAt(along), transform);

@@ -26,6 +26,20 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_is_built_whole_before_its_first_hook()
+    {
+        Scenes.Create("Built", scene =>
+        {
+            var probe = scene.Add("a").Add(new Probe("a", journal));
+            scene.Add("b").Add(new Probe("b", journal));
+            probe.Then = hook => journal.Add($"a sees {scene.Roots.Count} roots when {hook}");
+            Assert.Empty(journal);
+        });
+
+        Assert.Equal(["a created", "a sees 2 roots when created", "b created", "a activated"], journal[..4]);
+    }
+
+    [Fact]
     public void Hooks_wait_for_the_object_to_become_active_and_creation_and_first_frame_happen_once()
     {
         var parent = world.Scene.Add("parent");
@@ -111,6 +125,30 @@ public sealed class LifecycleTests : IDisposable
 
         Assert.Equal(["bad frame", "good frame", "bad late", "good late"], journal[^4..]);
         Assert.Throws<InvalidOperationException>(world.Host.LogSink.ThrowOnErrors);
+    }
+
+    [Theory]
+    [InlineData("tween")]
+    [InlineData("delayed call")]
+    [InlineData("animation event")]
+    [InlineData("timeline signal")]
+    public void An_exception_in_a_callback_is_logged_and_the_frame_goes_on(string callback)
+    {
+        var good = world.Add(new Probe("good", journal));
+        Action fail = () => throw new FormatException("ouch");
+        switch (callback)
+        {
+            case "tween": Tweens.After(0, fail); break;
+            case "delayed call": good.CallAfter(0, fail); break;
+            case "animation event": good.Owner.Add(new ClipPlayer { Clips = [new AnimationClip("a").Event(0.01f, nameof(Probe.Fail))] }); break;
+            default: good.Owner.Add(new TimelinePlayer { Timeline = new Timeline().Signal(0.01f, fail) }); break;
+        }
+
+        journal.Clear();
+        world.Step();
+
+        world.Host.LogSink.ClaimError("ouch");
+        Assert.Equal(["good first", "good frame", "good late"], journal);
     }
 
     [Fact]

@@ -5,6 +5,9 @@ public sealed class Probe(string label, List<string> journal) : Component
 {
     public Action<string>? Then { get; set; }
 
+    /// <summary>Throws, for a clip's event to call.</summary>
+    public void Fail() => throw new FormatException($"{label}: ouch");
+
     protected override void OnCreated() => Note("created");
 
     protected override void OnActivated() => Note("activated");

@@ -123,6 +123,17 @@ public sealed class TweenTests : IDisposable
         Assert.Equal([2, 4, 6, 8], Watch(4));
     }
 
+    [Fact]
+    public void Angles_turn_the_shortest_way_or_through_every_degree_asked_for()
+    {
+        var (shortest, through) = (world.Scene.Add("shortest").Transform, world.Scene.Add("through").Transform);
+        shortest.TweenLocalAngles(new Vector3(0, 0, 720), 1).Eased(Ease.Linear);
+        through.TweenLocalAnglesThrough(new Vector3(0, 0, 720), 1).Eased(Ease.Linear).OnUpdate(() => value = MathF.Round(through.LocalAngles.Z));
+
+        Assert.Equal([180, 0, 180, 0], Watch(4));
+        Assert.Equal(0, shortest.LocalAngles.Z);
+    }
+
     private Tween Move(float to, float seconds) => Tweens.To(() => value, x => value = x, to, seconds).Eased(Ease.Linear);
 
     private Action Note(string what) => () => journal.Add($"{what} at {value}");
