@@ -1,0 +1,92 @@
+using Quorvant.Qorn.Playtest;
+
+namespace Quorvant.Qorn.Tests;
+
+/// <summary>
+/// Looks at the data folder at every instant at which a write could be cut short, before each operation on the files and
+/// after the last: each file must then hold its old contents or its new, and be readable.
+/// </summary>
+public sealed class InterruptedWriteTests
+{
+    private const string Save = "0_secret.qorn";
+    private const string Backup = "0_secret-rite.qorn";
+
+    private readonly HeadlessHost host = new();
+
+    private MemoryFileSystem Folder => (MemoryFileSystem)host.Files;
+
+    public static TheoryData<string> Writes => ["save", "backup", "restore", "profiles"];
+
+    [Theory]
+    [MemberData(nameof(Writes))]
+    public void A_write_cut_short_at_any_instant_leaves_the_old_file_or_the_new(string write)
+    {
+        using var game = TestGame.With(_ => { }, host);
+        ProfileManager.CreateProfile(0, "Ada");
+        ProfileManager.SelectProfile(0);
+        var save = SaveFile.Current;
+        save.MainTutorialCompleted = true;
+        save.CurrentRoomScene = "Room_Hall";
+        if (write != "backup") save.CreateBackup();
+        save.CurrentRoomScene = "Room_Cellar";
+        save.Save();
+
+        var (file, change) = write switch
+        {
+            "save" => (Save, (Action)(() =>
+            {
+                save.CurrentRoomScene = "Room_Tower";
+                save.Save();
+            })),
+            "backup" => (Backup, save.CreateBackup),
+            "restore" => (Save, save.RestoreFromBackup),
+            _ => ("Profiles.qorn", () => ProfileManager.RenameActiveProfile("Bea")),
+        };
+        var old = Folder.Files.GetValueOrDefault(file);
+        List<byte[]?> instants = [];
+        Folder.Before = (_, _) => instants.Add(Folder.Files.GetValueOrDefault(file));
+
+        change();
+        Folder.Before = null;
+        var written = Folder.Files[file];
+        instants.Add(written);
+
+        Assert.NotEqual(old, written);
+        Assert.True(instants.Count >= 3, $"Only {instants.Count} instants.");
+        Assert.All(instants, contents => Assert.True(contents == old || contents == written || contents!.SequenceEqual(written)));
+        Assert.All(instants.Where(contents => contents is not null), contents => Readable(file, contents!));
+    }
+
+    [Fact]
+    public void Restoring_the_backup_takes_its_state_and_keeps_it()
+    {
+        using var game = TestGame.With(_ => { }, host);
+        ProfileManager.CreateProfile(0, "Ada");
+        ProfileManager.SelectProfile(0);
+        var save = SaveFile.Current;
+        save.MainTutorialCompleted = true;
+        save.BackupName = "Ada";
+        save.CurrentRoomScene = "Room_Sigils";
+        save.CreateBackup();
+        save.CurrentRoomScene = "Room_Ending";
+        save.ReportPuzzleSolved("Final");
+
+        save.RestoreFromBackup();
+
+        Assert.Equal(("Room_Sigils", false), (save.CurrentRoomScene, save.IsPuzzleSolved("Final")));
+        Assert.Equal(Folder.Files[Backup], Folder.Files[Save]);
+
+        // The backup is never refreshed.
+        save.CurrentRoomScene = "Room_Elsewhere";
+        save.CreateBackup();
+        var backup = new SaveFile { SavePath = Backup };
+        Assert.True(backup.Load());
+        Assert.Equal("Room_Elsewhere", backup.CurrentRoomScene);
+    }
+
+    private static void Readable(string file, byte[] contents)
+    {
+        if (file == "Profiles.qorn") Assert.True(contents.Length >= 8);
+        else new SaveFile().ReadFrom(contents);
+    }
+}
