@@ -17,7 +17,6 @@ internal static class LoadingScene
         router.Owner.Add(new PlayerInputController { eventSystem = router });
 
         var fade = Fades.AddBlackFade(scene.Add("Fade", new AnchoredRect()), FadeSortingOrder, fadeOutOnSceneLoad: false);
-        fade.SetAlpha(0);
 
         scene.Add("SceneLoader").Add(new SceneLoader { DefaultTransition = fade, loadingCamera = camera });
     }
