@@ -57,7 +57,29 @@ public sealed class LocalizationTests
         Assert.Equal("Missing", Localization.GetString("Missing"));
     }
 
-    private TestGame Start() => new TestGame(
+    [Fact]
+    public void An_atlas_sprite_shows_the_picture_of_the_language_and_keeps_it_for_a_language_without_one()
+    {
+        Sprite english = new(Texture.White), german = new(Texture.White);
+        LocalizedAtlasSprite localized = null!;
+        using var game = Start(scene =>
+        {
+            var image = scene.Add("Sign", new AnchoredRect()).Add(new Image());
+            localized = image.Owner.Add(new LocalizedAtlasSprite { image = image, sprites = [new(english, "en"), new(german, "de")] });
+        });
+        game.WaitUntil(() => LocalizationTableLoader.InitializationFinished).Step();
+        Assert.Same(english, localized.image.Sprite);
+
+        LocalizationTableLoader.CurrentLanguage = "de";
+        game.Step(3);
+        Assert.Same(german, localized.image.Sprite);
+
+        LocalizationTableLoader.CurrentLanguage = "fr";
+        game.Step(3);
+        Assert.Same(german, localized.image.Sprite);
+    }
+
+    private TestGame Start(Action<Scene>? more = null) => new TestGame(
         new GameDefinition(
             catalog =>
             {
@@ -68,7 +90,11 @@ public sealed class LocalizationTests
                 Table(catalog, "en", PlatformName.Mobile, ("Greeting", "Howdy"));
                 Table(catalog, "de", PlatformName.None, ("Greeting", "Hallo"));
                 Table(catalog, "fr", PlatformName.None, ("Greeting", "Bonjour"));
-                catalog.AddScene("Test", scene => scene.AddTableLoader());
+                catalog.AddScene("Test", scene =>
+                {
+                    scene.AddTableLoader();
+                    more?.Invoke(scene);
+                });
             },
             "Test"),
         host);
