@@ -22,10 +22,7 @@ public sealed class InterruptedWriteTests
     public void A_write_cut_short_at_any_instant_leaves_the_old_file_or_the_new(string write)
     {
         using var game = TestGame.With(_ => { }, host);
-        ProfileManager.CreateProfile(0, "Ada");
-        ProfileManager.SelectProfile(0);
-        var save = SaveFile.Current;
-        save.MainTutorialCompleted = true;
+        var save = PlayingProfile();
         save.CurrentRoomScene = "Room_Hall";
         if (write != "backup") save.CreateBackup();
         save.CurrentRoomScene = "Room_Cellar";
@@ -61,10 +58,7 @@ public sealed class InterruptedWriteTests
     public void Restoring_the_backup_takes_its_state_and_keeps_it()
     {
         using var game = TestGame.With(_ => { }, host);
-        ProfileManager.CreateProfile(0, "Ada");
-        ProfileManager.SelectProfile(0);
-        var save = SaveFile.Current;
-        save.MainTutorialCompleted = true;
+        var save = PlayingProfile();
         save.BackupName = "Ada";
         save.CurrentRoomScene = "Room_Sigils";
         save.CreateBackup();
@@ -82,6 +76,15 @@ public sealed class InterruptedWriteTests
         var backup = new SaveFile { SavePath = Backup };
         Assert.True(backup.Load());
         Assert.Equal("Room_Elsewhere", backup.CurrentRoomScene);
+    }
+
+    /// <summary>A profile past the main tutorial, whose save file writes itself.</summary>
+    private static SaveFile PlayingProfile()
+    {
+        ProfileManager.CreateProfile(0, "Ada");
+        ProfileManager.SelectProfile(0);
+        SaveFile.Current.MainTutorialCompleted = true;
+        return SaveFile.Current;
     }
 
     private static void Readable(string file, byte[] contents)
