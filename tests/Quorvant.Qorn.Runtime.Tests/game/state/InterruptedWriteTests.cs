@@ -78,6 +78,42 @@ public sealed class InterruptedWriteTests
         Assert.Equal("Room_Elsewhere", backup.CurrentRoomScene);
     }
 
+    [Fact]
+    public void The_ending_goes_back_to_the_backup_taken_once_before_it_under_the_name_of_that_time()
+    {
+        using var game = TestGame.With(_ => { }, host);
+        var save = PlayingProfile();
+        save.CurrentRoomScene = "Room_Sigils";
+        EndingBackup.Take();
+        var backup = Folder.Files[Backup];
+
+        ProfileManager.RenameActiveProfile("Renamed");
+        save.CurrentRoomScene = "Room_Ending";
+        EndingBackup.Take();
+        Assert.Equal(backup, Folder.Files[Backup]);
+
+        EndingBackup.Restore();
+
+        Assert.Equal("Room_Sigils", SaveFile.Current.CurrentRoomScene);
+        Assert.Equal("Ada", ProfileManager.ActiveProfile?.Name);
+        Assert.Single(host.LogSink.Messages, message => message.StartsWith("[SaveFile] Creating backup", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Without_a_backup_the_ending_keeps_the_progress_and_an_empty_name_keeps_the_profiles()
+    {
+        using var game = TestGame.With(_ => { }, host);
+        var save = PlayingProfile();
+        save.CurrentRoomScene = "Room_Ending";
+        save.BackupName = " ";
+
+        EndingBackup.Restore();
+
+        Assert.Equal("Room_Ending", save.CurrentRoomScene);
+        Assert.Equal("Ada", ProfileManager.ActiveProfile?.Name);
+        Assert.Contains("Could not restore backup name because it was empty.", host.LogSink.Messages);
+    }
+
     /// <summary>A profile past the main tutorial, whose save file writes itself.</summary>
     private static SaveFile PlayingProfile()
     {
