@@ -55,6 +55,44 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void The_fit_places_the_room_canvas_pushes_the_camera_in_and_fits_orthographic_cameras_to_the_safe_area()
+    {
+        host.Display.Size = new Vector2(2000, 1000);
+        host.Display.NotchedSafeArea = new Rect(200, 0, 1800, 1000);
+        RoomFitter fitter = null!;
+        Canvas canvas = null!;
+        Camera eye = null!, flat = null!;
+        using var game = TestGame.With(
+            scene =>
+            {
+                var camera = scene.Add("Eye");
+                camera.Tag = Camera.MainTag;
+                eye = camera.Add(new Camera());
+                camera.Add(new CameraZoomAnimation());
+                camera.Add(new CameraRoomEnterAnimation { duration = 0.5f });
+                canvas = scene.Add("Plaques", new AnchoredRect()).Add(new Canvas { Space = CanvasSpace.Camera, Camera = eye });
+                canvas.Owner.Add(new PlaneDistanceFitter { canvas = canvas });
+                fitter = scene.Add("Fitter").Add(new RoomFitter());
+                var map = scene.Add("Map");
+                map.Transform.Position = new Vector3(0, 0, -3);
+                flat = map.Add(new Camera { IsOrthographic = true });
+                map.Add(new CameraAspectFitter { useSafeArea = true });
+            },
+            host);
+
+        fitter.Fit();
+        var distance = 10 * 2000f / 1800 / 2 * 0.5f / MathF.Tan(MathF.PI / 6);
+        Assert.Equal(0.25f * distance, canvas.PlaneDistance, 0.001f);
+        Assert.Equal(-0.04f * distance, eye.Transform.Position.Z, 0.001f);
+        game.Pass(0.6f);
+        Assert.Equal(Vector3.Zero, eye.Transform.Position);
+
+        Assert.Equal(1000 * 10 / 1800f * 0.5f, flat.OrthographicSize, 0.001f);
+        var unitsPerPixel = 2 * flat.OrthographicSize / 1000;
+        Assert.Equal(new Vector3(unitsPerPixel * (1000 - 1100), 0, -3), flat.Transform.Position);
+    }
+
+    [Fact]
     public void A_locked_door_unlocks_on_its_first_click_and_goes_through_after_its_delay()
     {
         using var game = FlowGame.InMainMenu(host, Doors).EnterRoom(DoorRoom);
