@@ -2,11 +2,8 @@ using Quorvant.Qorn.Playtest;
 
 namespace Quorvant.Qorn.Tests;
 
-/// <summary>
-/// Looks at the data folder at every instant at which a write could be cut short, before each operation on the files and
-/// after the last: each file must then hold its old contents or its new, and be readable.
-/// </summary>
-public sealed class InterruptedWriteTests
+/// <summary>When the save file, its ending backup and the profile file reach the disk, and that they do so whole.</summary>
+public sealed class SaveWritingTests
 {
     private const string Save = "0_secret.qorn";
     private const string Backup = "0_secret-rite.qorn";
@@ -17,6 +14,10 @@ public sealed class InterruptedWriteTests
 
     public static TheoryData<string> Writes => ["save", "backup", "restore", "profiles"];
 
+    /// <summary>
+    /// Looks at the data folder at every instant at which a write could be cut short, before each operation on the files
+    /// and after the last: each file must then hold its old contents or its new, and be readable.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Writes))]
     public void A_write_cut_short_at_any_instant_leaves_the_old_file_or_the_new(string write)
@@ -52,6 +53,23 @@ public sealed class InterruptedWriteTests
         Assert.True(instants.Count >= 3, $"Only {instants.Count} instants.");
         Assert.All(instants, contents => Assert.True(contents == old || contents == written || contents!.SequenceEqual(written)));
         Assert.All(instants.Where(contents => contents is not null), contents => Readable(file, contents!));
+    }
+
+    [Fact]
+    public void Before_the_main_tutorial_is_over_only_a_forced_save_writes()
+    {
+        using var game = TestGame.With(_ => { }, host);
+        ProfileManager.CreateProfile(0, "Ada");
+        ProfileManager.SelectProfile(0);
+        var firstWrite = Folder.Files[Save];
+        SaveFile.Current.CurrentRoomScene = "Room_Hall";
+
+        SaveFile.Current.Save();
+        Assert.Same(firstWrite, Folder.Files[Save]);
+        Assert.Contains("[SaveFile] not saving because tutorial hasn't been completed.", host.LogSink.Messages);
+
+        SaveFile.Current.Save(ignoreChecks: true);
+        Assert.NotEqual(firstWrite, Folder.Files[Save]);
     }
 
     [Fact]
