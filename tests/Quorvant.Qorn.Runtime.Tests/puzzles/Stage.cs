@@ -23,6 +23,27 @@ internal static class Stage
         foreach (var handler in view.GetAllBelow<ICloseUpStateHandler>(includeInactive: true)) handler.OnCloseUpLeave();
     }
 
+    /// <summary>A puzzle manager over puzzles of the record types in play order, each with hints, and their celebration.</summary>
+    public static SceneObject Puzzles(Scene scene, params (string Name, Type Record, string[] Items)[] puzzles)
+    {
+        var celebration = scene.Add("Celebration").Add(new PuzzleCelebrationManager());
+        var manager = scene.Add("Puzzles");
+        manager.Add(new PuzzleManager());
+        string[] hints = ["Hints_First", "Hints_Second", "Hints_Third"];
+        for (var i = 0; i < puzzles.Length; i++)
+        {
+            manager.AddChild(puzzles[i].Name).Add(new Puzzle
+            {
+                interactionElementType = puzzles[i].Record,
+                hintCollection = hints[i],
+                items = [.. puzzles[i].Items],
+                celebrationManager = celebration,
+            });
+        }
+
+        return manager;
+    }
+
     public static T Record<T>() where T : InteractionElementSaveData => SaveFile.Current.GetInteractionElementSaveData<T>();
 
     /// <summary>A disc that the pointer can hit.</summary>

@@ -16,22 +16,7 @@ internal static class Strongbox
     {
         SaveFile.Current.ActiveItems.AddItem("Item_Key");
 
-        var celebration = scene.Add("Celebration").Add(new PuzzleCelebrationManager());
-        var puzzles = scene.Add("Puzzles");
-        puzzles.Add(new PuzzleManager());
-        puzzles.AddChild("Puzzle_Strongbox").Add(new Puzzle
-        {
-            interactionElementType = typeof(StrongboxSaveData),
-            hintCollection = "Hints_First",
-            items = ["Item_Key", "Item_Crowbar"],
-            celebrationManager = celebration,
-        });
-        puzzles.AddChild("Puzzle_CellarDoor").Add(new Puzzle
-        {
-            interactionElementType = typeof(CellarDoorSaveData),
-            hintCollection = "Hints_Second",
-            celebrationManager = celebration,
-        });
+        Stage.Puzzles(scene, ("Puzzle_Strongbox", typeof(StrongboxSaveData), ["Item_Key", "Item_Crowbar"]), ("Puzzle_CellarDoor", typeof(CellarDoorSaveData), []));
 
         var box = scene.Add("Strongbox");
         box.Add(new PointerInputHandler());
