@@ -64,6 +64,18 @@ public sealed partial class TestGame
         return WaitUntil(() => !dial.IsTracking, what: $"{name} to come to rest");
     }
 
+    /// <summary>Drags a slider's handle to the place of one of its steps, or a world distance past it, and waits until it rests.</summary>
+    public TestGame Slide(string handle, int to, float beyond = 0)
+    {
+        var forwarder = Object(handle).Require<InputForwarder>();
+        var slider = World.Scenes.FindAll<Slider2D>().FirstOrDefault(each => each.handle == forwarder)
+            ?? throw new InvalidOperationException($"'{handle}' is the handle of no slider.");
+
+        var end = slider.GetWorldPositionOnSlider(slider.steps[to] + beyond);
+        DragAlong([ScreenPositionOf(handle), OnScreen(end)]);
+        return WaitUntil(() => !slider.IsSnapping, what: $"{handle} to come to rest");
+    }
+
     /// <summary>The area that a dial shows, or the step of a tap dial.</summary>
     public int AreaShownBy(string name)
     {
