@@ -52,13 +52,19 @@ public sealed partial class TestGame
     {
         var target = Object(name);
         if (target.Get<TapDialBase>() is { } tapDial) return TapUntil(name, tapDial, to);
-        if (target.Get<RotatableDial>() is not { } dial) throw new InvalidOperationException($"'{name}' cannot be turned.");
+        var dial = target.Get<RotatableDial>() ?? throw new InvalidOperationException($"'{name}' cannot be turned.");
 
-        var sweep = dial.GetAngleToArea(to);
-        var pivot = target.Transform.Position;
+        return TurnBy(name, dial.GetAngleToArea(to));
+    }
+
+    /// <summary>Drags a dial round its pivot by an angle, anticlockwise for a positive one, and waits until it rests.</summary>
+    public TestGame TurnBy(string name, float degrees)
+    {
+        var dial = Object(name).Require<RotatableDial>();
+        var pivot = dial.Transform.Position;
         var arm = Vector3.UnitY * (ShapeOf(name).WorldBounds.Size.Y * 0.35f);
-        var count = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(sweep) / TurnStep) + 1);
-        var way = Enumerable.Range(0, count).Select(i => OnScreen(pivot + Rotations.About(Vector3.UnitZ, sweep * i / (count - 1)).Rotate(arm)));
+        var count = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(degrees) / TurnStep) + 1);
+        var way = Enumerable.Range(0, count).Select(i => OnScreen(pivot + Rotations.About(Vector3.UnitZ, degrees * i / (count - 1)).Rotate(arm)));
 
         DragAlong([.. way]);
         return WaitUntil(() => !dial.IsTracking, what: $"{name} to come to rest");
