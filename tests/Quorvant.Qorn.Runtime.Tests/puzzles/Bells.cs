@@ -43,6 +43,15 @@ internal static class Bells
     private static TapDetector[] Keys(SceneObject parent, string name, float y) =>
         [.. Notes.Select((note, i) => Stage.Disc(parent, $"{name}_{note}", new Vector2(-2 + 2 * i, y), 0.6f).Add(new TapDetector()))];
 
+    private static void Hear(TapDetector[] notes, Action<Bell> play)
+    {
+        for (var i = 0; i < notes.Length; i++)
+        {
+            var note = Notes[i];
+            notes[i].Tapped += () => play(note);
+        }
+    }
+
     private sealed class BellLock : SequentialLock<Bell, BellsSaveData>
     {
         internal TapDetector[] notes = [];
@@ -52,11 +61,7 @@ internal static class Bells
         protected override void OnCreated()
         {
             base.OnCreated();
-            for (var i = 0; i < notes.Length; i++)
-            {
-                var note = Notes[i];
-                notes[i].Tapped += () => Ring(note);
-            }
+            Hear(notes, Ring);
         }
 
         private void Ring(Bell note)
@@ -75,11 +80,7 @@ internal static class Bells
         protected override void OnCreated()
         {
             base.OnCreated();
-            for (var i = 0; i < notes.Length; i++)
-            {
-                var note = Notes[i];
-                notes[i].Tapped += () => Play(note);
-            }
+            Hear(notes, Play);
         }
 
         private void Play(Bell note)
