@@ -8,6 +8,10 @@ namespace Quorvant.Qorn;
 /// </summary>
 public sealed class PuzzleManager : Component, IDebugOptionProvider
 {
+    private const string InvitationPuzzle = "Puzzle_Invitation";
+
+    internal StarCalculator starCalculator = new();
+
     private PuzzleBase[] puzzles = [];
 
     public event Action<string>? PuzzleStarted;
@@ -42,6 +46,22 @@ public sealed class PuzzleManager : Component, IDebugOptionProvider
         PuzzleSolved?.Invoke(new PuzzleSolvedArgs(puzzleID, itemIDs));
         Log($"Puzzle solved: {puzzleID}");
         StartRoutine(LoadNextPuzzle(index));
+    }
+
+    /// <summary>The hints used per puzzle and the stars they earn. The first puzzle's hint is free, as it teaches the hints.</summary>
+    public RatingData CalculateRating(IHintStorage hintStorage)
+    {
+        var rating = new RatingData();
+        foreach (var puzzle in puzzles)
+        {
+            var used = hintStorage.UsedHintCount(puzzle.PuzzleID);
+            if (puzzle.PuzzleID == InvitationPuzzle) used = Math.Max(used - 1, 0);
+            rating.UsedHintCountTotal += used;
+            rating.UsedHintCountPerPuzzle.Add(new(puzzle.PuzzleID, used));
+        }
+
+        rating.StarCount = starCalculator.CalculateStars(rating.UsedHintCountPerPuzzle);
+        return rating;
     }
 
     public IEnumerable<IDebugOption?> CreateDebugOptions()
