@@ -28,4 +28,50 @@ public sealed class RingTests
         Assert.Equal(2, opened);
         Assert.Equal(70, game.Object("lid").Transform.LocalRotation.AngleTo(Quaternion.Identity), tolerance: 0.01f);
     }
+
+    [Theory]
+    [InlineData(9.4f, 9, 0, 10)]
+    [InlineData(-1, 9, 9, -1)]
+    [InlineData(2.5f, 2, 3, 3)]
+    [InlineData(3.5f, 4, 4, 4)]
+    public void A_drawn_ring_snaps_to_the_nearest_whole_progress_that_shows_the_area(float progress, int shown, int area, float settled)
+    {
+        using var game = Stage.Start(scene =>
+        {
+            var ring = scene.Add("Ring");
+            ring.Add(new PointerInputHandler());
+            ring.AddChild("symbols").Add(new SpriteRenderer());
+            ring.Children[0].Add(new Rotatable1DRing());
+        });
+        var ring = game.Object("symbols").Require<Rotatable1DRing>();
+        ring.SetProgress(progress);
+        Assert.Equal(shown, ring.GetCurrentSymbolIndex());
+
+        ring.SetAreaAnimated(area);
+        game.WaitUntil(() => !ring.IsTracking);
+
+        Assert.Equal(settled, ring.GetProgress());
+    }
+
+    [Fact]
+    public void A_drawn_ring_turns_its_progress_with_the_pointer_and_settles_on_a_whole_area()
+    {
+        using var game = Stage.Start(scene =>
+        {
+            var ring = scene.Add("Ring");
+            ring.Add(new PointerInputHandler());
+            var symbols = Stage.Disc(ring, "symbols", Vector2.Zero);
+            symbols.Add(new SpriteRenderer());
+            symbols.Add(new RotatableInput());
+            symbols.Add(new Rotatable1DRing());
+        });
+        var ring = game.Object("symbols").Require<Rotatable1DRing>();
+        var middle = game.ScreenPositionOf("symbols");
+
+        game.DragAlong([middle, middle + new Vector2(0, 45)]);
+        game.WaitUntil(() => !ring.IsTracking);
+
+        Assert.Equal(-1, ring.GetProgress());
+        Assert.Equal(9, ring.GetCurrentSymbolIndex());
+    }
 }

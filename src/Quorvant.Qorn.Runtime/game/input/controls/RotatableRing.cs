@@ -14,6 +14,7 @@ public class RotatableRing : Rotatable
     internal float scrollSpeedMultiplier = 10;
     internal bool invertRotationInputX;
     internal bool invertRotationInputY;
+    internal float calculationDistanceToRing = 0.25f;
 
     private Camera? calculationCamera;
     private Vector3 pointerStartPos;
@@ -23,7 +24,7 @@ public class RotatableRing : Rotatable
     public override Vector3 InputArrowDirection => inputArrowDirection;
 
     /// <summary>How far in front of the ring's centre the pointer's plane lies, towards the camera.</summary>
-    public virtual float CalculationDistanceToRing { get; set; } = 0.25f;
+    public virtual float CalculationDistanceToRing => calculationDistanceToRing;
 
     private Camera? CalculationCamera => calculationCamera ??= TopParent().GetBelow<Camera>() ?? Camera.Main;
 
