@@ -40,7 +40,7 @@ public sealed class TextLayout
     /// <summary>The run of markup that a character of the text without markup belongs to.</summary>
     public TextRun RunAt(int character) => text.Runs[shapings[character].Run];
 
-    internal ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+    public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
     /// <summary>Shapes a text anew; without a font it has characters but no glyphs. Nothing is placed until <see cref="Arrange"/>.</summary>
     public void Shape(MarkedText marked, FontFamily? font)
