@@ -37,6 +37,10 @@ public sealed class TextLayout
 
     public MarkedText Text => text;
 
+    /// <summary>The characters for which the face had no glyph, each once, in order of appearance.</summary>
+    public IEnumerable<char> MissingCharacters =>
+        shaped.Where(glyph => glyph.Id == 0).Select(glyph => text.Plain[glyph.Cluster]).Distinct();
+
     /// <summary>The run of markup that a character of the text without markup belongs to.</summary>
     public TextRun RunAt(int character) => text.Runs[shapings[character].Run];
 

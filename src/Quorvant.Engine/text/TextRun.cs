@@ -12,11 +12,8 @@ public readonly record struct TextRun(
 
     public float SizeFor(float labelSize) => (Size ?? labelSize) * SizeFactor;
 
-    public Color ColorFor(Color labelColor)
-    {
-        var color = Color ?? labelColor;
-        return Alpha is { } alpha ? color.WithAlpha(alpha) : color;
-    }
+    /// <summary>The colour of the run's characters: the label's hue unless the markup gives one, and the markup's opacity.</summary>
+    public Color ColorFor(Color labelColor) => (Color ?? labelColor).WithAlpha(Alpha ?? Color?.A ?? 1);
 
     /// <summary>Whether a run of another look may continue this one.</summary>
     internal bool LooksLike(TextRun other) => this with { Start = other.Start, Length = other.Length } == other;

@@ -39,6 +39,10 @@ public sealed class LabelTests : IDisposable
         screen.Step();
         Assert.Equal(0.5f, label.CharacterColor(2).A);
 
+        label.Opacity = 0.5f;
+        screen.Step();
+        Assert.Equal([0.25f, 0.5f], screen.Renderer.LastFrame[^1].Vertices.Select(corner => corner.Color.A).Distinct().Order());
+
         label.Text = "hidden shown";
         Assert.Equal(1, label.CharacterColor(2).A);
     }

@@ -136,6 +136,16 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_letter_that_the_face_lacks_is_reported_once()
+    {
+        var hand = new FontFamily(Catalog.CreateScope().Open<FontFace>("fonts/Handwriting.otf"));
+        var layout = new TextLayout();
+        layout.Shape(RichText.Parse("GROẞE STRAẞE"), hand);
+
+        Assert.Equal(['ẞ'], layout.MissingCharacters);
+    }
+
+    [Fact]
     public void Paragraph_layout_is_quick()
     {
         var text = string.Concat(Enumerable.Repeat(Paragraph, 3))[..500];

@@ -88,6 +88,7 @@ public sealed class Dropdown : Control, IClickReceiver
     /// <summary>Closes the list. Its items and the blocker go at the end of the frame, since one of them may be what was clicked.</summary>
     public void Close()
     {
+        if (!IsOpen && blocker is null) return;
         blocker?.Active = false;
         blocker?.Destroy();
         blocker = null;

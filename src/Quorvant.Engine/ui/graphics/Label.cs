@@ -11,7 +11,7 @@ public sealed class Label : Graphic, IMeasurable
     private Color?[] painted = [];
     private Vertex[] corners = [];
     private bool needsShaping = true;
-    private bool needsArranging = true;
+    private Rect? arrangedIn;
 
     public string Text { get; set => Change(ref field, value, reshapes: true); } = "";
 
@@ -49,12 +49,18 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>Whether the text needs more room than the rectangle has, even after shrinking.</summary>
     public bool Overflows => Laid().Overflows;
 
+    /// <summary>The characters of the text for which its faces have no glyph.</summary>
+    public IEnumerable<char> MissingCharacters => Laid().MissingCharacters;
+
     /// <summary>The size at which the text is shown, which shrinking may make smaller than <see cref="Size"/>.</summary>
     public float FittedSize => Laid().FittedSize;
 
     private TextSettings Settings => new(Size, LineSpacing, Wraps, Alignment, VerticalAlignment, Overflow, MinSize);
 
-    /// <summary>The colour that a character is drawn in: the one code gave it, else the markup's, else the label's.</summary>
+    /// <summary>
+    /// The colour of a character: the one that code gave it, else the one that the markup gives it, else the label's, at full
+    /// opacity. The label's own opacity is multiplied in when it is drawn, so that the whole label can still fade.
+    /// </summary>
     public Color CharacterColor(int index)
     {
         Shaped();
@@ -86,8 +92,6 @@ public sealed class Label : Graphic, IMeasurable
         return index < characters.Count ? characters[index].Origin.X : characters[^1].Origin.X + characters[^1].Advance;
     }
 
-    protected internal override void OnResized() => needsArranging = true;
-
     protected internal override void Draw(DrawList list, Color tint)
     {
         var glyphs = Laid().Glyphs;
@@ -104,7 +108,7 @@ public sealed class Label : Graphic, IMeasurable
         for (var i = 0; i < glyphs.Length; i++)
         {
             var (glyph, pixels) = (glyphs[i], found[i]);
-            var color = CharacterColor(glyph.Character) * tint;
+            var color = CharacterColor(glyph.Character) * tint.WithAlpha(tint.A * Color.A);
             if (!pixels.HasInk || color.A <= 0) continue;
 
             var stretch = glyph.Size * grid.Scale / GlyphAtlas.RasterSizeFor(glyph.Size * grid.Scale);
@@ -128,7 +132,7 @@ public sealed class Label : Graphic, IMeasurable
         if (EqualityComparer<T>.Default.Equals(setting, value)) return;
         setting = value;
         needsShaping |= reshapes;
-        needsArranging = true;
+        arrangedIn = null;
         if (Owner is { IsActive: true }) Layout.Request(Owner);
     }
 
@@ -138,15 +142,15 @@ public sealed class Label : Graphic, IMeasurable
         var marked = RichText.Parse(Text, ReadsMarkup);
         layout.Shape(marked, Font);
         painted = new Color?[marked.Plain.Length];
-        (needsShaping, needsArranging) = (false, true);
+        (needsShaping, arrangedIn) = (false, null);
     }
 
     private TextLayout Laid()
     {
         Shaped();
-        if (!needsArranging) return layout;
+        if (arrangedIn == Area.Rect) return layout;
         layout.Arrange(Settings, Area.Rect);
-        needsArranging = false;
+        arrangedIn = Area.Rect;
         return layout;
     }
 }
