@@ -11,6 +11,7 @@ namespace Quorvant.Engine;
 /// <remarks>Sizes that it returns are in ems, so that one shaping serves every size the text is shown at.</remarks>
 public sealed class FontFace : Asset, IOpenable<FontFace>
 {
+    private readonly SKTypeface typeface;
     private readonly Blob blob;
     private readonly Face face;
     private readonly HbFont font;
@@ -19,7 +20,7 @@ public sealed class FontFace : Asset, IOpenable<FontFace>
 
     private FontFace(byte[] bytes)
     {
-        Typeface = SKTypeface.FromData(SKData.CreateCopy(bytes)) ?? throw new InvalidDataException("This is not a font in a known format.");
+        typeface = SKTypeface.FromData(SKData.CreateCopy(bytes)) ?? throw new InvalidDataException("This is not a font in a known format.");
         blob = UnmovableBlob(bytes);
         face = new Face(blob, 0);
         font = new HbFont(face);
@@ -38,13 +39,25 @@ public sealed class FontFace : Asset, IOpenable<FontFace>
 
     public float LineGap { get; }
 
-    internal SKTypeface Typeface { get; }
+    internal SKTypeface Typeface
+    {
+        get
+        {
+            // The outlines live in native memory, which is gone once the asset has been released.
+            ObjectDisposedException.ThrowIf(!this.IsAlive, this);
+            return typeface;
+        }
+    }
 
     public static FontFace Open(string path) => FromBytes(File.ReadAllBytes(path));
 
     public static FontFace FromBytes(byte[] bytes) => new(bytes);
 
-    public bool HasGlyph(Rune character) => font.TryGetGlyph((uint)character.Value, out _);
+    public bool HasGlyph(Rune character)
+    {
+        ObjectDisposedException.ThrowIf(!this.IsAlive, this);
+        return font.TryGetGlyph((uint)character.Value, out _);
+    }
 
     /// <summary>The characters of a text for which the font has no glyph, each once, in order of appearance.</summary>
     public IEnumerable<Rune> MissingFrom(string text) =>
@@ -53,6 +66,7 @@ public sealed class FontFace : Asset, IOpenable<FontFace>
     /// <summary>What a glyph's ink covers, in ems from its pen position, y up.</summary>
     internal Rect InkOf(ushort glyph)
     {
+        ObjectDisposedException.ThrowIf(!this.IsAlive, this);
         if (!font.TryGetGlyphExtents(glyph, out var ink)) return default;
         return new Rect(ink.XBearing / unitsPerEm, (ink.YBearing + ink.Height) / unitsPerEm, ink.Width / unitsPerEm, -ink.Height / unitsPerEm);
     }
@@ -60,6 +74,7 @@ public sealed class FontFace : Asset, IOpenable<FontFace>
     /// <summary>Adds the glyphs of a stretch of the text; their clusters are indices into the whole text.</summary>
     internal void Shape(string text, int start, int length, List<ShapedGlyph> glyphs)
     {
+        ObjectDisposedException.ThrowIf(!this.IsAlive, this);
         buffer.ClearContents();
         buffer.AddUtf16(text, start, length);
         buffer.Direction = Direction.LeftToRight;
@@ -93,6 +108,6 @@ public sealed class FontFace : Asset, IOpenable<FontFace>
         font.Dispose();
         face.Dispose();
         blob.Dispose();
-        Typeface.Dispose();
+        typeface.Dispose();
     }
 }

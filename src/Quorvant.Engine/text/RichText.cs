@@ -35,7 +35,16 @@ public static class RichText
         for (var i = 0; i < text.Length;)
         {
             var close = text[i] == '<' ? text.IndexOf('>', i + 1) : -1;
-            if (close > 0 && state.Apply(text.AsSpan(i + 1, close - i - 1), plain))
+            var tag = close > 0 ? text.AsSpan(i + 1, close - i - 1) : default;
+            if (tag is "br" or "br/")
+            {
+                Append(runs, state.Current with { Start = plain.Length, Length = 1 });
+                plain.Append('\n');
+                i = close + 1;
+                continue;
+            }
+
+            if (close > 0 && state.Apply(tag))
             {
                 i = close + 1;
                 continue;
@@ -104,7 +113,7 @@ public static class RichText
         }
 
         /// <summary>Takes in a tag, without its brackets, and says whether it was one.</summary>
-        public bool Apply(ReadOnlySpan<char> tag, StringBuilder plain)
+        public bool Apply(ReadOnlySpan<char> tag)
         {
             var equals = tag.IndexOf('=');
             var name = equals < 0 ? tag : tag[..equals];
@@ -115,7 +124,6 @@ public static class RichText
                 case "/b" when bold > 0: bold--; return true;
                 case "i" when equals < 0: italic++; return true;
                 case "/i" when italic > 0: italic--; return true;
-                case "br" or "br/" when equals < 0: plain.Append('\n'); return true;
                 case "color" when ParseColor(value) is { } color: colors.Push(color); return true;
                 case "/color" when colors.Count > 0: colors.Pop(); return true;
                 case "alpha" when ParseAlpha(value) is { } opacity: alpha = opacity; return true;

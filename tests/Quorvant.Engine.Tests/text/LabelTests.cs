@@ -28,6 +28,20 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(label.Size, label.Characters[17].Size);
     }
 
+    [Theory]
+    [InlineData("one<br>two", "one\ntwo", 2)]
+    [InlineData("<br>", "\n", 2)]
+    [InlineData("<b>x</i>", "x</i>", 1)]
+    [InlineData("a < b > c", "a < b > c", 1)]
+    public void Line_break_tags_and_stray_brackets_give_the_plain_text_and_lines_expected(string text, string plain, int lines)
+    {
+        var label = screen.AddLabel(text, new Vector2(800, 200));
+
+        Assert.Equal(plain, label.PlainText);
+        Assert.Equal(lines, label.Lines.Count);
+        for (var i = 0; i < plain.Length; i++) Assert.Equal(1, label.CharacterColor(i).A);
+    }
+
     [Fact]
     public void Colours_written_by_code_last_until_the_text_changes()
     {
