@@ -16,6 +16,7 @@ public sealed class FontFace : Asset, IOpenable<FontFace>
     private readonly Face face;
     private readonly HbFont font;
     private readonly Buffer buffer = new();
+    private readonly Dictionary<ushort, Rect> inks = [];
     private readonly float unitsPerEm;
 
     private FontFace(byte[] bytes)
@@ -67,8 +68,11 @@ public sealed class FontFace : Asset, IOpenable<FontFace>
     internal Rect InkOf(ushort glyph)
     {
         ObjectDisposedException.ThrowIf(!this.IsAlive, this);
-        if (!font.TryGetGlyphExtents(glyph, out var ink)) return default;
-        return new Rect(ink.XBearing / unitsPerEm, (ink.YBearing + ink.Height) / unitsPerEm, ink.Width / unitsPerEm, -ink.Height / unitsPerEm);
+        if (inks.TryGetValue(glyph, out var known)) return known;
+        var box = font.TryGetGlyphExtents(glyph, out var ink)
+            ? new Rect(ink.XBearing / unitsPerEm, (ink.YBearing + ink.Height) / unitsPerEm, ink.Width / unitsPerEm, -ink.Height / unitsPerEm)
+            : default;
+        return inks[glyph] = box;
     }
 
     /// <summary>Adds the glyphs of a stretch of the text; their clusters are indices into the whole text.</summary>

@@ -14,6 +14,7 @@ public sealed class TextLayout
     private readonly List<ShapedGlyph> shaped = [];
     private readonly List<(FontFace Face, FontStyle Faked, int Run)> shapedLooks = [];
     private readonly List<Shaping> shapings = [];
+    private readonly List<FontFace> runFaces = [];
     private readonly List<TextCharacter> characters = [];
     private readonly List<TextLine> lines = [];
     private readonly List<PlacedGlyph> glyphs = [];
@@ -53,6 +54,7 @@ public sealed class TextLayout
         shaped.Clear();
         shapedLooks.Clear();
         shapings.Clear();
+        runFaces.Clear();
         CollectionsMarshal.SetCount(shapings, marked.Plain.Length);
         for (var run = 0; run < marked.Runs.Count; run++)
         {
@@ -62,6 +64,7 @@ public sealed class TextLayout
 
             // Control characters such as line breaks are not shaped: they have no glyph and no width.
             var (face, faked) = font.FaceFor(stretch.Style);
+            runFaces.Add(face);
             for (var start = stretch.Start; start < stretch.End;)
             {
                 var end = start;
@@ -201,9 +204,7 @@ public sealed class TextLayout
 
         void Include(int character)
         {
-            var face = character >= 0 && text.Runs.Count > 0
-                ? family!.FaceFor(text.Runs[shapings[character].Run].Style).Face
-                : family!.Regular;
+            var face = character >= 0 && runFaces.Count > 0 ? runFaces[shapings[character].Run] : family!.Regular;
             var scale = character >= 0 ? SizeOf(character, size) : size;
             (ascent, descent, gap) = (Math.Max(ascent, face.Ascent * scale), Math.Max(descent, face.Descent * scale), Math.Max(gap, face.LineGap * scale));
         }

@@ -99,8 +99,11 @@ public sealed class Label : Graphic, IMeasurable
 
         var atlas = Glyphs;
         var grid = PixelGrid.Of(list, Area.Rect.Center, Size);
-        found.Clear();
-        foreach (var glyph in glyphs) found.Add(atlas.Get(glyph.Face, glyph.Id, GlyphAtlas.RasterSizeFor(glyph.Size * grid.Scale), glyph.Faked));
+        var clearings = atlas.Clearings;
+        Find(glyphs, grid.Scale);
+
+        // An atlas that was emptied on the way has lost the glyphs that were found before.
+        if (atlas.Clearings != clearings) Find(glyphs, grid.Scale);
 
         // Only now, with every glyph in, are the atlas's texture and size settled for this label.
         if (corners.Length < glyphs.Length * 4) corners = new Vertex[glyphs.Length * 4];
@@ -125,6 +128,12 @@ public sealed class Label : Graphic, IMeasurable
         }
 
         list.AddQuads(corners.AsSpan(0, count), texture, Material);
+    }
+
+    private void Find(ReadOnlySpan<PlacedGlyph> glyphs, float scale)
+    {
+        found.Clear();
+        foreach (var glyph in glyphs) found.Add(Glyphs.Get(glyph.Face, glyph.Id, GlyphAtlas.RasterSizeFor(glyph.Size * scale), glyph.Faked));
     }
 
     private void Change<T>(ref T setting, T value, bool reshapes = false)
