@@ -24,10 +24,15 @@ public sealed class DropdownTests : IDisposable
 
     public void Dispose() => screen.Dispose();
 
-    [Fact]
-    public void Choosing_an_option_from_the_open_list_raises_the_change_once_and_closes_the_list()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Choosing_an_option_from_the_open_list_raises_the_change_once_and_closes_the_list(bool itemsAreToggles)
     {
+        if (itemsAreToggles) dropdown.ItemTemplate = new Template(ToggleItem);
+        dropdown.SetSilently(1);
         screen.Click(dropdown.Owner);
+        if (itemsAreToggles) Assert.Equal([false, true, false], dropdown.List!.Children.Select(item => item.Require<Toggle>().IsOn));
         Assert.True(dropdown.IsOpen);
         var items = dropdown.List!.Children;
         Assert.Equal(["en", "fr", "de"], items.Select(item => item.GetBelow<Label>()!.Text));
@@ -65,11 +70,16 @@ public sealed class DropdownTests : IDisposable
         Assert.Equal((1, "it"), (dropdown.Value, dropdown.Caption!.Text));
     }
 
-    private SceneObject Item()
+    private SceneObject Item() => Item(toggles: false);
+
+    private SceneObject ToggleItem() => Item(toggles: true);
+
+    private SceneObject Item(bool toggles)
     {
         var item = new SceneObject("Item", new AnchoredRect());
         item.Add(new Image());
-        item.Add(new Button());
+        if (toggles) item.Add(new Toggle { Mark = item.AddArea("Mark").Add(new Image()) });
+        else item.Add(new Button());
         item.Add(new LayoutSize { Height = 40 });
         item.AddArea("Text").Add(new Label { Font = screen.Font });
         return item;

@@ -94,6 +94,27 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void A_full_atlas_grows_to_its_largest_then_is_emptied_and_what_is_shown_comes_back()
+    {
+        var label = screen.AddLabel("ABCDEFGHIJKLMNOPQRSTUVWXYZ", new Vector2(1900, 400), fontSize: 100);
+        for (var size = 120; size < 400 && Glyphs.Clearings == 0; size += 4)
+        {
+            label.Size = size;
+            screen.Step();
+        }
+
+        label.Size += 4;
+        screen.Step();
+
+        Assert.Equal((4096, 1), (Glyphs.Texture.Width, Glyphs.Clearings));
+        var shown = GlyphAtlas.RasterSizeFor(label.Size * 2 / 3);
+        Assert.All(TextLayoutOf(label).Glyphs.ToArray(), glyph => Assert.True(Glyphs.Holds(glyph.Face, glyph.Id, shown)));
+        Assert.InRange(Glyphs.GlyphCount, 26, 52);
+        var (inked, bounds) = Ink(screen.Renderer.LastFrame[^1]);
+        Assert.True(inked > 10000 && bounds.Width > 1000, $"{inked} pixels in {bounds}");
+    }
+
+    [Fact]
     public void A_column_keeps_a_label_within_its_width_and_as_high_as_its_lines_and_a_fitter_makes_one_as_wide_as_its_line()
     {
         var column = screen.Canvas.AddArea("Column", AnchoredRect.Centered(new Vector2(300, 800)));
