@@ -78,7 +78,7 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void Escape_or_a_press_elsewhere_ends_editing_and_keeps_the_text_and_a_press_puts_the_caret_under_the_pointer()
+    public void Escape_a_press_elsewhere_or_hiding_the_field_ends_editing_and_keeps_the_text()
     {
         field.Select();
         Type("Ida");
@@ -87,8 +87,11 @@ public sealed class InputFieldTests : IDisposable
         Type("!");
         screen.Devices.Click(new Vector2(10, 10));
         screen.Step(3);
+        field.Select();
+        field.Owner.Active = false;
 
-        Assert.Equal(["changed I", "changed Id", "changed Ida", "ended Ida", "changed Ida!", "ended Ida!"], heard);
+        Assert.Equal(["changed I", "changed Id", "changed Ida", "ended Ida", "changed Ida!", "ended Ida!", "ended Ida!"], heard);
+        Assert.False(field.IsEditing);
     }
 
     [Fact]

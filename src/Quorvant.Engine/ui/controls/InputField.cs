@@ -74,8 +74,10 @@ public sealed class InputField : Control, IClickReceiver, IDragReceiver, ISelect
     /// <summary>Ends editing, as a press elsewhere does.</summary>
     public void Deselect()
     {
-        if (Input.Router is { Selected: var selected } router && selected == Owner) router.Select(null);
-        else OnDeselected();
+        if (Input.Router is { } router && router.Selected == Owner) router.Select(null);
+
+        // The router tells only running components, and the field may be on its way out.
+        OnDeselected();
     }
 
     public void OnSelected()
@@ -102,6 +104,7 @@ public sealed class InputField : Control, IClickReceiver, IDragReceiver, ISelect
         if (IsEditing && IndexUnder(pointer) is { } index) MoveCaret(index, selecting: false);
     }
 
+    /// <summary>Keeps the click from reaching whatever listens behind the field, such as a panel's backdrop.</summary>
     public void OnPointerClick(PointerEvent pointer) { }
 
     public void OnDrag(PointerEvent pointer)
@@ -109,7 +112,7 @@ public sealed class InputField : Control, IClickReceiver, IDragReceiver, ISelect
         if (IsEditing && IndexUnder(pointer) is { } index) MoveCaret(index, selecting: true);
     }
 
-    protected override void OnDeactivated() => OnDeselected();
+    protected override void OnDeactivated() => Deselect();
 
     protected override void OnActivated()
     {

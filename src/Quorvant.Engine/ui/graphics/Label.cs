@@ -84,7 +84,7 @@ public sealed class Label : Graphic, IMeasurable
         return axis == LayoutAxis.Horizontal ? layout.NaturalWidth(Size) : layout.HeightAt(Settings, Area.Width);
     }
 
-    /// <summary>The characters' positions, each next to the last: where a caret stands before a character, or after the last.</summary>
+    /// <summary>Where, across the rectangle, a caret stands before a character of its line, or after the last character.</summary>
     public float CaretX(int index)
     {
         var characters = Characters;
