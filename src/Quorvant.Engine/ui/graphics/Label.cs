@@ -74,9 +74,6 @@ public sealed class Label : Graphic, IMeasurable
         painted[index] = color;
     }
 
-    /// <summary>Gives every character the colour that the markup and the label give it.</summary>
-    public void ResetCharacterColors() => Array.Clear(painted);
-
     public float PreferredSize(LayoutAxis axis)
     {
         if (Font is null) return 0;
