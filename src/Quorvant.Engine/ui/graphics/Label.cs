@@ -55,6 +55,9 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>The size at which the text is shown, which shrinking may make smaller than <see cref="Size"/>.</summary>
     public float FittedSize => Laid().FittedSize;
 
+    /// <summary>The layout as it stands, without bringing it up to date.</summary>
+    internal TextLayout CurrentLayout => layout;
+
     private TextSettings Settings => new(Size, LineSpacing, Wraps, Alignment, VerticalAlignment, Overflow, MinSize);
 
     /// <summary>
