@@ -29,15 +29,23 @@ internal readonly record struct Letterbox(int X, int Y, int Width, int Height)
     public int BottomIn(int windowHeight) => windowHeight - Y - Height;
 
     /// <summary>The game's position of a window pixel, or null if it lies in the bars.</summary>
-    public Vector2? ToScreen(Vector2 windowPixel)
-    {
-        var screen = Flip(windowPixel);
-        return screen.X >= 0 && screen.Y >= 0 && screen.X < Width && screen.Y < Height ? screen : null;
-    }
+    public Vector2? ToScreen(Vector2 windowPixel) =>
+        windowPixel.X >= X && windowPixel.Y >= Y && windowPixel.X < X + Width && windowPixel.Y < Y + Height
+            ? ToScreenClamped(windowPixel)
+            : null;
 
     /// <summary>The game's position of a window pixel, moved to the rectangle's nearest edge if it lies outside.</summary>
-    public Vector2 ToScreenClamped(Vector2 windowPixel) =>
-        Vector2.Clamp(Flip(windowPixel), Vector2.Zero, new Vector2(MathF.Max(0, Width - 1), MathF.Max(0, Height - 1)));
+    public Vector2 ToScreenClamped(Vector2 windowPixel) => Vector2.Clamp(
+        new Vector2(windowPixel.X - X, Y + Height - 1 - windowPixel.Y),
+        Vector2.Zero,
+        new Vector2(MathF.Max(0, Width - 1), MathF.Max(0, Height - 1)));
 
-    private Vector2 Flip(Vector2 windowPixel) => new(windowPixel.X - X, Y + Height - windowPixel.Y);
+    /// <summary>The part of the screen that a rectangle of the window, counted from its top left, covers.</summary>
+    public Rect ToScreen(Rect windowArea)
+    {
+        var (left, right) = (Math.Max(windowArea.X, X), Math.Min(windowArea.X + windowArea.Width, X + Width));
+        var (top, bottom) = (Math.Max(windowArea.Y, Y), Math.Min(windowArea.Y + windowArea.Height, Y + Height));
+        if (right <= left || bottom <= top) return default;
+        return new Rect(left - X, Y + Height - bottom, right - left, bottom - top);
+    }
 }

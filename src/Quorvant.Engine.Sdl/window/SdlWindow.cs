@@ -45,9 +45,8 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
         {
             SDL_Rect area;
             if (!SDL_GetWindowSafeArea(window, &area)) return new Rect(Vector2.Zero, Size);
-            var corner = Screen.ToScreenClamped(new Vector2(area.x, area.y + area.h) * PixelDensity);
-            var far = Screen.ToScreenClamped(new Vector2(area.x + area.w, area.y) * PixelDensity);
-            return Rect.Between(corner, far + Vector2.One);
+            var density = PixelDensity;
+            return Screen.ToScreen(new Rect(area.x * density, area.y * density, area.w * density, area.h * density));
         }
     }
 

@@ -58,7 +58,7 @@ public sealed record WindowedGame(string Title, string DataFolder, GameDefinitio
     // The log has the platform's own words; the player gets the one sentence that says what to do.
     private static int Fail(FileLogSink log, HostUnavailableException exception)
     {
-        if (exception.Detail is { } detail) log.Write(new LogEntry(LogLevel.Information, detail));
+        log.Write(new LogEntry(LogLevel.Information, $"{exception.Message} {exception.Detail}"));
         Console.Error.WriteLine(exception.Message);
         return 1;
     }
