@@ -8,8 +8,8 @@ internal readonly record struct ScreenMode(bool FullScreen, int Width, int Heigh
     private const string HeightKey = "Window.Height";
 
     // Smaller than this, nothing in the game can be read.
-    private const int SmallestWidth = 320;
-    private const int SmallestHeight = 180;
+    public const int SmallestWidth = 320;
+    public const int SmallestHeight = 180;
 
     /// <summary>The largest 16:9 window that takes up to three quarters of the usable area, in either direction.</summary>
     public static ScreenMode FittingIn(int usableWidth, int usableHeight)

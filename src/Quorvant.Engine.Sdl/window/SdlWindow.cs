@@ -59,6 +59,8 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
         set => SDL_SetWindowFullscreen(window, value);
     }
 
+    public ScreenMode Mode => new(FullScreen, WindowedSize.Width, WindowedSize.Height);
+
     /// <summary>The seconds between two refreshes of the display that the window is on.</summary>
     public double RefreshSeconds
     {
@@ -86,6 +88,7 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(title, start.Width, start.Height, flags);
         if (window is null) throw new HostUnavailableException(OpenGlAdvice, SDL_GetError());
+        SDL_SetWindowMinimumSize(window, ScreenMode.SmallestWidth, ScreenMode.SmallestHeight);
 
         var context = SDL_GL_CreateContext(window);
         if (context is null)
@@ -115,8 +118,6 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
         WindowedSize = (mode.Width, mode.Height);
         Measure();
     }
-
-    public ScreenMode Mode => new(FullScreen, WindowedSize.Width, WindowedSize.Height);
 
     /// <summary>Takes the events that change the window. Returns false for those that it leaves to others.</summary>
     public bool Take(in SDL_Event happening)
