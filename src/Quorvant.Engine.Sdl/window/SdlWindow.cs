@@ -18,12 +18,9 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
     {
         this.window = window;
         this.context = context;
-        Id = SDL_GetWindowID(window);
         WindowedSize = SizeInUnits();
         Measure();
     }
-
-    public SDL_WindowID Id { get; }
 
     public Letterbox Screen { get; private set; }
 

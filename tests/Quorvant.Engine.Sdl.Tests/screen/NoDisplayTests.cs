@@ -2,7 +2,7 @@ namespace Quorvant.Engine.Sdl.Tests;
 
 public sealed class NoDisplayTests
 {
-    [Fact]
+    [LinuxFact]
     public void Without_a_display_the_program_says_in_one_sentence_what_to_do_and_fails()
     {
         using var probe = Probe.Start(environment =>
