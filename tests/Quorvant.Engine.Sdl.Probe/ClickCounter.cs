@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvant.Engine.Sdl.Probe;
 
-/// <summary>Counts the clicks on a button in squares, and tells on quitting how long the frames took.</summary>
+/// <summary>Counts the clicks on a button in squares, quits on the back key, and tells on quitting how long the frames took.</summary>
 public sealed class ClickCounter : Component
 {
     public const string Title = "Window Probe";
@@ -44,6 +44,8 @@ public sealed class ClickCounter : Component
 
     protected override void OnFrame()
     {
+        if (Input.Keyboard[Key.Escape].Pressed) World.Current.Quit();
+
         frameSeconds.Add(Time.UnscaledDelta);
         if (frameSeconds.Count == 2)
             Console.WriteLine($"first frame shown after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");

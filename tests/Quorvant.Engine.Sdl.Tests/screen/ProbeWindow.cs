@@ -55,6 +55,9 @@ public sealed class ProbeWindow(VirtualScreen screen, Probe probe)
 
     public void Close() => Signals.RequestClose(screen.Display, Id);
 
+    /// <summary>Strikes a key, named as the X server names it, in the window.</summary>
+    public void Strike(string key) => Tool(screen, "xdotool", "key", "--window", Id.ToString(CultureInfo.InvariantCulture), key);
+
     /// <summary>The green squares in the probe's row of them, on the screen that lies in the window as a letterbox.</summary>
     public static int Squares(Picture picture)
     {

@@ -53,17 +53,20 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [WindowFact]
-    public void Closing_the_window_runs_the_removal_hooks_once_and_ends_the_program_well()
+    public void Closing_the_window_or_quitting_with_the_back_key_runs_the_removal_hooks_once_and_ends_the_program_well()
     {
-        using var probe = Probe.On(screen);
-        var window = ProbeWindow.Open(screen, probe);
+        foreach (var quit in new Action<ProbeWindow>[] { window => window.Close(), window => window.Strike("Escape") })
+        {
+            using var probe = Probe.On(screen);
+            var window = ProbeWindow.Open(screen, probe);
 
-        window.Close();
+            quit(window);
 
-        var (code, output, errors) = probe.Finish();
-        Assert.True(code == 0, errors);
-        Assert.Equal(["removed"], probe.Removals);
-        Assert.Contains("frames,", output, StringComparison.Ordinal);
+            var (code, output, errors) = probe.Finish();
+            Assert.True(code == 0, errors);
+            Assert.Equal(["removed"], probe.Removals);
+            Assert.Contains("frames,", output, StringComparison.Ordinal);
+        }
     }
 
     [WindowFact]
