@@ -27,7 +27,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         Files = files;
         AssetsFolder = assetsFolder;
         var offscreen = SDL_GetCurrentVideoDriver() == "offscreen";
-        renderer = new WindowRenderer(gl, window, new FramePacer(waitsForDisplay), finishesFrames: offscreen);
+        renderer = new WindowRenderer(gl, window, new FramePacer(waitsForDisplay), finishesFrames: offscreen, logSink);
         FollowWindow();
     }
 
@@ -75,7 +75,8 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             // An adaptive swap lets a late frame show at once, rather than wait for the next refresh.
             var waitsForDisplay = SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1);
             logSink.Write(new LogEntry(LogLevel.Information,
-                $"Drawing with {gl.GetStringS(StringName.Renderer)}, OpenGL {gl.GetStringS(StringName.Version)}, on {SDL_GetCurrentVideoDriver()}."));
+                $"Drawing with {gl.GetStringS(StringName.Renderer)}, OpenGL {gl.GetStringS(StringName.Version)}, on {SDL_GetCurrentVideoDriver()}"
+                + (waitsForDisplay ? ", in step with the display." : ", which cannot wait for the display.")));
             return new SdlHost(window, gl, waitsForDisplay, logSink, files, assetsFolder);
         }
         catch

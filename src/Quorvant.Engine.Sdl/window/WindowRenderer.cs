@@ -9,14 +9,16 @@ internal sealed class WindowRenderer : GlRenderer
     private readonly SdlWindow window;
     private readonly FramePacer pacer;
     private readonly bool finishesFrames;
+    private readonly ILogSink log;
     private long lastShown = Stopwatch.GetTimestamp();
 
-    public WindowRenderer(GL gl, SdlWindow window, FramePacer pacer, bool finishesFrames)
+    public WindowRenderer(GL gl, SdlWindow window, FramePacer pacer, bool finishesFrames, ILogSink log)
         : base(gl)
     {
         this.window = window;
         this.pacer = pacer;
         this.finishesFrames = finishesFrames;
+        this.log = log;
     }
 
     public override bool IsScreenVisible => window.IsVisible;
@@ -37,7 +39,10 @@ internal sealed class WindowRenderer : GlRenderer
         window.Swap();
 
         pacer.FrameSeconds = window.RefreshSeconds;
+        var slept = pacer.Sleeps;
         var sleep = pacer.After(Stopwatch.GetElapsedTime(lastShown).TotalSeconds);
+        if (pacer.Sleeps && !slept)
+            log.Write(new LogEntry(LogLevel.Information, "The display does not hold frames back, so the game sleeps out the rest of each frame."));
         if (sleep > 0) Thread.Sleep(TimeSpan.FromSeconds(sleep));
         lastShown = Stopwatch.GetTimestamp();
     }
