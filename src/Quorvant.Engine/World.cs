@@ -13,6 +13,7 @@ public sealed class World : IDisposable
 
         Host = host;
         Log = new Logger(host.LogSink);
+        Audio = new AudioService(host.Audio);
         Chance = new RandomSource(host.RandomSeed);
         DataFolder = new DataFolder(host.Files);
         Preferences = new PreferenceStore(DataFolder);
@@ -48,6 +49,8 @@ public sealed class World : IDisposable
 
     public GraphicsService Graphics { get; }
 
+    public AudioService Audio { get; }
+
     public SceneList Scenes { get; } = new();
 
     public TweenRunner Tweens { get; } = new();
@@ -76,6 +79,7 @@ public sealed class World : IDisposable
     {
         Time.Advance(Host.BeginFrame());
         if (Host.QuitRequested) Quit();
+        Audio.Update();
         Input.BeginFrame();
         Catalog.CompleteLoads();
 
@@ -111,6 +115,7 @@ public sealed class World : IDisposable
         Guard.RunEach(Ended);
         Preferences.Save();
         Catalog.ReleaseAll();
+        Audio.Dispose();
         current = null;
     }
 }
