@@ -13,7 +13,7 @@ public sealed class World : IDisposable
 
         Host = host;
         Log = new Logger(host.LogSink);
-        Audio = new AudioService(host.Audio);
+        Audio = new AudioService(host.Audio, repeatable: !host.DecodesAhead);
         Chance = new RandomSource(host.RandomSeed);
         DataFolder = new DataFolder(host.Files);
         Preferences = new PreferenceStore(DataFolder);

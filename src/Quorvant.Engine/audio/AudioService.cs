@@ -5,10 +5,10 @@ public sealed class AudioService : IDisposable
 {
     private readonly IAudioOutput output;
 
-    internal AudioService(IAudioOutput output)
+    internal AudioService(IAudioOutput output, bool repeatable)
     {
         this.output = output;
-        Mixdown = new Mixdown(output.SampleRate);
+        Mixdown = new Mixdown(output.SampleRate, repeatable);
         output.Start(Mixdown);
     }
 

@@ -8,7 +8,7 @@ internal sealed class DecodedClip(int channels, int sampleRate, int sampleCount,
 
     public override bool IsStreamed => false;
 
-    internal override ClipReader OpenReader()
+    internal override ClipReader OpenReader(bool repeatable)
     {
         // The first playback decodes a clip that nothing has decoded ahead of it.
         EnsureDecoded();

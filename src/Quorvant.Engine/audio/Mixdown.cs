@@ -18,9 +18,12 @@ public sealed class Mixdown
     private readonly float[] root = new float[BlockFrames * 2];
     private long framesMixed;
 
-    internal Mixdown(int sampleRate) => SampleRate = sampleRate;
+    internal Mixdown(int sampleRate, bool repeatable) => (SampleRate, Repeatable) = (sampleRate, repeatable);
 
     public int SampleRate { get; }
+
+    /// <summary>Whether the mixer's thread does all its work itself, so that the same commands give the same mix.</summary>
+    internal bool Repeatable { get; }
 
     /// <summary>The frames mixed so far: the audio clock, which runs whether or not anyone hears it.</summary>
     public long FramesMixed => Interlocked.Read(ref framesMixed);

@@ -63,8 +63,11 @@ public abstract class SoundClip : FileAsset, IOpenable<SoundClip>
         return new DecodedClip(channels, sampleRate, sampleCount, () => DecodeVorbis(path, channels, sampleCount));
     }
 
-    /// <summary>Starts a reading of the clip from its beginning. Called on the mixer's thread.</summary>
-    internal abstract ClipReader OpenReader();
+    /// <summary>
+    /// Starts a reading of the clip from its beginning, on the mixer's thread. A repeatable reading never leaves work to
+    /// other threads, so that the same frames always give the same mix.
+    /// </summary>
+    internal abstract ClipReader OpenReader(bool repeatable);
 
     private static float[] DecodeVorbis(string path, int channels, int sampleCount)
     {

@@ -158,7 +158,7 @@ public sealed class SoundSource : Component
         var (bus, frame, number, target) = (BusFor(Output), (long)cue, playNumber = positionNumber = ++commands, mixdown!);
         target.Post(() =>
         {
-            playing.Start(clip, bus, frame, number, target.SampleRate);
+            playing.Start(clip, bus, frame, number, target);
             target.Play(playing);
         });
         (state, reported, cue) = (State.Playing, cue, 0);

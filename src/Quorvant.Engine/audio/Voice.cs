@@ -48,11 +48,11 @@ internal sealed class Voice
     /// <summary>The number of the last start that played to the end of its clip.</summary>
     public long EndedNumber => Volatile.Read(ref endedNumber);
 
-    public void Start(SoundClip clip, Bus? bus, long frame, long number, int sampleRate)
+    public void Start(SoundClip clip, Bus? bus, long frame, long number, Mixdown mixdown)
     {
         reader?.Dispose();
-        reader = clip.OpenReader();
-        rateRatio = (double)clip.SampleRate / sampleRate;
+        reader = clip.OpenReader(mixdown.Repeatable);
+        rateRatio = (double)clip.SampleRate / mixdown.SampleRate;
         (Bus, playNumber, IsActive, paused, stopping, seekTo) = (bus, number, true, false, false, null);
         (fade, gainLeft, gainRight) = (0, 0, 0);
         Reposition(frame, number);
