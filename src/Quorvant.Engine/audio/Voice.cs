@@ -23,6 +23,7 @@ internal sealed class Voice
     private bool paused;
     private bool stopping;
     private (long Frame, long Number)? seekTo;
+    private (SoundClip Clip, Bus? Bus, long Frame, long Number, Mixdown Mixdown)? pendingStart;
     private long playNumber;
     private double position;
     private long positionNumber;
@@ -50,18 +51,15 @@ internal sealed class Voice
 
     public void Start(SoundClip clip, Bus? bus, long frame, long number, Mixdown mixdown)
     {
-        reader?.Dispose();
-        reader = clip.OpenReader(mixdown.Repeatable);
-        rateRatio = (double)clip.SampleRate / mixdown.SampleRate;
-        (Bus, playNumber, IsActive, paused, stopping, seekTo) = (bus, number, true, false, false, null);
-        (fade, gainLeft, gainRight) = (0, 0, 0);
-        Reposition(frame, number);
+        // A voice that is heard fades out before it starts again, so that the restart does not click.
+        pendingStart = (clip, bus, frame, number, mixdown);
+        if (fade == 0 || !IsActive) Restart();
     }
 
     public void Stop()
     {
         // A voice that is heard fades out first; one that is silent anyway stops at once.
-        stopping = true;
+        (stopping, pendingStart) = (true, null);
         if (fade == 0) End();
     }
 
@@ -79,7 +77,7 @@ internal sealed class Voice
     /// <summary>Adds the next frames of the voice to the stereo buffer. Returns false once the voice has ended.</summary>
     public bool Render(float[] destination, int frames, bool listenerPaused)
     {
-        var heard = !paused && !stopping && seekTo is null && (!listenerPaused || IgnoresListenerPause);
+        var heard = !paused && !stopping && seekTo is null && pendingStart is null && (!listenerPaused || IgnoresListenerPause);
         var targetFade = heard ? 1f : 0f;
         if (fade == 0 && !heard)
         {
@@ -119,8 +117,21 @@ internal sealed class Voice
     /// <summary>Does what waited for the voice to fall silent.</summary>
     private void Settle()
     {
-        if (stopping) End();
+        if (pendingStart is not null) Restart();
+        else if (stopping) End();
         else if (seekTo is { } seek) Reposition(seek.Frame, seek.Number);
+    }
+
+    private void Restart()
+    {
+        var (clip, bus, frame, number, mixdown) = pendingStart!.Value;
+        pendingStart = null;
+        reader?.Dispose();
+        reader = clip.OpenReader(mixdown.Repeatable);
+        rateRatio = (double)clip.SampleRate / mixdown.SampleRate;
+        (Bus, playNumber, IsActive, paused, stopping, seekTo) = (bus, number, true, false, false, null);
+        (fade, gainLeft, gainRight) = (0, 0, 0);
+        Reposition(frame, number);
     }
 
     private void Reposition(long frame, long number)
@@ -179,7 +190,8 @@ internal sealed class Voice
     private void EndNaturally()
     {
         Volatile.Write(ref endedNumber, playNumber);
-        End();
+        if (pendingStart is not null) Restart();
+        else End();
     }
 
     private void End()

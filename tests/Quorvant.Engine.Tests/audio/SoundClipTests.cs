@@ -45,9 +45,11 @@ public sealed class SoundClipTests : IDisposable
         ahead.Pass(0.2f);
         var streamed = ahead.Host.Audio.TakeCaptured();
 
-        source.Clip = decoded;
-        source.SamplePosition = 2 * 44100;
-        source.Play();
+        source.Stop();
+        var other = ahead.Add(new SoundSource { Clip = decoded, SamplePosition = 2 * 44100 });
+        ahead.Step();
+        ahead.Host.Audio.TakeCaptured();
+        other.Play();
         ahead.Pass(0.2f);
         var whole = ahead.Host.Audio.TakeCaptured();
 

@@ -58,7 +58,7 @@ public sealed class SoundSourceTests : IDisposable
     }
 
     [Fact]
-    public void Starts_stops_pauses_and_changes_of_volume_ramp_over_a_few_milliseconds()
+    public void Starts_stops_pauses_restarts_and_changes_of_volume_ramp_over_a_few_milliseconds()
     {
         var source = Source(Signal.Level(2), loop: true);
         world.Step();
@@ -71,6 +71,8 @@ public sealed class SoundSourceTests : IDisposable
         source.Resume();
         world.Step(5);
         source.SamplePosition = 100;
+        world.Step(5);
+        source.Play();
         world.Step(5);
         source.Stop();
         world.Step(5);
