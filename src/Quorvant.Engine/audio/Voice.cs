@@ -70,7 +70,9 @@ internal sealed class Voice
 
     public void Seek(long frame, long number)
     {
-        if (fade == 0) Reposition(frame, number);
+        // Numbers only ever grow, so the seek's number may stand for the start's as well.
+        if (pendingStart is { } start) pendingStart = start with { Frame = frame, Number = number };
+        else if (fade == 0) Reposition(frame, number);
         else seekTo = (frame, number);
     }
 
@@ -104,7 +106,7 @@ internal sealed class Voice
                 if (Advance()) continue;
 
                 EndNaturally();
-                return false;
+                return IsActive;
             }
         }
 

@@ -114,7 +114,7 @@ public sealed class SoundSourceTests : IDisposable
     }
 
     [Fact]
-    public void A_position_set_before_playing_is_where_the_clip_starts()
+    public void A_position_set_before_playing_or_restarting_is_where_the_clip_starts()
     {
         var clip = Signal.Tone(440, 1);
         var source = Source(clip);
@@ -127,6 +127,12 @@ public sealed class SoundSourceTests : IDisposable
         source.Play();
         world.Pass(0.5f);
         Assert.True(source.IsPlaying);
+
+        // A restart fades the sound out first; a position set meanwhile is where it starts again.
+        source.Play();
+        source.SamplePosition = 6000;
+        world.Pass(0.1f);
+        AssertNear(6000 + 4800, source.SamplePosition, 600);
     }
 
     [Fact]
