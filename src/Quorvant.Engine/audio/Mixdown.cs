@@ -16,7 +16,6 @@ public sealed class Mixdown
     private readonly List<Voice> voices = [];
     private readonly List<MixerBuses> mixers = [];
     private readonly float[] root = new float[BlockFrames * 2];
-    private long framesMixed;
 
     internal Mixdown(int sampleRate, bool repeatable) => (SampleRate, Repeatable) = (sampleRate, repeatable);
 
@@ -24,9 +23,6 @@ public sealed class Mixdown
 
     /// <summary>Whether the mixer's thread does all its work itself, so that the same commands give the same mix.</summary>
     internal bool Repeatable { get; }
-
-    /// <summary>The frames mixed so far: the audio clock, which runs whether or not anyone hears it.</summary>
-    public long FramesMixed => Interlocked.Read(ref framesMixed);
 
     internal bool ListenerPaused { get; set; }
 
@@ -51,7 +47,6 @@ public sealed class Mixdown
             MixBlock(frames);
             root.AsSpan(0, frames * 2).CopyTo(stereo[(done * 2)..]);
             done += frames;
-            Interlocked.Add(ref framesMixed, frames);
         }
     }
 

@@ -8,18 +8,12 @@ public sealed class Mixer : Asset
 {
     private readonly List<MixerControl> controls = [];
     private readonly Dictionary<string, MixerControl> exposed = [];
-    private readonly List<MixerSnapshot> snapshots = [];
     private readonly Dictionary<MixerControl, float> setByName = [];
     private MixerBuses? buses;
 
     public Mixer() => Master = new MixerGroup(this, "Master", null, 0);
 
     public MixerGroup Master { get; }
-
-    public IReadOnlyList<MixerSnapshot> Snapshots => snapshots;
-
-    /// <summary>The names of the exposed parameters.</summary>
-    public IEnumerable<string> Parameters => exposed.Keys;
 
     public MixerGroup AddGroup(string name, MixerGroup? parent = null, float volume = 0)
     {
@@ -28,12 +22,7 @@ public sealed class Mixer : Asset
         return new MixerGroup(this, name, parent ?? Master, volume);
     }
 
-    public MixerSnapshot AddSnapshot(string name)
-    {
-        var snapshot = new MixerSnapshot(this, name);
-        snapshots.Add(snapshot);
-        return snapshot;
-    }
+    public MixerSnapshot AddSnapshot(string name) => new(this, name);
 
     /// <summary>Lets code read and set a control by name. A volume is in decibels.</summary>
     public void Expose(string name, MixerControl control)

@@ -1,6 +1,6 @@
 namespace Quorvant.Engine;
 
-/// <summary>The ears of the scene: sources are placed left and right of its transform.</summary>
+/// <summary>The ears of the scene: its transform is the origin from which sounds are placed left or right.</summary>
 public sealed class SoundListener : Component
 {
     protected override void OnActivated() => Audio.Listener = this;

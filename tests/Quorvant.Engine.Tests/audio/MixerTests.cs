@@ -15,6 +15,7 @@ public sealed class MixerTests : IDisposable
         mixer.Expose("MusicVolume", music.Volume);
         mixer.Expose("RoomVolume", room.Volume);
         mixer.Expose("RoomLowpass", room.LowpassAmount!);
+        mixer.Expose("RoomCutoff", room.LowpassCutoff!);
     }
 
     public void Dispose() => world.Dispose();
@@ -48,13 +49,16 @@ public sealed class MixerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5000, 0, 0.02)]
-    [InlineData(5000, -80, 1)]
-    [InlineData(150, 0, 1)]
-    public void The_lowpass_cuts_a_high_tone_by_as_much_as_it_is_used(float hertz, float amount, float factor)
+    [InlineData(5000, 0, 500, 0.02)]
+    [InlineData(5000, -6.0206, 500, 0.51)]
+    [InlineData(5000, -80, 500, 1)]
+    [InlineData(150, 0, 500, 1)]
+    [InlineData(5000, 0, 20000, 1)]
+    public void The_lowpass_cuts_a_high_tone_by_as_much_as_it_is_used(float hertz, float amount, float cutoff, float factor)
     {
         Play(hertz, room);
         mixer.SetParameter("RoomLowpass", amount);
+        mixer.SetParameter("RoomCutoff", cutoff);
         mixer.SetParameter("RoomVolume", 0);
         world.Pass(0.25f);
 
