@@ -14,9 +14,10 @@ internal sealed class Voice
     private int chunkLength;
     private int chunkIndex;
     private long chunkStart;
-    private float currentLeft, currentRight, nextLeft, nextRight;
+    private float previousLeft, previousRight, currentLeft, currentRight, nextLeft, nextRight, afterLeft, afterRight;
     private long currentFrame;
     private long nextFrame;
+    private long afterFrame;
     private double fraction;
     private float fade;
     private float gainLeft, gainRight;
@@ -96,8 +97,8 @@ internal sealed class Voice
         for (var i = 0; i < frames; i++)
         {
             var t = (float)fraction;
-            destination[2 * i] += (currentLeft + ((nextLeft - currentLeft) * t)) * (startLeft + (stepLeft * (i + 1)));
-            destination[(2 * i) + 1] += (currentRight + ((nextRight - currentRight) * t)) * (startRight + (stepRight * (i + 1)));
+            destination[2 * i] += Between(previousLeft, currentLeft, nextLeft, afterLeft, t) * (startLeft + (stepLeft * (i + 1)));
+            destination[(2 * i) + 1] += Between(previousRight, currentRight, nextRight, afterRight, t) * (startRight + (stepRight * (i + 1)));
 
             fraction += step;
             while (fraction >= 1)
@@ -148,16 +149,30 @@ internal sealed class Voice
             return;
         }
 
+        (previousLeft, previousRight) = (currentLeft, currentRight);
         Take(out nextLeft, out nextRight, out nextFrame);
+        Take(out afterLeft, out afterRight, out afterFrame);
         Volatile.Write(ref position, currentFrame);
         Volatile.Write(ref positionNumber, number);
+    }
+
+    /// <summary>A point between the current frame and the next, on a cubic curve through the frames around them.</summary>
+    private static float Between(float previous, float current, float next, float after, float t)
+    {
+        var slope = 0.5f * (next - previous);
+        var bend = previous - (2.5f * current) + (2 * next) - (0.5f * after);
+        var turn = (0.5f * (after - previous)) + (1.5f * (current - next));
+        return (((((turn * t) + bend) * t) + slope) * t) + current;
     }
 
     private bool Advance()
     {
         if (nextFrame < 0) return false;
+        (previousLeft, previousRight) = (currentLeft, currentRight);
         (currentLeft, currentRight, currentFrame) = (nextLeft, nextRight, nextFrame);
-        Take(out nextLeft, out nextRight, out nextFrame);
+        (nextLeft, nextRight, nextFrame) = (afterLeft, afterRight, afterFrame);
+        if (nextFrame >= 0) Take(out afterLeft, out afterRight, out afterFrame);
+        else (afterLeft, afterRight) = (0, 0);
         return true;
     }
 

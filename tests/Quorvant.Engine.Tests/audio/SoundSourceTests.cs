@@ -42,6 +42,19 @@ public sealed class SoundSourceTests : IDisposable
         Assert.Equal(440 * pitch, Signal.Frequency(mix[1000..(int)(seconds * Signal.Rate - 1000)]), 440 * pitch / 200);
     }
 
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(10000)]
+    public void A_clip_of_another_rate_is_resampled_without_losing_its_highs(float hertz)
+    {
+        Source(Signal.Tone(hertz, 0.5f, rate: 44100)).Play();
+        world.Pass(0.25f);
+
+        var left = Signal.Channel(world.Host.Audio.TakeCaptured(), 0, skip: 1000);
+        // Within half a decibel: straight lines between the samples would lose 1.5 dB at 10 kHz.
+        Assert.InRange(Signal.AmplitudeAt(left, hertz), 0.47f, 0.51f);
+    }
+
     [Fact]
     public void A_loop_wraps_round_without_a_seam()
     {
