@@ -148,7 +148,8 @@ public sealed class SoundSource : Component
     public void Play()
     {
         if (Clip is not { } clip || !clip.IsAlive) return;
-        if (!IsRunning)
+        // Not yet running is fine: a neighbour's creation hook may start a source that is about to be activated.
+        if (!Enabled || Owner?.IsActive != true)
         {
             Log.Warning("A sound source cannot play while it is disabled or its object is inactive.", this);
             return;
