@@ -8,7 +8,7 @@ public sealed class HeadlessAudioOutput : IAudioOutput
     private Mixdown? mixdown;
     private double owed;
 
-    public int SampleRate { get; init; } = 48000;
+    public int SampleRate => 48000;
 
     /// <summary>Whether the mix is kept, as stereo pairs, until <see cref="TakeCaptured"/>.</summary>
     public bool Captures { get; set; }

@@ -38,9 +38,10 @@ public abstract class SoundClip : FileAsset, IOpenable<SoundClip>
         _ => throw new InvalidDataException($"'{path}' is not a sound file that can be played: use .ogg or .wav."),
     };
 
-    /// <summary>A clip of samples made in code, interleaved by channel and nominally from -1 to 1.</summary>
+    /// <summary>A clip of samples made in code, interleaved by channel and nominally from -1 to 1. It plays the array itself, not a copy.</summary>
     public static SoundClip FromSamples(float[] samples, int channels, int sampleRate)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(channels);
         if (samples.Length % channels != 0) throw new ArgumentException("Each channel needs the same number of samples.", nameof(samples));
         return new DecodedClip(channels, sampleRate, samples.Length / channels, () => samples);
     }

@@ -44,8 +44,9 @@ internal static class WaveFile
     private static Format ReadFormat(string path)
     {
         using var reader = new BinaryReader(File.OpenRead(path));
-        if (reader.BaseStream.Length < 12 || reader.ReadUInt32() != 0x46464952 || reader.ReadUInt32() == 0 || reader.ReadUInt32() != 0x45564157)
-            throw new InvalidDataException($"'{path}' is not a WAV file.");
+        var isWave = reader.BaseStream.Length >= 12 && reader.ReadUInt32() == 0x46464952;
+        reader.BaseStream.Position = 8;
+        if (!isWave || reader.ReadUInt32() != 0x45564157) throw new InvalidDataException($"'{path}' is not a WAV file.");
 
         Format? format = null;
         while (reader.BaseStream.Length - reader.BaseStream.Position >= 8)
