@@ -200,6 +200,42 @@ public sealed class SoundSourceTests : IDisposable
         Assert.InRange(clock.Elapsed.TotalSeconds, 0.15, 1);
     }
 
+    [Fact]
+    public void Commands_meet_the_mixer_on_its_own_thread_and_every_sound_still_ends()
+    {
+        world.Dispose();
+        using var silent = new TestWorld(new SilentHost());
+        var clip = Signal.Tone(440, 0.05f);
+        var sources = Enumerable.Range(0, 16).Select(_ => silent.Add(new SoundSource { Clip = clip })).ToArray();
+        var chance = new Random(7);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < 0.5)
+        {
+            foreach (var source in sources)
+            {
+                Action change = chance.Next(6) switch
+                {
+                    0 => source.Play,
+                    1 => source.Stop,
+                    2 => source.Pause,
+                    3 => source.Resume,
+                    4 => () => source.SamplePosition = chance.Next(clip.SampleCount),
+                    _ => () => source.Loop = !source.Loop,
+                };
+                change();
+                Assert.InRange(source.SamplePosition, 0, clip.SampleCount);
+            }
+
+            silent.Step();
+            Thread.Sleep(1);
+        }
+
+        foreach (var source in sources) (source.Loop, source.Volume) = (false, 0.5f);
+        foreach (var source in sources) source.Resume();
+        while (sources.Any(source => source.IsPlaying) && clock.Elapsed.TotalSeconds < 3) Thread.Sleep(5);
+        Assert.All(sources, source => Assert.False(source.IsPlaying));
+    }
+
     private static void AssertNear(int expected, int actual, int tolerance) =>
         Assert.InRange(actual, expected - tolerance, expected + tolerance);
 
