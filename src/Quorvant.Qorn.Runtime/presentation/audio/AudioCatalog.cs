@@ -1,0 +1,38 @@
+using Quorvant.RuvoLocalization;
+
+namespace Quorvant.Qorn;
+
+/// <summary>Puts the music and the voice-over with its subtitles into the catalog under the keys that the players ask for.</summary>
+public static class AudioCatalog
+{
+    /// <summary>Registers each "music/{name}.ogg" under its path, which is the reference that music requests use.</summary>
+    public static void AddMusic(this AssetCatalog catalog)
+    {
+        foreach (var path in catalog.FilesIn("music", "*.ogg")) catalog.Add(path, assets => assets.Open<SoundClip>(path));
+    }
+
+    /// <summary>
+    /// Registers each "voice/{language}/VO_{clip}.ogg" as the clip "VO_{clip}" labelled with its language, and the
+    /// language's "SUB_{clip}.json" files as one asset table.
+    /// </summary>
+    public static void AddVoiceOver(this AssetCatalog catalog, IEnumerable<string> languages)
+    {
+        foreach (var language in languages)
+        {
+            var folder = $"voice/{language}";
+            foreach (var path in catalog.FilesIn(folder, "VO_*.ogg"))
+                catalog.Add(Path.GetFileNameWithoutExtension(path), assets => assets.Open<SoundClip>(path), language);
+
+            var subtitles = catalog.FilesIn(folder, "SUB_*.json");
+            if (subtitles.Length == 0) continue;
+
+            catalog.AddAssetTable($"{folder}/subtitles", language, assets =>
+            {
+                var table = new AssetTableAsset { Name = $"{folder}/subtitles" };
+                foreach (var path in subtitles)
+                    table.AddNew(Path.GetFileNameWithoutExtension(path), SubtitleAsset.FromJson(assets.Open<TextFile>(path).Text));
+                return table;
+            });
+        }
+    }
+}
