@@ -27,7 +27,7 @@ public sealed class AmbientOneShotManager : Component
 
     protected override void OnFrame() => oneShotTimer.Update();
 
-    private void RecordNewScene(string? previousScene, string targetScene)
+    internal void RecordNewScene(string? previousScene, string targetScene)
     {
         oneShotShuffleBag.Clear();
         var mapping = Array.Find(mappings, each => each.SceneName == targetScene);
