@@ -5,14 +5,14 @@ namespace Quorvant.Qorn;
 /// <summary>Puts the music and the voice-over with its subtitles into the catalog under the keys that the players ask for.</summary>
 public static class AudioCatalog
 {
-    /// <summary>Registers each "music/{name}.ogg" under its path, which is the reference that music requests use.</summary>
+    /// <summary>Registers each sound file of "music/" under its path, which is the reference that music requests use.</summary>
     public static void AddMusic(this AssetCatalog catalog)
     {
-        foreach (var path in catalog.FilesIn("music", "*.ogg")) catalog.Add(path, assets => assets.Open<SoundClip>(path));
+        foreach (var path in SoundFiles(catalog, "music", "*")) catalog.Add(path, assets => assets.Open<SoundClip>(path));
     }
 
     /// <summary>
-    /// Registers each "voice/{language}/VO_{clip}.ogg" as the clip "VO_{clip}" labelled with its language, and the
+    /// Registers each "voice/{language}/VO_{clip}.ogg" (or .wav) as the clip "VO_{clip}" labelled with its language, and the
     /// language's "SUB_{clip}.json" files as one asset table.
     /// </summary>
     public static void AddVoiceOver(this AssetCatalog catalog, IEnumerable<string> languages)
@@ -20,7 +20,7 @@ public static class AudioCatalog
         foreach (var language in languages)
         {
             var folder = $"voice/{language}";
-            foreach (var path in catalog.FilesIn(folder, "VO_*.ogg"))
+            foreach (var path in SoundFiles(catalog, folder, "VO_*"))
                 catalog.Add(Path.GetFileNameWithoutExtension(path), assets => assets.Open<SoundClip>(path), language);
 
             var subtitles = catalog.FilesIn(folder, "SUB_*.json");
@@ -35,4 +35,7 @@ public static class AudioCatalog
             });
         }
     }
+
+    private static IEnumerable<string> SoundFiles(AssetCatalog catalog, string folder, string pattern) =>
+        catalog.FilesIn(folder, pattern).Where(path => Path.GetExtension(path) is ".ogg" or ".wav");
 }
