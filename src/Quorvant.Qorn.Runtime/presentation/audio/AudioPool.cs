@@ -13,8 +13,6 @@ public sealed class AudioPool : Component
 
     internal IReadOnlyList<SoundSource> PlayingSources => playingSources;
 
-    internal int FreeCount => freeSources.Count;
-
     public SoundSource GetAudioSource(string debugName)
     {
         if (freeSources.Count == 0) freeSources.Push(Create());

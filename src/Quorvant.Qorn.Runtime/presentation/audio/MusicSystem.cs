@@ -34,8 +34,6 @@ public sealed class MusicSystem : SceneSingleton<MusicSystem>
 
     public static MusicSystem? Current => instance;
 
-    internal IReadOnlyList<string> DebugLoadedTracks => debugLoadedTracks;
-
     internal string? CurrentMusicReference => currentMusicReference;
 
     /// <summary>Switches to a track, given by its catalog key; null plays silence.</summary>
