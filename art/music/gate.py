@@ -1,0 +1,26 @@
+"""The gate: cold and bare. A high piano picks out the tune over trembling strings and a deep bass."""
+
+from music._score import CONTRABASS, PIANO, TREMOLO, Score
+from music._theme import BARS, BEATS_PER_BAR, HARMONY, TEMPO, melody, transpose
+
+LOOP = True
+
+
+def score():
+    piece = Score(TEMPO, BEATS_PER_BAR, BARS)
+    piano = piece.part("piano", PIANO, volume=90, pan=60)
+    tremolo = piece.part("tremolo", TREMOLO, volume=58, pan=70)
+    bass = piece.part("bass", CONTRABASS, volume=78, pan=64)
+
+    for bar, beat, name, length in melody(octaves=1):
+        # Only the notes that fall on a beat, so that the tune is remembered rather than sung.
+        if beat == int(beat):
+            piano.note(piece.bar(bar) + beat, name, length, 52 if bar <= 8 else 58)
+
+    for number, (root, chord) in enumerate(HARMONY, start=1):
+        start = piece.bar(number)
+        tremolo.chord(start, [transpose(name, 1) for name in chord[1:]], 4, 38)
+        bass.note(start, root, 4, 56)
+
+    piece.humanise(seed=3)
+    return piece
