@@ -64,6 +64,13 @@ def fade(sound, fade_in=0.004, fade_out=0.004):
     return sound
 
 
+def until_silent(sound, floor=-60.0):
+    """Cuts the sound where it falls for good below the floor, in dB under its peak."""
+    level = np.abs(sound).max(axis=1) if sound.ndim > 1 else np.abs(sound)
+    loud = np.flatnonzero(level > level.max() * 10 ** (floor / 20))
+    return sound[:loud[-1] + 1]
+
+
 def peak_db(sound):
     return 20 * np.log10(max(np.abs(sound).max(), 1e-9))
 

@@ -6,15 +6,11 @@ when the loop comes round again, so the seam cannot be heard. Anything else ends
 It becomes assets/music/<name>.ogg, with a spectrogram in art/.cache/proofs/music/.
 """
 
-import subprocess
-
-import numpy as np
-
 from pipeline import audio, proofs
 from pipeline.audio import RATE
 from pipeline.hall import hall
+from pipeline.synthesiser import render
 
-SOUNDFONT = "/usr/share/sounds/sf3/MuseScore_General.sf3"
 LOUDNESS = -20.0
 """LUFS, for every track, so that tracks of one group cross at an even level."""
 TAIL_BEATS = 8
@@ -23,18 +19,13 @@ TAIL_BEATS = 8
 def bake(job):
     recipe = job.load()
     piece = recipe.score()
-    midi = job.scratch / "score.mid"
-    midi.write_bytes(piece.midi(TAIL_BEATS))
-    rendered = job.scratch / "rendered.wav"
-    subprocess.run(["fluidsynth", "-n", "-i", "-q", "-R", "0", "-C", "0", "-g", "0.5", "-r", str(RATE),
-                    "-F", str(rendered), SOUNDFONT, str(midi)], check=True, stdout=subprocess.DEVNULL)
-    sound = hall(audio.read_wav(rendered), seconds=2.4, wet=0.22)
+    sound = hall(render(piece, TAIL_BEATS), seconds=2.4, wet=0.22)
 
     if recipe.LOOP:
         length = round(piece.seconds * RATE)
         sound = wrap(sound, length)
     else:
-        sound = audio.fade(until_silent(sound), fade_out=0.6)
+        sound = audio.fade(audio.until_silent(sound, floor=-50), fade_out=0.6)
     sound = audio.to_loudness(sound, LOUDNESS)
 
     name = job.recipe.name
@@ -55,9 +46,3 @@ def wrap(sound, length):
     loop[:len(tail)] += tail
     return loop
 
-
-def until_silent(sound, floor=-50.0):
-    """Cuts the sound where it falls for good below the floor, in dB under its peak."""
-    level = np.abs(sound).max(axis=1) if sound.ndim > 1 else np.abs(sound)
-    loud = np.flatnonzero(level > np.abs(sound).max() * 10 ** (floor / 20))
-    return sound[:loud[-1] + 1]
