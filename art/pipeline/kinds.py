@@ -32,6 +32,6 @@ KINDS = (
     Kind("rooms", "pipeline.blender", BLENDER, KIT),
     Kind("music", "pipeline.music", (*SOUND, *SYNTH)),
     Kind("sounds", "pipeline.sounds", (*SOUND, *SYNTH)),
-    Kind("voice", "pipeline.voice", (*SOUND, "festival", "festvox-us-slt-hts", "nodejs", "npm"),
+    Kind("voice", "pipeline.voice", (*SOUND, "festival", "festvox-us-slt-hts"),
          ("voice/speak.mjs", "voice/package.json", "voice/package-lock.json")),
 )

@@ -19,8 +19,7 @@ CEILING = -0.5
 def bake(job):
     recipe = job.load()
     family = job.recipe.name
-    made = [(name, audio.fade(audio.until_silent(sound), fade_in=0.0005), False)
-            for name, sound in getattr(recipe, "sounds", list)()]
+    made = [(name, one_shot(f"sounds/{family}/{name}", sound), False) for name, sound in getattr(recipe, "sounds", list)()]
     made += [(name, sound, True) for name, sound in getattr(recipe, "loops", list)()]
     sheet = []
     for name, sound, looping in made:
@@ -40,3 +39,10 @@ def bake(job):
         sheet.append(np.zeros(audio.RATE // 5))
     if sheet:
         proofs.spectrogram(np.concatenate(sheet), f"sounds/{family}", job.scratch, top=8000)
+
+
+def one_shot(name, sound):
+    sound = audio.until_silent(sound)
+    if audio.peak_db(sound[-audio.RATE // 1000:]) > audio.peak_db(sound) - 40:
+        raise SystemExit(f"error: {name} is cut off while it still sounds")
+    return audio.fade(sound, fade_in=0.0005)

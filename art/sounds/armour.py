@@ -24,7 +24,7 @@ def creak(chance):
 
 def clank(chance):
     """Steel plate struck: inharmonic, bright, and a little rattle of the loose visor after it."""
-    seconds = 1.0
+    seconds = 2.0
     sound = silence(seconds)
     base = chance.uniform(400, 440)
     hits = [(0.0, 1.0)] + [(0.06 + 0.045 * n + chance.uniform(0, 0.02), 0.35 / (n + 1)) for n in range(3)]

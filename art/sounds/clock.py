@@ -22,7 +22,7 @@ def tick(chance, pitch):
     steel = ring(seconds, [(2870 * pitch, 0.006, 1.0), (4130 * pitch, 0.004, 0.6), (6350 * pitch, 0.003, 0.35)], seed)
     case = ring(seconds, [(620 * pitch, 0.012, 0.5), (1240 * pitch, 0.008, 0.2)], seed + 1)
     sound = unit(steel) + 0.5 * unit(case) + 0.4 * tap(seconds, 7000, seed + 2)
-    return hall(sound, seconds=0.4, wet=0.08)[:len(sound) + 1500]
+    return hall(sound, seconds=0.4, wet=0.08)
 
 
 def hand(chance):

@@ -24,11 +24,11 @@ def lift(chance, pitch):
     rate = np.linspace(260, 420, samples(seconds)) * pitch
     squeak = resonate(friction(seconds, rate, seed, jitter=0.1), [(1450 * pitch, 1.0), (2750 * pitch, 0.6), (4100 * pitch, 0.3)],
                       width=0.03)
-    sound = silence(seconds + 0.3)
+    sound = silence(seconds + 0.5)
     place(sound, unit(squeak) * swell(seconds, 0.4), 0)
     # The ring settles against its hinge with a light clink.
-    clink = ring(0.3, [(1900 * pitch, 0.05, 1.0), (4450 * pitch, 0.03, 0.6), (7300 * pitch, 0.02, 0.3)], seed + 1)
-    place(sound, unit(clink) + 0.3 * tap(0.3, 8000, seed + 2), seconds - 0.02, 0.5)
+    clink = ring(0.5, [(1900 * pitch, 0.05, 1.0), (4450 * pitch, 0.03, 0.6), (7300 * pitch, 0.02, 0.3)], seed + 1)
+    place(sound, unit(clink) + 0.3 * tap(0.5, 8000, seed + 2), seconds - 0.02, 0.5)
     return hall(sound, seconds=1.0, wet=0.12)
 
 
