@@ -6,14 +6,14 @@ from scipy.signal import butter, fftconvolve, sosfilt
 from pipeline.audio import RATE
 
 
-def hall(sound, seconds=2.0, wet=0.2, predelay=0.02, seed=7):
-    """Adds a reverberation that falls by 60 dB in `seconds`; `wet` is its level beside the dry sound."""
+def hall(sound, seconds=2.0, wet=0.2, predelay=0.02, seed=7, dry=1.0):
+    """Adds a reverberation that falls by 60 dB in `seconds`; `wet` and `dry` are the levels of it and of the sound."""
     channels = 1 if sound.ndim == 1 else sound.shape[1]
     response = np.stack([_response(seconds, predelay, seed + channel) for channel in range(channels)], axis=1)
-    dry = sound.reshape(len(sound), channels)
-    echo = np.stack([fftconvolve(dry[:, channel], response[:, channel]) for channel in range(channels)], axis=1)
+    original = sound.reshape(len(sound), channels)
+    echo = np.stack([fftconvolve(original[:, channel], response[:, channel]) for channel in range(channels)], axis=1)
     mixed = np.zeros((len(echo), channels))
-    mixed[:len(dry)] += dry
+    mixed[:len(original)] += dry * original
     mixed += wet * echo
     return mixed[:, 0] if sound.ndim == 1 else mixed
 

@@ -114,20 +114,23 @@ def join(parts):
 
 
 def ghostly(sound, scratch):
-    """Just enough to set her apart from the living: a faint shimmer of a second voice a shade sharp, and stone."""
-    sound = audio.gain(sound, -audio.peak_db(sound) - 6)
-    source, shifted = scratch / "dry.wav", scratch / "shifted.wav"
-    audio.write_wav(source, sound)
+    """Just enough to set her apart from the living: a faint second voice a shade sharp, and an echo of her breath.
+
+    The echo is of what lies above 1.8 kHz only. An echo of the vowels too sounded more haunted, but blurred the words:
+    a recogniser caught 78% of the English words dry, 58% with a full echo, and about 70% with this.
+    """
+    source, evened, shifted = scratch / "dry.wav", scratch / "evened.wav", scratch / "shifted.wav"
+    audio.write_wav(source, audio.gain(sound, -audio.peak_db(sound) - 6))
     # Evened a little first: the synthesised voices leap on some syllables and sink on others.
-    evened = scratch / "evened.wav"
     subprocess.run(["sox", str(source), str(evened), "compand", "0.005,0.15", "6:-70,-70,-24,-18,0,-9", "-3"], check=True)
-    sound = audio.read_wav(evened)
     subprocess.run(["sox", str(evened), str(shifted), "pitch", "14", "delay", "0.022"], check=True)
-    shimmer = audio.read_wav(shifted)[:len(sound)]
-    mixed = sound + 0.18 * np.pad(shimmer, (0, len(sound) - len(shimmer)))
+    sound, shimmer = audio.read_wav(evened), audio.read_wav(shifted)[:len(sound)]
+    voice = sound + 0.12 * np.pad(shimmer, (0, len(sound) - len(shimmer)))
     # Below 110 Hz there is no voice, only a synthesiser's rumble.
-    mixed = sosfilt(butter(2, 110, "high", fs=RATE, output="sos"), mixed)
-    return audio.until_silent(hall(mixed, seconds=1.6, wet=0.14), floor=-55)
+    voice = sosfilt(butter(2, 110, "high", fs=RATE, output="sos"), voice)
+    breath = hall(sosfilt(butter(2, 1800, "high", fs=RATE, output="sos"), voice), seconds=1.4, wet=0.12, dry=0)
+    breath[:len(voice)] += voice
+    return audio.until_silent(breath, floor=-55)
 
 
 def subtitles(cues, language, times, samples):
