@@ -4,6 +4,8 @@ Every track of the castle's sync group plays these bars over this harmony at thi
 over from another at the same moment of the bar. A loop is exactly BARS bars long: 64 seconds.
 """
 
+from music._score import Score
+
 TEMPO = 60
 BEATS_PER_BAR = 4
 BARS = 16
@@ -63,3 +65,8 @@ def melody(octaves=0, bars=range(1, BARS + 1)):
         for name, length in MELODY[bar - 1]:
             yield bar, beat, transpose(name, octaves), length
             beat += length
+
+
+def score():
+    """An empty score of the theme's length, metre and tempo, for a track of the group to fill."""
+    return Score(TEMPO, BEATS_PER_BAR, BARS)

@@ -1,13 +1,14 @@
 """The coach: the clarinet takes the tune over plucked strings that roll like wheels, with a viola holding the harmony."""
 
-from music._score import CLARINET, CONTRABASS, PIZZICATO, VIOLA, Score
-from music._theme import BARS, BEATS_PER_BAR, HARMONY, TEMPO, melody, transpose
+from music._score import CLARINET, CONTRABASS, PIZZICATO, VIOLA
+from music import _theme as theme
+from music._theme import HARMONY, melody, transpose
 
 LOOP = True
 
 
 def score():
-    piece = Score(TEMPO, BEATS_PER_BAR, BARS)
+    piece = theme.score()
     clarinet = piece.part("clarinet", CLARINET, volume=96, pan=56)
     pizzicato = piece.part("pizzicato", PIZZICATO, volume=90, pan=76)
     viola = piece.part("viola", VIOLA, volume=70, pan=44)

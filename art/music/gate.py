@@ -1,13 +1,14 @@
 """The gate: cold and bare. A high piano picks out the tune over trembling strings and a deep bass."""
 
-from music._score import CONTRABASS, PIANO, TREMOLO, Score
-from music._theme import BARS, BEATS_PER_BAR, HARMONY, TEMPO, melody, transpose
+from music._score import CONTRABASS, PIANO, TREMOLO
+from music import _theme as theme
+from music._theme import HARMONY, melody, transpose
 
 LOOP = True
 
 
 def score():
-    piece = Score(TEMPO, BEATS_PER_BAR, BARS)
+    piece = theme.score()
     piano = piece.part("piano", PIANO, volume=90, pan=60)
     tremolo = piece.part("tremolo", TREMOLO, volume=58, pan=70)
     bass = piece.part("bass", CONTRABASS, volume=78, pan=64)

@@ -1,13 +1,14 @@
 """The main menu: the theme in full, violin over broken piano chords and a cello bass."""
 
-from music._score import CELLO, PIANO, SLOW_STRINGS, VIOLIN, Score
-from music._theme import BARS, BEATS_PER_BAR, HARMONY, TEMPO, melody, transpose
+from music._score import CELLO, PIANO, SLOW_STRINGS, VIOLIN
+from music import _theme as theme
+from music._theme import HARMONY, melody, transpose
 
 LOOP = True
 
 
 def score():
-    piece = Score(TEMPO, BEATS_PER_BAR, BARS)
+    piece = theme.score()
     violin = piece.part("violin", VIOLIN, volume=92, pan=52)
     piano = piece.part("piano", PIANO, volume=88, pan=72)
     cello = piece.part("cello", CELLO, volume=84, pan=84)
