@@ -50,7 +50,8 @@ def encode(sound, path, scratch, quality=3):
     """Writes Ogg Vorbis. Quality 3 is about 110 kbit/s for stereo music; effects and voice need less."""
     source = scratch / (path.stem + ".wav")
     write_wav(source, sound)
-    subprocess.run(["oggenc", "--quiet", "-q", str(quality), "-o", str(path), str(source)], check=True)
+    # A fixed stream number keeps the file the same from one bake to the next.
+    subprocess.run(["oggenc", "--quiet", "--serial", "1", "-q", str(quality), "-o", str(path), str(source)], check=True)
 
 
 def fade(sound, fade_in=0.004, fade_out=0.004):
