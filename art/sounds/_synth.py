@@ -7,7 +7,7 @@ bake makes the same sounds every time.
 import numpy as np
 from scipy.signal import butter, sosfilt
 
-from pipeline.audio import RATE, fade, gain, to_loudness, to_peak  # noqa: F401  (recipes take these from here)
+from pipeline.audio import RATE, to_loudness, to_peak  # noqa: F401  (recipes take the levelling from here)
 
 
 def samples(seconds):

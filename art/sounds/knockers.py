@@ -3,9 +3,11 @@
 The left knocker is the larger and sounds lower; the right is smaller and brighter.
 """
 
-from pipeline.hall import hall
-from sounds._synth import friction, lowpass, noise, place, resonate, ring, samples, silence, swell, tap, thud, to_peak, unit, vary
 import numpy as np
+
+from pipeline.hall import hall
+from sounds._synth import (decay, friction, lowpass, noise, place, resonate, ring, samples, silence, swell, tap, thud,
+                           to_peak, unit, vary)
 
 KNOCKERS = {"left": 1.0, "right": 1.38}
 """Each knocker's pitch beside the left one's."""
@@ -41,7 +43,7 @@ def knock(chance, pitch):
         brass = ring(seconds, [(f * 390 * pitch * chance.uniform(0.99, 1.01), half, amp) for f, half, amp in
                                ((1.0, 0.12, 1.0), (2.32, 0.08, 0.7), (4.25, 0.05, 0.45), (6.63, 0.03, 0.3))], seed)
         door = thud(seconds, 72 * pitch ** 0.5, 0.09, seed + 1)
-        oak = resonate(noise(seconds, seed + 2) * 0.5 ** (np.arange(samples(seconds)) / 44100 / 0.03),
+        oak = resonate(noise(seconds, seed + 2) * decay(seconds, 0.03, attack=0),
                        [(190 * pitch, 1.0), (330 * pitch, 0.7), (520 * pitch, 0.4)], width=0.15)
         blow = 0.55 * unit(brass) + unit(door) + 0.5 * unit(oak) + 0.5 * tap(seconds, 5000, seed + 3)
         place(sound, blow, delay, level)

@@ -1,8 +1,6 @@
 """The invitation: stiff old paper unfolded and rustled, and the brooch's pin drawn out of it."""
 
-import numpy as np
-
-from sounds._synth import (bandpass, crackle, highpass, noise, place, ring, silence, swell, tap, to_peak, unit, vary)
+from sounds._synth import bandpass, crackle, highpass, noise, place, ring, silence, swell, tap, to_peak, unit, vary
 
 
 def sounds():
