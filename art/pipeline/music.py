@@ -11,7 +11,7 @@ from pipeline.audio import RATE
 from pipeline.hall import hall
 from pipeline.synthesiser import render
 
-LOUDNESS = -20.0
+LOUDNESS = -23.0
 """LUFS, for every track, so that tracks of one group cross at an even level."""
 TAIL_BEATS = 8
 

@@ -29,11 +29,18 @@ LEAD, PAUSE, HOLD = 0.3, 0.55, 0.4
 LINE = 48
 """The longest subtitle line, in characters; a cue takes two lines at most."""
 LOUDNESS = -18.0
-"""LUFS: a little above the music, which is at -20."""
+"""LUFS: clear of the music, which is at -23, without ducking it."""
 
+# The names that Festival's dictionary lacks, as it is to say them: Festival guessed "Morlesk" without its vowel.
+NAMES = {
+    "ilvane": "((ih l) 1) ((v aa n) 0)",
+    "morlesk": "((m ao r) 1) ((l eh s k) 0)",
+    "aurel": "((aw) 1) ((r eh l) 0)",
+}
 # The countess is older and more deliberate than either voice is by default.
 FESTIVAL_VOICE = ["(voice_cmu_us_slt_arctic_hts)",
-                  """(set! hts_engine_params (append hts_engine_params '(("-r" 0.88) ("-fm" -1.5))))"""]
+                  """(set! hts_engine_params (append hts_engine_params '(("-r" 0.88) ("-fm" -1.5))))""",
+                  *(f"""(lex.add.entry '("{name}" n ({syllables})))""" for name, syllables in NAMES.items())]
 PICO_MANNER = '<speed level="88"><pitch level="90">{}</pitch></speed>'
 PICO_RATE = 16000
 

@@ -15,9 +15,9 @@ def sounds():
     for number, chance in enumerate(vary(70, 2), start=1):
         yield f"coach/harness_{number}", to_peak(harness(chance), -14)
     for number, chance in enumerate(vary(71, 2), start=1):
-        yield f"gate/gust_{number}", to_loudness(gust(chance), -28, ceiling=-6)
+        yield f"gate/gust_{number}", to_loudness(gust(chance), -30, ceiling=-6)
         yield f"gate/chain_{number}", to_peak(chain(chance), -12)
-    yield "gate/bell", to_loudness(bell(), -30, ceiling=-10)
+    yield "gate/bell", to_loudness(bell(), -32, ceiling=-10)
 
 
 def harness(chance):

@@ -10,7 +10,7 @@ from sounds._synth import bandpass, noise, place, ring, silence, swell, to_loudn
 def sounds():
     for number, chance in enumerate(vary(60, 2), start=1):
         yield f"collect_{number}", to_peak(collect(chance), -8)
-    yield "solved", to_loudness(solved(), -18, ceiling=-3)
+    yield "solved", to_loudness(solved(), -20, ceiling=-3)
 
 
 def collect(chance):

@@ -7,8 +7,8 @@ from sounds._synth import (bandpass, crackle, friction, highpass, lowpass, noise
 
 SECONDS = 24.0
 OVERLAP = 1.5
-LOUDNESS = -28.0
-"""LUFS: a bed under the music, which is at -20."""
+LOUDNESS = -30.0
+"""LUFS: a bed under the music, which is at -23."""
 
 
 def loops():
