@@ -1,9 +1,13 @@
-"""The carriage clock: its tick and tock, the click of a hand moved a step, and the ratchet of its winding key."""
+"""The carriage clock: its tick and tock, alone and running, the click of a hand moved a step, and the ratchet of its
+winding key."""
 
 import numpy as np
 
 from pipeline.hall import hall
 from sounds._synth import bandpass, noise, place, ring, silence, tap, to_peak, unit, vary
+
+BEATS = 4
+"""Beats a second of the running clock: 14 400 an hour, a carriage clock's pace."""
 
 
 def sounds():
@@ -14,6 +18,14 @@ def sounds():
         yield f"hand_{number}", to_peak(hand(chance), -12)
     for number, chance in enumerate(vary(3, 3), start=1):
         yield f"winding_{number}", to_peak(winding(chance), -12)
+
+
+def loops():
+    # Two seconds hold a whole number of beats, so the beat runs on across the loop's seam.
+    running = silence(2.0)
+    for beat, chance in enumerate(vary(4, 2 * BEATS)):
+        place(running, tick(chance, 1.0 if beat % 2 == 0 else 0.88), beat / BEATS + chance.uniform(-0.003, 0.003), wrap=True)
+    yield "ticking", to_peak(running, -16)
 
 
 def tick(chance, pitch):
