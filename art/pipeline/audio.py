@@ -9,6 +9,7 @@ import subprocess
 import wave
 
 import numpy as np
+from scipy.signal import resample_poly
 
 RATE = 44100
 
@@ -41,7 +42,6 @@ def write_wav(path, sound):
 
 
 def resample(sound, rate):
-    from scipy.signal import resample_poly
     divisor = np.gcd(RATE, rate)
     return resample_poly(sound, RATE // divisor, rate // divisor, axis=0)
 
@@ -105,7 +105,8 @@ def to_loudness(sound, target, ceiling=-1.0):
 
 
 def seam(loop):
-    """How much a loop jumps where its end meets its start: the step there, beside the largest step within it."""
+    """How much a loop jumps where its end meets its start: the largest step there, and the step that 99.9% of the
+    steps within it stay under."""
     joined = np.concatenate([loop[-64:], loop[:64]])
     steps = np.abs(np.diff(joined, axis=0))
     typical = np.abs(np.diff(loop, axis=0))

@@ -4,9 +4,12 @@
   and given edges of half a millisecond and four, so that it starts and ends without a click but keeps its attack;
 - `loops()`, yielding (name, sound) for room tones and other loops, which must already run on into their own start.
 
-A name such as "knocker/knock_2" becomes assets/sounds/<family>/knocker/knock_2.ogg; numbered names are the
-variations of one effect. Levels are the recipe's to set; a sound that peaks above CEILING is refused.
+A name such as "left/knock_2" becomes assets/sounds/<family>/left/knock_2.ogg; numbered names are the variations
+of one effect, and `--only left/knock` bakes them all. Levels are the recipe's to set; a sound that peaks above
+CEILING is refused.
 """
+
+import re
 
 import numpy as np
 
@@ -23,7 +26,7 @@ def bake(job):
     made += [(name, sound, True) for name, sound in getattr(recipe, "loops", list)()]
     sheet = []
     for name, sound, looping in made:
-        if not job.wants(name.split("/")[0]):
+        if not (job.wants(name) or job.wants(re.sub(r"_\d+$", "", name))):
             continue
         if audio.peak_db(sound) > CEILING:
             raise SystemExit(f"error: sounds/{family}/{name} peaks at {audio.peak_db(sound):+.1f} dBFS")
