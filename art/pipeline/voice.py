@@ -128,9 +128,10 @@ def ghostly(sound, scratch):
     """
     source, evened, shifted = scratch / "dry.wav", scratch / "evened.wav", scratch / "shifted.wav"
     audio.write_wav(source, audio.gain(sound, -audio.peak_db(sound) - 6))
-    # Evened a little first: the synthesised voices leap on some syllables and sink on others.
-    subprocess.run(["sox", str(source), str(evened), "compand", "0.005,0.15", "6:-70,-70,-24,-18,0,-9", "-3"], check=True)
-    subprocess.run(["sox", str(evened), str(shifted), "pitch", "14", "delay", "0.022"], check=True)
+    # Evened a little first: the synthesised voices leap on some syllables and sink on others. No dither (-D), which
+    # would differ on every bake.
+    subprocess.run(["sox", "-D", str(source), str(evened), "compand", "0.005,0.15", "6:-70,-70,-24,-18,0,-9", "-3"], check=True)
+    subprocess.run(["sox", "-D", str(evened), str(shifted), "pitch", "14", "delay", "0.022"], check=True)
     sound, shimmer = audio.read_wav(evened), audio.read_wav(shifted)[:len(sound)]
     voice = sound + 0.12 * np.pad(shimmer, (0, len(sound) - len(shimmer)))
     # Below 110 Hz there is no voice, only a synthesiser's rumble.
