@@ -96,12 +96,24 @@ class Score:
                       (0, bytes([0xB0 | part.channel, 10, part.pan])),
                       (0, bytes([0xB0 | part.channel, 91, 0])),
                       (0, bytes([0xB0 | part.channel, 93, 0]))]
-            for start, key, length, velocity in part.notes:
-                on = round(start * TICKS)
+            for on, off, key, velocity in _ticks(part.notes):
                 events.append((on, bytes([0x90 | part.channel, key, velocity])))
-                events.append((max(on + 1, round((start + length) * TICKS) - 1), bytes([0x80 | part.channel, key, 0])))
+                events.append((off, bytes([0x80 | part.channel, key, 0])))
             tracks.append(events)
         return b"MThd" + struct.pack(">IHHH", 6, 1, len(tracks), TICKS) + b"".join(map(_track, tracks))
+
+
+def _ticks(notes):
+    """Each note's start and end in ticks. A note ends before the next of the same pitch starts: a synthesiser
+    releases every sounding note of a pitch at a note-off, so an overlap would silence the later note at once."""
+    timed = sorted((round(start * TICKS), round((start + length) * TICKS), key, velocity)
+                   for start, key, length, velocity in notes)
+    following = {}
+    for index in reversed(range(len(timed))):
+        on, off, key, velocity = timed[index]
+        timed[index] = (on, max(on + 1, min(off, following.get(key, off)) - 1), key, velocity)
+        following[key] = on
+    return timed
 
 
 def _track(events):
