@@ -10,7 +10,7 @@ LOOP = True
 def score():
     piece = theme.score()
     clarinet = piece.part("clarinet", CLARINET, volume=96, pan=56)
-    pizzicato = piece.part("pizzicato", PIZZICATO, volume=90, pan=76)
+    pizzicato = piece.part("pizzicato", PIZZICATO, volume=124, pan=76)
     viola = piece.part("viola", VIOLA, volume=70, pan=44)
     bass = piece.part("bass", CONTRABASS, volume=80, pan=64)
 
@@ -22,9 +22,9 @@ def score():
         # Bass and chord on every beat, bass on the first and third, chord on the second and fourth.
         for beat in range(4):
             if beat % 2 == 0:
-                pizzicato.note(start + beat, transpose(root, 1), 0.5, 64 if beat == 0 else 56)
+                pizzicato.note(start + beat, transpose(root, 1), 0.5, 70 if beat == 0 else 62)
             else:
-                pizzicato.chord(start + beat, chord, 0.5, 44)
+                pizzicato.chord(start + beat, chord, 0.5, 50)
         viola.note(start, chord[1], 4, 46)
         bass.note(start, transpose(root, 1), 2, 50)
 

@@ -9,14 +9,14 @@ LOOP = True
 
 def score():
     piece = theme.score()
-    piano = piece.part("piano", PIANO, volume=90, pan=60)
+    piano = piece.part("piano", PIANO, volume=124, pan=60)
     tremolo = piece.part("tremolo", TREMOLO, volume=58, pan=70)
-    bass = piece.part("bass", CONTRABASS, volume=78, pan=64)
+    bass = piece.part("bass", CONTRABASS, volume=64, pan=64)
 
     for bar, beat, name, length in melody(octaves=1):
         # Only the notes that fall on a beat, so that the tune is remembered rather than sung.
         if beat == int(beat):
-            piano.note(piece.bar(bar) + beat, name, length, 52 if bar <= 8 else 58)
+            piano.note(piece.bar(bar) + beat, name, length, 70 if bar <= 8 else 78)
 
     for number, (root, chord) in enumerate(HARMONY, start=1):
         start = piece.bar(number)

@@ -10,8 +10,8 @@ LOOP = True
 def score():
     piece = theme.score()
     violin = piece.part("violin", VIOLIN, volume=92, pan=52)
-    piano = piece.part("piano", PIANO, volume=88, pan=72)
-    cello = piece.part("cello", CELLO, volume=84, pan=84)
+    piano = piece.part("piano", PIANO, volume=124, pan=72)
+    cello = piece.part("cello", CELLO, volume=72, pan=84)
     pad = piece.part("strings", SLOW_STRINGS, volume=52, pan=64)
 
     for bar, beat, name, length in melody():
@@ -24,7 +24,7 @@ def score():
         # Rising and falling eighths: low, middle, high, top, high, middle, high, middle.
         top = transpose(chord[0], 2)
         for step, name in enumerate((low, middle, high, top, high, middle, high, middle)):
-            piano.note(start + step / 2, name, 0.9, 46 if step % 2 else 54)
+            piano.note(start + step / 2, name, 0.9, 48 if step % 2 else 56)
         cello.note(start, transpose(bass, 1), 3.9, 62)
         pad.chord(start, chord, 4, 40)
 
