@@ -8,6 +8,12 @@ public sealed class ViewBuilder
 {
     private const string ReactionsName = "WhenSolved";
 
+    /// <summary>
+    /// How far a hotspot stands in front of each larger one, in world units: it decides which of two is hit, while
+    /// moving where either is seen by less than a hundredth of a pixel.
+    /// </summary>
+    private const float HotspotStep = 1e-5f;
+
     private readonly string pictures;
     private readonly AssetScope assets;
     private readonly Dictionary<string, SceneObject> built = [];
@@ -33,7 +39,7 @@ public sealed class ViewBuilder
     {
         var measures = Measures.Layer(name);
         var layer = Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(measures.Pivot).WithZ(0) });
-        layer.Add(new SpriteRenderer { Sprite = PictureFrame.SpriteOver(Open(LayerPath(name)), measures.Rectangle, measures.Pivot), SortingOrder = SortingOf(name) });
+        layer.Add(new SpriteRenderer { Sprite = PictureFrame.SpriteOver(Picture(name), measures.Rectangle, measures.Pivot), SortingOrder = SortingOf(name) });
         return layer;
     });
 
@@ -46,7 +52,7 @@ public sealed class ViewBuilder
         var first = Measures.Layer($"{name}_0");
         var count = Enumerable.Range(0, int.MaxValue).TakeWhile(i => Measures.HasLayer($"{name}_{i}")).Count();
         var sprites = Enumerable.Range(0, count)
-            .Select(i => PictureFrame.SpriteOver(Open(LayerPath($"{name}_{i}")), Measures.Layer($"{name}_{i}").Rectangle, first.Pivot))
+            .Select(i => PictureFrame.SpriteOver(Picture($"{name}_{i}"), Measures.Layer($"{name}_{i}").Rectangle, first.Pivot))
             .ToArray();
 
         var part = Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(first.Pivot).WithZ(0) });
@@ -56,24 +62,20 @@ public sealed class ViewBuilder
     }).Require<SpriteFrames>();
 
     /// <summary>
-    /// A box that the pointer hits where the hotspot was baked. On a layer of the same name it is put on that layer, so
-    /// that it turns and hides with it.
+    /// A box that the pointer hits where the hotspot was baked. On a layer or a hinged part of the same name it is put on
+    /// that, so that it turns and hides with it. Where hotspots overlap, the smaller one is hit.
     /// </summary>
     public SceneObject Hotspot(string name) => Once($"hotspot {name}", () =>
     {
         var rectangle = Measures.Hotspot(name);
         var centre = PictureFrame.ToView(rectangle.Center);
         var box = new BoxShape2D { Size = PictureFrame.ToUnits(rectangle.Size) };
-        if (Measures.HasLayer(name))
-        {
-            var layer = Layer(name);
-            box.Offset = centre - layer.Transform.LocalPosition.XY;
-            layer.Add(box);
-            return layer;
-        }
-
-        var hotspot = Root.AddChild(name, new Transform { LocalPosition = centre.WithZ(0) });
+        var hotspot = Measures.HasLayer(name) ? Layer(name)
+            : Measures.HasLayer($"{name}_0") ? Frames(name).Owner
+            : Root.AddChild(name, new Transform { LocalPosition = centre.WithZ(0) });
+        box.Offset = centre - hotspot.Transform.LocalPosition.XY;
         hotspot.Add(box);
+        hotspot.Transform.LocalPosition = hotspot.Transform.LocalPosition.WithZ(-HotspotStep * SmallnessOf(name));
         return hotspot;
     });
 
@@ -144,7 +146,28 @@ public sealed class ViewBuilder
         return made;
     }
 
-    private string LayerPath(string layer) => $"{pictures}.{layer}.webp";
+    // The number of the view's hotspots that are larger, ties broken by the bake's order.
+    private int SmallnessOf(string hotspot)
+    {
+        var byArea = Measures.HotspotNames.Select((name, order) => (name, order, Measures.Hotspot(name).Size)).ToList();
+        var (_, place, size) = byArea.Single(each => each.name == hotspot);
+        return byArea.Count(each => each.Size.X * each.Size.Y > size.X * size.Y || (each.Size.X * each.Size.Y == size.X * size.Y && each.order < place));
+    }
+
+    /// <summary>A layer's picture, which may be baked smaller or larger than its rectangle but not in another shape.</summary>
+    private Texture Picture(string layer)
+    {
+        var path = $"{pictures}.{layer}.webp";
+        var texture = Open(path);
+        var rectangle = Measures.Layer(layer).Rectangle;
+        if (MathF.Abs((texture.Width * rectangle.Height / rectangle.Width) - texture.Height) > 1)
+        {
+            throw new InvalidDataException(
+                $"The picture {path} is {texture.Width} by {texture.Height} pixels, which does not fit its rectangle of {rectangle.Width} by {rectangle.Height}.");
+        }
+
+        return texture;
+    }
 
     // The backdrop is at zero; a layer draws over those that the bake wrote before it.
     private int SortingOf(string layer) => 1 + Measures.LayerNames.ToList().IndexOf(layer);

@@ -9,10 +9,10 @@ namespace Quorvant.Qorn.Content;
 public sealed class ViewMeasures : IOpenable<ViewMeasures>
 {
     private readonly Dictionary<string, LayerMeasures> layers;
-    private readonly Dictionary<string, Rect> hotspots;
-    private readonly Dictionary<string, Vector2> points;
+    private readonly OrderedDictionary<string, Rect> hotspots;
+    private readonly OrderedDictionary<string, Vector2> points;
 
-    private ViewMeasures(string name, List<(string Name, LayerMeasures Measures)> layers, Dictionary<string, Rect> hotspots, Dictionary<string, Vector2> points)
+    private ViewMeasures(string name, List<(string Name, LayerMeasures Measures)> layers, OrderedDictionary<string, Rect> hotspots, OrderedDictionary<string, Vector2> points)
     {
         Name = name;
         LayerNames = [.. layers.Select(layer => layer.Name)];
@@ -27,6 +27,7 @@ public sealed class ViewMeasures : IOpenable<ViewMeasures>
     /// <summary>Bottom first.</summary>
     public IReadOnlyList<string> LayerNames { get; }
 
+    /// <summary>In the bake's order.</summary>
     public IEnumerable<string> HotspotNames => hotspots.Keys;
 
     public IEnumerable<string> PointNames => points.Keys;
@@ -44,11 +45,11 @@ public sealed class ViewMeasures : IOpenable<ViewMeasures>
             var layers = Section(root, "layers")
                 .Select(layer => (layer.Name, new LayerMeasures(ToRect(layer.Value.GetProperty("rect")), ToPoint(layer.Value.GetProperty("pivot")))))
                 .ToList();
-            var hotspots = Section(root, "hotspots").ToDictionary(hotspot => hotspot.Name, hotspot => ToRect(hotspot.Value));
-            var points = Section(root, "points").ToDictionary(point => point.Name, point => ToPoint(point.Value));
+            var hotspots = new OrderedDictionary<string, Rect>(Section(root, "hotspots").Select(hotspot => KeyValuePair.Create(hotspot.Name, ToRect(hotspot.Value))));
+            var points = new OrderedDictionary<string, Vector2>(Section(root, "points").Select(point => KeyValuePair.Create(point.Name, ToPoint(point.Value))));
             return new ViewMeasures(name, layers, hotspots, points);
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or IndexOutOfRangeException)
+        catch (Exception error) when (error is JsonException or ArgumentException or KeyNotFoundException or InvalidOperationException or FormatException or IndexOutOfRangeException)
         {
             throw new InvalidDataException($"The measures of the view {name} cannot be read: {error.Message}", error);
         }
@@ -62,7 +63,7 @@ public sealed class ViewMeasures : IOpenable<ViewMeasures>
 
     public Vector2 Point(string name) => Named(points, name, "point");
 
-    private T Named<T>(Dictionary<string, T> measured, string name, string kind) =>
+    private T Named<T>(IDictionary<string, T> measured, string name, string kind) =>
         measured.TryGetValue(name, out var found)
             ? found
             : throw new KeyNotFoundException(

@@ -1,7 +1,11 @@
+using Quorvant.RuvoLocalization;
+
 namespace Quorvant.Qorn.Content.Tests;
 
 public sealed class PlayThroughTests
 {
+    private static readonly Rect[] Rectangles = [new(600, 300, 700, 200), new(600, 150, 700, 340), new(620, 40, 660, 450)];
+
     [Fact]
     public void A_close_up_opens_from_its_hotspot_closes_by_the_back_arrow_and_is_open_again_after_a_restart()
     {
@@ -42,15 +46,30 @@ public sealed class PlayThroughTests
     }
 
     [Fact]
-    public void A_remark_answers_a_click_on_its_hotspot_with_its_text()
+    public void A_locked_door_shows_its_chain_until_the_first_click_unlocks_it_and_goes_through()
+    {
+        using var game = Yard.Start().GoThrough("gate", to: Yard.Cellar);
+        Assert.True(game.Object("chain").Active);
+
+        game.GoThrough("hatch", to: Yard.Room);
+
+        Assert.False(SaveFile.Current.IsDoorLocked(Yard.HatchKey));
+        game.GoThrough("gate", to: Yard.Cellar);
+        Assert.False(game.Object("chain").Active);
+    }
+
+    [Fact]
+    public void A_remark_answers_a_click_on_its_hotspot_with_its_text_and_the_smaller_of_two_hotspots_takes_the_click()
     {
         using var game = Yard.Start();
         var said = new List<string>();
         FeedbackTrigger.Triggered += trigger => said.Add(trigger.LocalizationKey);
 
-        game.Click("lamp").Click("well").WaitUntil(() => said.Count > 0);
+        game.Click("lamp").Click("well").WaitUntil(() => said.Count == 1);
+        game.ClickAt(new Vector2(1000, 100)).WaitUntil(() => said.Count == 2);
 
-        Assert.Equal([Yard.WellText], said);
+        Assert.Equal([Yard.WellText, Yard.WallText], said);
+        Assert.True(game.World.Catalog.ContainsAny<StringTableAsset>("text/en/Yard.json", CatalogLocalizationTableLoader.StringTableLabel, "en"));
     }
 
     [Fact]
@@ -92,7 +111,7 @@ public sealed class PlayThroughTests
         {
             frames.Show(frame);
             var drawn = renderer.Bounds;
-            var rectangle = frames.Last == frame ? new Rect(620, 40, 660, 450) : frame == 1 ? new Rect(600, 150, 700, 340) : new Rect(600, 300, 700, 200);
+            var rectangle = Rectangles[frame];
             var topLeft = camera.WorldToScreen(drawn.Min.WithY(drawn.Max.Y)).XY;
             Assert.True(Vector2.Distance(new Vector2(rectangle.X, 1080 - rectangle.Y), topLeft) < 0.01f, $"Frame {frame} starts at {topLeft}.");
         }

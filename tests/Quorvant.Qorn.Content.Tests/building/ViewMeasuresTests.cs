@@ -54,6 +54,6 @@ public sealed class ViewMeasuresTests
             },
             "Room_Broken"), Yard.Host());
 
-        game.ExpectError("The view yard/yard has no hotspot 'fountain'. Its hotspots are: chest, lamp, well, gate.").Step();
+        game.ExpectError("The view yard/yard has no hotspot 'fountain'. Its hotspots are: chest, lamp, wall, well, gate.");
     }
 }

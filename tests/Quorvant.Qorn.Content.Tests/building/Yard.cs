@@ -5,7 +5,7 @@ namespace Quorvant.Qorn.Content.Tests;
 
 /// <summary>
 /// A small baked set written into a folder of its own: a yard with a lamp, a chest that opens a close-up with a hinged
-/// lid, a well that answers with a text and a gate to a cellar, whose stairs lead back. The pictures are small, so the
+/// lid, a well and a wall that answer with texts and a gate to a cellar, whose stairs and chained hatch lead back. The pictures are small, so the
 /// builders stretch them over their rectangles of the frame.
 /// </summary>
 internal static class Yard
@@ -14,6 +14,8 @@ internal static class Yard
     public const string Cellar = "Room_Cellar";
     public const string Chest = "CloseUp_Chest";
     public const string WellText = "Yard_Well";
+    public const string WallText = "Yard_Wall";
+    public const string HatchKey = "Cellar_Hatch";
 
     public static readonly Rect ChestHotspot = new(800, 500, 320, 200);
     public static readonly Rect LampRectangle = new(300, 200, 120, 160);
@@ -40,6 +42,7 @@ internal static class Yard
         {
             var cellar = new RoomBuilder(scene, "cellar").View("cellar");
             cellar.Door("stairs", to: Room);
+            cellar.LockedDoor("hatch", to: Room, key: HatchKey, locked: "chain");
         });
     }
 
@@ -49,6 +52,8 @@ internal static class Yard
         var yard = room.View("yard");
         yard.Hotspot("lamp");
         yard.Point("lantern");
+        // Asked for before the well that it surrounds, which still takes the clicks on it.
+        yard.Remark("wall", WallText);
         yard.Remark("well", WellText);
         yard.Door("gate", to: Cellar);
 
@@ -62,7 +67,7 @@ internal static class Yard
         var folder = Directory.CreateTempSubdirectory("yard-assets-").FullName;
         View(folder, "yard", "yard", """
             {"layers": {"lamp": {"rect": [300, 200, 120, 160], "pivot": [360, 220]}},
-             "hotspots": {"chest": [800, 500, 320, 200], "lamp": [310, 210, 100, 140], "well": [200, 700, 240, 180], "gate": [1500, 300, 300, 600]},
+             "hotspots": {"chest": [800, 500, 320, 200], "lamp": [310, 210, 100, 140], "wall": [0, 600, 1920, 480], "well": [200, 700, 240, 180], "gate": [1500, 300, 300, 600]},
              "points": {"lantern": [360, 240]}}
             """);
         View(folder, "yard", "chest", """
@@ -73,10 +78,13 @@ internal static class Yard
                         "padlock": {"rect": [900, 520, 100, 120], "pivot": [950, 520]}},
              "hotspots": {"padlock": [900, 520, 100, 120]}}
             """);
-        View(folder, "cellar", "cellar", """{"layers": {}, "hotspots": {"stairs": [100, 100, 400, 800]}, "points": {}}""");
+        View(folder, "cellar", "cellar", """
+            {"layers": {"chain": {"rect": [1300, 400, 200, 200], "pivot": [1400, 400]}},
+             "hotspots": {"stairs": [100, 100, 400, 800], "hatch": [1200, 300, 400, 400]}, "points": {}}
+            """);
 
         var english = Directory.CreateDirectory(Path.Combine(folder, "text", "en")).FullName;
-        File.WriteAllText(Path.Combine(english, "Yard.json"), $$"""{"{{WellText}}": "Nothing but dark water down there."}""");
+        File.WriteAllText(Path.Combine(english, "Yard.json"), $$"""{"{{WellText}}": "Nothing but dark water down there.", "{{WallText}}": "Cold stone."}""");
         return folder;
     }
 
