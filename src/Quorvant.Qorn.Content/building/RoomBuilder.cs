@@ -37,8 +37,6 @@ public sealed class RoomBuilder
         entry = scene.Add("RoomSceneEntry").Add(new RoomSceneEntry { fitter = fitter, transition = transition });
     }
 
-    public IReadOnlyCollection<ViewBuilder> Views => views.Values;
-
     /// <summary>The room's default view, named after the room, which the room opens when the save file names no other.</summary>
     public ViewBuilder View(string view)
     {

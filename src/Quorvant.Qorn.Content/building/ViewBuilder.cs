@@ -9,18 +9,19 @@ public sealed class ViewBuilder
     private const string ReactionsName = "WhenSolved";
 
     /// <summary>
-    /// How far a hotspot stands in front of each larger one, in world units: it decides which of two is hit, while
-    /// moving where either is seen by less than a hundredth of a pixel.
+    /// How far a hotspot stands in front of each larger one, in world units: enough to decide which of two is hit, and
+    /// little enough to move where it is seen by less than a four-hundredth of a pixel a step.
     /// </summary>
     private const float HotspotStep = 1e-5f;
 
     private readonly string pictures;
+    private readonly ViewMeasures measures;
     private readonly AssetScope assets;
     private readonly Dictionary<string, SceneObject> built = [];
 
     internal ViewBuilder(SceneObject root, string pictures, ViewMeasures measures, AssetScope assets)
     {
-        (Root, this.pictures, Measures, this.assets) = (root, pictures, measures, assets);
+        (Root, this.pictures, this.measures, this.assets) = (root, pictures, measures, assets);
 
         var backdrop = root.AddChild("Backdrop");
         var texture = Open($"{pictures}.webp");
@@ -30,16 +31,14 @@ public sealed class ViewBuilder
     /// <summary>The view's object, active while the view is open.</summary>
     public SceneObject Root { get; }
 
-    public ViewMeasures Measures { get; }
-
     public T Add<T>(T component) where T : Component => Root.Add(component);
 
     /// <summary>A layer drawn over the backdrop in the bake's order. Its object sits at the layer's pivot, so that it turns about it.</summary>
     public SceneObject Layer(string name) => Once($"layer {name}", () =>
     {
-        var measures = Measures.Layer(name);
-        var layer = Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(measures.Pivot).WithZ(0) });
-        layer.Add(new SpriteRenderer { Sprite = PictureFrame.SpriteOver(Picture(name), measures.Rectangle, measures.Pivot), SortingOrder = SortingOf(name) });
+        var (rectangle, pivot) = measures.Layer(name);
+        var layer = Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(pivot).WithZ(0) });
+        layer.Add(new SpriteRenderer { Sprite = PictureFrame.SpriteOver(Picture(name), rectangle, pivot), SortingOrder = SortingOf(name) });
         return layer;
     });
 
@@ -49,10 +48,10 @@ public sealed class ViewBuilder
     /// </summary>
     public SpriteFrames Frames(string name) => Once($"frames {name}", () =>
     {
-        var first = Measures.Layer($"{name}_0");
-        var count = Enumerable.Range(0, int.MaxValue).TakeWhile(i => Measures.HasLayer($"{name}_{i}")).Count();
+        var first = measures.Layer($"{name}_0");
+        var count = Enumerable.Range(0, int.MaxValue).TakeWhile(i => measures.HasLayer($"{name}_{i}")).Count();
         var sprites = Enumerable.Range(0, count)
-            .Select(i => PictureFrame.SpriteOver(Picture($"{name}_{i}"), Measures.Layer($"{name}_{i}").Rectangle, first.Pivot))
+            .Select(i => PictureFrame.SpriteOver(Picture($"{name}_{i}"), measures.Layer($"{name}_{i}").Rectangle, first.Pivot))
             .ToArray();
 
         var part = Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(first.Pivot).WithZ(0) });
@@ -67,11 +66,11 @@ public sealed class ViewBuilder
     /// </summary>
     public SceneObject Hotspot(string name) => Once($"hotspot {name}", () =>
     {
-        var rectangle = Measures.Hotspot(name);
+        var rectangle = measures.Hotspot(name);
         var centre = PictureFrame.ToView(rectangle.Center);
         var box = new BoxShape2D { Size = PictureFrame.ToUnits(rectangle.Size) };
-        var hotspot = Measures.HasLayer(name) ? Layer(name)
-            : Measures.HasLayer($"{name}_0") ? Frames(name).Owner
+        var hotspot = measures.HasLayer(name) ? Layer(name)
+            : measures.HasLayer($"{name}_0") ? Frames(name).Owner
             : Root.AddChild(name, new Transform { LocalPosition = centre.WithZ(0) });
         box.Offset = centre - hotspot.Transform.LocalPosition.XY;
         hotspot.Add(box);
@@ -81,7 +80,7 @@ public sealed class ViewBuilder
 
     /// <summary>An empty object at a point of the view, where something is to be placed.</summary>
     public SceneObject Point(string name) => Once($"point {name}", () =>
-        Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(Measures.Point(name)).WithZ(0) }));
+        Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(measures.Point(name)).WithZ(0) }));
 
     /// <summary>A click on the hotspot answers with a text.</summary>
     public EnvironmentFeedbackTrigger Remark(string hotspot, string textKey) =>
@@ -149,7 +148,7 @@ public sealed class ViewBuilder
     // The number of the view's hotspots that are larger, ties broken by the bake's order.
     private int SmallnessOf(string hotspot)
     {
-        var byArea = Measures.HotspotNames.Select((name, order) => (name, order, Measures.Hotspot(name).Size)).ToList();
+        var byArea = measures.HotspotNames.Select((name, order) => (name, order, measures.Hotspot(name).Size)).ToList();
         var (_, place, size) = byArea.Single(each => each.name == hotspot);
         return byArea.Count(each => each.Size.X * each.Size.Y > size.X * size.Y || (each.Size.X * each.Size.Y == size.X * size.Y && each.order < place));
     }
@@ -159,7 +158,7 @@ public sealed class ViewBuilder
     {
         var path = $"{pictures}.{layer}.webp";
         var texture = Open(path);
-        var rectangle = Measures.Layer(layer).Rectangle;
+        var rectangle = measures.Layer(layer).Rectangle;
         if (MathF.Abs((texture.Width * rectangle.Height / rectangle.Width) - texture.Height) > 1)
         {
             throw new InvalidDataException(
@@ -170,7 +169,7 @@ public sealed class ViewBuilder
     }
 
     // The backdrop is at zero; a layer draws over those that the bake wrote before it.
-    private int SortingOf(string layer) => 1 + Measures.LayerNames.ToList().IndexOf(layer);
+    private int SortingOf(string layer) => 1 + measures.LayerNames.ToList().IndexOf(layer);
 
     private Texture Open(string path) => assets.Open<Texture>(path);
 }

@@ -30,8 +30,6 @@ public sealed class ViewMeasures : IOpenable<ViewMeasures>
     /// <summary>In the bake's order.</summary>
     public IEnumerable<string> HotspotNames => hotspots.Keys;
 
-    public IEnumerable<string> PointNames => points.Keys;
-
     public static ViewMeasures Open(string path) =>
         Parse($"{Path.GetFileName(Path.GetDirectoryName(path))}/{Path.GetFileNameWithoutExtension(path)}", File.ReadAllText(path));
 

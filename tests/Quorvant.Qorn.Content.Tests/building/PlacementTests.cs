@@ -36,7 +36,11 @@ public sealed class PlacementTests
         AssertNear(ScreenOf(Yard.LampRectangle.Max, width, height), camera.WorldToScreen(drawn.Max.WithY(drawn.Min.Y)).XY);
         AssertNear(ScreenOf(Yard.LampPivot, width, height), camera.WorldToScreen(lamp.Transform.Position).XY);
         AssertNear(ScreenOf(Yard.Lantern, width, height), camera.WorldToScreen(game.Object("lantern").Transform.Position).XY);
-        Assert.True(lamp.Require<SpriteRenderer>().SortingOrder > game.Object("Room_Yard").Find("Backdrop")!.Require<SpriteRenderer>().SortingOrder);
+        var backdrop = game.Object(Yard.Room).Find("Backdrop")!.Require<SpriteRenderer>();
+        Assert.True(backdrop.Sprite!.Texture.IsOpaque);
+        Assert.True(lamp.Require<SpriteRenderer>().SortingOrder > backdrop.SortingOrder);
+        AssertNear(Vector2.Zero, camera.WorldToScreen(backdrop.Bounds.Min).XY);
+        AssertNear(new Vector2(width, height), camera.WorldToScreen(backdrop.Bounds.Max).XY);
 
         // Half a turn about the pivot, 20 pixels below the lamp's top, swings its foot up above the pivot.
         lamp.Transform.LocalAngles = new Vector3(0, 0, 180);
