@@ -59,7 +59,7 @@ public sealed class PlayThroughTests
     }
 
     [Fact]
-    public void A_remark_answers_a_click_on_its_hotspot_with_its_text_and_the_smaller_of_two_hotspots_takes_the_click()
+    public void A_remark_answers_a_click_on_its_hotspot_with_its_text_from_the_area_s_file_and_the_smaller_of_two_hotspots_takes_the_click()
     {
         using var game = Yard.Start();
         var said = new List<string>();
@@ -69,7 +69,7 @@ public sealed class PlayThroughTests
         game.ClickAt(new Vector2(1000, 100)).WaitUntil(() => said.Count == 2);
 
         Assert.Equal([Yard.WellText, Yard.WallText], said);
-        Assert.True(game.World.Catalog.ContainsAny<StringTableAsset>("text/en/Yard.json", CatalogLocalizationTableLoader.StringTableLabel, "en"));
+        Assert.Equal("Nothing but dark water down there.", Localization.GetString(Yard.WellText));
     }
 
     [Fact]
