@@ -2,51 +2,69 @@ namespace Quorvant.Qorn.Content.Tests;
 
 public sealed class PlacementTests
 {
-    public static TheoryData<int, int> Screens => new() { { 1280, 720 }, { 1920, 1080 } };
+    /// <summary>Screens, the last with a notch that takes 80 pixels off each side of the safe area.</summary>
+    public static TheoryData<int, int, int> Screens => new() { { 1280, 720, 0 }, { 1920, 1080, 0 }, { 1920, 1080, 80 } };
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void A_hotspot_is_hit_exactly_where_it_was_baked_and_not_two_pixels_beyond(int width, int height)
+    public void A_hotspot_is_hit_exactly_where_it_was_baked_and_not_two_pixels_beyond(int width, int height, int notch)
     {
-        using var game = Yard.Start(Yard.Host(new Vector2(width, height)));
+        using var game = Yard.Start(Host(width, height, notch));
         var chest = game.Object("chest");
-        var scale = width / PictureFrame.Width;
         var box = Yard.ChestHotspot;
-        var (left, right) = (box.X * scale, box.Max.X * scale);
-        var (top, bottom) = (height - (box.Y * scale), height - (box.Max.Y * scale));
-        var middle = new Vector2((left + right) / 2, (top + bottom) / 2);
+        var (topLeft, bottomRight) = (ScreenOf(box.Min), ScreenOf(box.Max));
+        var middle = ScreenOf(box.Center);
 
-        Assert.Equal(chest, FrontHit(ScreenOf(box.Center, width, height)));
-        Assert.Equal(chest, FrontHit(new Vector2(left + 1, top - 1)));
-        Assert.Equal(chest, FrontHit(new Vector2(right - 1, bottom + 1)));
-        foreach (var outside in new[] { middle.WithX(left - 2), middle.WithX(right + 2), middle.WithY(top + 2), middle.WithY(bottom - 2) })
+        Assert.Equal(chest, FrontHit(middle));
+        Assert.Equal(chest, FrontHit(topLeft + new Vector2(1, -1)));
+        Assert.Equal(chest, FrontHit(bottomRight + new Vector2(-1, 1)));
+        foreach (var outside in new[] { middle.WithX(topLeft.X - 2), middle.WithX(bottomRight.X + 2), middle.WithY(topLeft.Y + 2), middle.WithY(bottomRight.Y - 2) })
             Assert.NotEqual(chest, FrontHit(outside));
     }
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void A_layer_covers_its_rectangle_and_turns_about_its_pivot_with_its_hotspot(int width, int height)
+    public void The_pictures_cover_their_rectangles_and_a_layer_turns_about_its_pivot_with_its_hotspot(int width, int height, int notch)
     {
-        using var game = Yard.Start(Yard.Host(new Vector2(width, height)));
+        using var game = Yard.Start(Host(width, height, notch));
         var lamp = game.Object("lamp");
         var drawn = lamp.Require<SpriteRenderer>().Bounds;
-        var camera = Camera.Main!;
-
-        AssertNear(ScreenOf(Yard.LampRectangle.Min, width, height), camera.WorldToScreen(drawn.Min.WithY(drawn.Max.Y)).XY);
-        AssertNear(ScreenOf(Yard.LampRectangle.Max, width, height), camera.WorldToScreen(drawn.Max.WithY(drawn.Min.Y)).XY);
-        AssertNear(ScreenOf(Yard.LampPivot, width, height), camera.WorldToScreen(lamp.Transform.Position).XY);
-        AssertNear(ScreenOf(Yard.Lantern, width, height), camera.WorldToScreen(game.Object("lantern").Transform.Position).XY);
         var backdrop = game.Object(Yard.Room).Find("Backdrop")!.Require<SpriteRenderer>();
+
+        AssertNear(ScreenOf(Yard.LampRectangle.Min), OnScreen(drawn.Min.WithY(drawn.Max.Y)));
+        AssertNear(ScreenOf(Yard.LampRectangle.Max), OnScreen(drawn.Max.WithY(drawn.Min.Y)));
+        AssertNear(ScreenOf(Yard.LampPivot), OnScreen(lamp.Transform.Position));
+        AssertNear(ScreenOf(Yard.Lantern), OnScreen(game.Object("lantern").Transform.Position));
+        AssertNear(ScreenOf(PictureFrame.Size.WithX(0)), OnScreen(backdrop.Bounds.Min));
+        AssertNear(ScreenOf(Vector2.Zero.WithX(PictureFrame.Width)), OnScreen(backdrop.Bounds.Max));
         Assert.True(backdrop.Sprite!.Texture.IsOpaque);
         Assert.True(lamp.Require<SpriteRenderer>().SortingOrder > backdrop.SortingOrder);
-        AssertNear(Vector2.Zero, camera.WorldToScreen(backdrop.Bounds.Min).XY);
-        AssertNear(new Vector2(width, height), camera.WorldToScreen(backdrop.Bounds.Max).XY);
 
         // Half a turn about the pivot, 20 pixels below the lamp's top, swings its foot up above the pivot.
         lamp.Transform.LocalAngles = new Vector3(0, 0, 180);
-        Assert.Equal(lamp, FrontHit(ScreenOf(new Vector2(360, 100), width, height)));
-        Assert.NotEqual(lamp, FrontHit(ScreenOf(new Vector2(360, 340), width, height)));
+        Assert.Equal(lamp, FrontHit(ScreenOf(new Vector2(360, 100))));
+        Assert.NotEqual(lamp, FrontHit(ScreenOf(new Vector2(360, 340))));
     }
+
+    private static HeadlessHost Host(int width, int height, int notch)
+    {
+        var host = Yard.Host(new Vector2(width, height));
+        if (notch > 0) host.Display.NotchedSafeArea = new Rect(notch, 0, width - (2 * notch), height);
+        return host;
+    }
+
+    /// <summary>
+    /// Where a pixel of the frame is seen: the frame's width spans the safe area's, centred on it, and screen positions
+    /// count from the bottom left.
+    /// </summary>
+    private static Vector2 ScreenOf(Vector2 framePixel)
+    {
+        var safeArea = Screen.SafeArea;
+        var scale = safeArea.Width / PictureFrame.Width;
+        return safeArea.Center + (new Vector2(framePixel.X - (PictureFrame.Width / 2), (PictureFrame.Height / 2) - framePixel.Y) * scale);
+    }
+
+    private static Vector2 OnScreen(Vector3 world) => Camera.Main!.WorldToScreen(world).XY;
 
     private static SceneObject? FrontHit(Vector2 screen)
     {
@@ -55,9 +73,6 @@ public sealed class PlacementTests
         return hits.Count > 0 ? hits[0].Target : null;
     }
 
-    private static Vector2 ScreenOf(Vector2 framePixel, int width, int height) =>
-        new(framePixel.X * width / PictureFrame.Width, height - (framePixel.Y * height / PictureFrame.Height));
-
-    private static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.01f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}.");
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) <= 0.01f, $"Expected {expected}, found {actual}.");
 }
