@@ -95,11 +95,12 @@ public sealed class PlayThroughTests
         game.Back().Restart().Enter(Yard.Chest);
         lid = game.Object("lid").Require<SpriteFrames>();
         Assert.Equal(lid.Last, lid.Current);
+        Assert.Same(lid.frames[^1], lid.Require<SpriteRenderer>().Sprite);
         Assert.Equal([true, false], [game.Object("coins").Active, game.Object("padlock").Active]);
     }
 
     [Fact]
-    public void The_frames_of_a_hinged_part_keep_its_pivot_in_one_place()
+    public void Each_picture_of_a_hinged_part_covers_its_own_rectangle()
     {
         using var game = Yard.Start().Enter(Yard.Chest);
         var lid = game.Object("lid");
