@@ -8,13 +8,14 @@ internal static class InterfaceScene
 
     private const int ArrowSize = 96;
 
-    /// <summary>The gap between the arrow and the corner of the screen, in pixels.</summary>
+    /// <summary>The gap between the arrow and the corner of the screen, in pixels of a 1920 by 1080 screen.</summary>
     private const float Margin = 24;
 
     public static void Build(Scene scene)
     {
         var root = scene.Add("Interface", new AnchoredRect());
         root.Add(new Canvas { Space = CanvasSpace.Overlay, SortingOrder = SortingOrder });
+        root.Add(new CanvasScaler());
         root.Add(new CanvasRaycaster());
 
         var navigation = root.AddArea("BackNavigation");

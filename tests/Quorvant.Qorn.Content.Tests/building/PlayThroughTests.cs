@@ -9,7 +9,7 @@ public sealed class PlayThroughTests
     [Fact]
     public void A_close_up_opens_from_its_hotspot_closes_by_the_back_arrow_and_is_open_again_after_a_restart()
     {
-        using var game = Yard.Start();
+        using var game = Yard.Start(Yard.Host(new Vector2(1280, 720)));
         Assert.Equal((Yard.Room, Yard.Room), (game.Room, game.View));
         Assert.False(game.Object("BackArrow").IsActive);
 
