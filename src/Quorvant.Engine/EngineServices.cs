@@ -27,6 +27,8 @@ public static class EngineServices
 
     public static CanvasList Canvases => World.Current.Canvases;
 
+    public static GlyphAtlas Glyphs => World.Current.Glyphs;
+
     public static IDisplay Screen => World.Current.Host.Display;
 
     public static IDevice Device => World.Current.Host.Device;

@@ -58,6 +58,8 @@ public sealed class World : IDisposable
 
     public CanvasList Canvases { get; } = new();
 
+    public GlyphAtlas Glyphs { get; } = new();
+
     public bool QuitRequested { get; private set; }
 
     internal FrameHooks Hooks { get; } = new();
@@ -114,6 +116,7 @@ public sealed class World : IDisposable
         Guard.RunEach(Ended);
         Preferences.Save();
         Catalog.ReleaseAll();
+        Glyphs.Dispose();
         current = null;
     }
 }

@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Quorvant.Qorn.Playtest;
 
 /// <summary>Plays a game on a manual clock. An error in the log that nobody expects fails the run when it ends.</summary>
-public sealed class TestGame : IDisposable
+public sealed partial class TestGame : IDisposable
 {
     private static readonly StaticState Rules = new(Assembly.Load("Quorvant.Qorn.Runtime"));
 
