@@ -5,7 +5,7 @@ public sealed class CelebrationTests
     [Fact]
     public void A_second_celebration_ends_the_first_once_and_holds_the_block_until_its_own_end()
     {
-        using var game = Stage.Start(scene => scene.Add("Celebration").Add(new PuzzleCelebrationManager()));
+        using var game = Stage.Start(scene => Screens.Celebration(scene));
         var celebration = game.Object("Celebration").Require<PuzzleCelebrationManager>();
         var (first, second) = (0, 0);
 
@@ -27,7 +27,7 @@ public sealed class CelebrationTests
     [InlineData(false)]
     public void A_celebration_cut_short_by_removal_or_deactivation_gives_up_its_block_and_completes(bool remove)
     {
-        using var game = Stage.Start(scene => scene.Add("Celebration").Add(new PuzzleCelebrationManager()));
+        using var game = Stage.Start(scene => Screens.Celebration(scene));
         var celebration = game.Object("Celebration").Require<PuzzleCelebrationManager>();
         var completed = 0;
         celebration.ShowCelebration("Puzzle_A", [], () => completed++);

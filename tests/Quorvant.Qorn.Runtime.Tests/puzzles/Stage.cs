@@ -26,7 +26,7 @@ internal static class Stage
     /// <summary>A puzzle manager over puzzles of the record types in play order, each with hints, and their celebration.</summary>
     public static SceneObject Puzzles(Scene scene, params (string Name, Type Record, string[] Items)[] puzzles)
     {
-        var celebration = scene.Add("Celebration").Add(new PuzzleCelebrationManager());
+        var celebration = Screens.Celebration(scene, [.. puzzles.SelectMany(puzzle => puzzle.Items)]);
         var manager = scene.Add("Puzzles");
         manager.Add(new PuzzleManager());
         string[] hints = ["Hints_First", "Hints_Second", "Hints_Third"];

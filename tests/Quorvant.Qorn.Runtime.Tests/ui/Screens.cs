@@ -1,0 +1,99 @@
+using Quorvant.Qorn.UI;
+
+namespace Quorvant.Qorn.Tests;
+
+/// <summary>
+/// Small interface scenes on a full-screen overlay canvas of 1920 × 1080: panels that fade, each with a close button in its
+/// top right corner, backdrops behind them, the in-room interface and the solved panel.
+/// </summary>
+internal static class Screens
+{
+    public static SceneObject Interface(Scene scene)
+    {
+        var ui = scene.Add("Interface", new AnchoredRect());
+        ui.Add(new Canvas { Space = CanvasSpace.Overlay });
+        ui.Add(new CanvasRaycaster());
+        ui.Add(new HardwareBackButton());
+        return ui;
+    }
+
+    /// <summary>A panel of 400 × 300 on a canvas of its own, with a fade and a close button named "Close_" and its name.</summary>
+    public static T AddPanel<T>(SceneObject ui, string name, T panel, Vector2 position = default, bool open = false, ClickBlocker? blocker = null)
+        where T : Panel
+    {
+        var root = ui.AddArea(name, AnchoredRect.Centered(new Vector2(400, 300), position));
+        root.Add(new Canvas());
+        var group = root.Add(new CanvasGroup());
+        root.Add(new Image());
+        panel.transition = root.Add(new FadeTransition { canvasGroup = group });
+        panel.panelState = open ? PanelState.Open : PanelState.Closed;
+        panel.clickBlocker = blocker;
+        root.Add(panel);
+
+        var close = root.AddArea($"Close_{name}", AnchoredRect.Pinned(Vector2.One, new Vector2(-10), new Vector2(60)));
+        close.Add(new Image());
+        close.Add(new Button());
+        close.Add(new ClosePanelButton());
+        return panel;
+    }
+
+    /// <summary>A backdrop over the whole interface that fades with its panel. Add it before the panel, so that it lies behind.</summary>
+    public static T Backdrop<T>(SceneObject ui, string name, T blocker) where T : ClickBlocker
+    {
+        var root = ui.AddArea(name);
+        blocker.canvasGroup = root.Add(new CanvasGroup { Opacity = 0 });
+        root.Add(new Image { Color = Color.Black.WithAlpha(0.5f) });
+        blocker.transition = root.Add(new FadeTransition { canvasGroup = blocker.canvasGroup });
+        blocker.tapDetector = root.Add(new TapDetector());
+        return root.Add(blocker);
+    }
+
+    /// <summary>The in-room interface's four groups, each a button of 100 × 100 along the bottom edge.</summary>
+    public static MainUI InRoomInterface(SceneObject ui)
+    {
+        var groups = new CanvasGroup[4];
+        string[] names = ["Inventory", "MenuBar", "BackNavigation", "Adderstone"];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var area = ui.AddArea(names[i], AnchoredRect.Pinned(Vector2.Zero, new Vector2(100 + 150 * i, 20), new Vector2(100)));
+            groups[i] = area.Add(new CanvasGroup());
+            area.Add(new Image());
+            area.Add(new Button());
+        }
+
+        return ui.Add(new MainUI { inventoryUI = groups[0], menuBarUI = groups[1], backNavigationUI = groups[2], adderstoneUI = groups[3] });
+    }
+
+    /// <summary>A celebration whose solved panel has two icon slots and whose item data give the icons of the named items.</summary>
+    public static PuzzleCelebrationManager Celebration(Scene scene, params string[] itemsWithIcons)
+    {
+        var ui = scene.Add("CelebrationInterface", new AnchoredRect());
+        ui.Add(new Canvas { Space = CanvasSpace.Overlay, SortingOrder = 50 });
+        ui.Add(new CanvasRaycaster());
+        var panel = AddPanel(ui, "Panel_Solved", new PuzzleCelebrationPanel());
+        var slots = new ArchivedItemContainer[2];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var slot = panel.Owner.AddArea($"Slot_{i}", AnchoredRect.Centered(new Vector2(80), new Vector2(-60 + 120 * i, -60)));
+            slots[i] = slot.Add(new ArchivedItemContainer { image = slot.Add(new Image()) });
+            slot.Active = false;
+        }
+
+        var title = panel.Owner.AddArea("Title", AnchoredRect.Centered(new Vector2(300, 80), new Vector2(0, 80)));
+        panel.archivedItemContainers = slots;
+        panel.puzzleNameText = title.Add(new Label());
+
+        var icons = new Texture(4, 4);
+        var manager = scene.Add("Celebration");
+        manager.Add(new PuzzleCelebrationAnimation { celebrationPanel = panel, titleCanvasGroup = title.Add(new CanvasGroup()), title = (AnchoredRect)title.Transform });
+        return manager.Add(new PuzzleCelebrationManager
+        {
+            panel = panel,
+            celebrationAnimation = manager.Require<PuzzleCelebrationAnimation>(),
+            itemUIDataLookup = new ItemUIDataLookup
+            {
+                items = [.. itemsWithIcons.Select(item => new ItemUIData { Name = item, inventoryIcon = new Sprite(icons) { Name = $"Icon_{item}" } })],
+            },
+        });
+    }
+}
