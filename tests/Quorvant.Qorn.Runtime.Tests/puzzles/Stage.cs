@@ -65,11 +65,20 @@ internal static class Stage
                 AddPointer(scene);
                 build(scene);
             });
-            foreach (var key in new[] { "Hints_First", "Hints_Second", "Hints_Third" }) catalog.Add(key, _ => new HintCollection());
+            foreach (var key in new[] { "Hints_First", "Hints_Second", "Hints_Third" })
+                catalog.Add(key, _ => new HintCollection { hintTemplates = [.. Enumerable.Range(0, 3).Select(i => HintCard($"{key}_{i}"))] });
         }
 
         return new TestGame(new GameDefinition(Register, "Room")).Step();
     }
+
+    /// <summary>The content of a hint card: a text.</summary>
+    private static Template HintCard(string name) => new(() =>
+    {
+        var card = new SceneObject(name, new AnchoredRect());
+        card.Add(new Label { Text = name });
+        return card;
+    });
 
     private static void OpenSaveFile()
     {

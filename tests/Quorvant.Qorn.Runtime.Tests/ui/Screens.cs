@@ -96,4 +96,41 @@ internal static class Screens
             },
         });
     }
+
+    /// <summary>
+    /// The hint menu, on a panel of 400 × 300 with three cards of 120 × 200 side by side, named "Hint_" and their index, and
+    /// the in-room hint button "HintButton" in the bottom right corner.
+    /// </summary>
+    public static HintMenu HintMenu(SceneObject ui)
+    {
+        var menu = AddPanel(ui, "Panel_HintMenu", new HintMenu());
+        var cards = new HintDisplay[3];
+        for (var i = 0; i < cards.Length; i++)
+        {
+            var card = menu.Owner.AddArea($"Hint_{i}", AnchoredRect.Centered(new Vector2(120, 200), new Vector2(-130 + 130 * i, -20)));
+            var group = card.Add(new CanvasGroup());
+            card.Add(new Image());
+            var (left, right) = (card.AddArea("Fill_Left"), card.AddArea("Fill_Right"));
+            card.Add(new HintBackgroundFill
+            {
+                left = left.Add(new Image { Mode = ImageMode.FilledFromLeft, CatchesPointer = false }),
+                right = right.Add(new Image { Mode = ImageMode.FilledFromRight, CatchesPointer = false }),
+            });
+            var view = card.AddArea("View");
+            cards[i] = card.Add(new HintDisplay
+            {
+                canvasGroup = group,
+                scrollRect = view.Add(new ScrollView()),
+                lockedNumber = card.AddArea("Number").Add(new Label()),
+                open = new HintDisplay.AnimationTarget { PanelHeight = 280 },
+            });
+        }
+
+        menu.hintDisplays = cards;
+        var button = ui.AddArea("HintButton", AnchoredRect.Pinned(new Vector2(1, 0), new Vector2(-20, 20), new Vector2(100)));
+        button.Add(new Image());
+        var trigger = button.Add(new HintButtonTrigger());
+        button.Add(new Button()).Clicked += trigger.RequestHint;
+        return menu;
+    }
 }

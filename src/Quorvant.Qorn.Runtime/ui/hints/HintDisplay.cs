@@ -21,7 +21,8 @@ public sealed class HintDisplay : Widget, IPressReceiver
     internal Sprite? diamond_Empty;
     internal Sprite? diamond_Filled;
 
-    private AnimationTarget closed = new();
+    // Taken from the scene's layout before anything moves the card, which the menu may do before the card's creation.
+    private AnimationTarget? closed;
     private SceneObject? contentInstance;
     private Template? contentInstanceTemplate;
     private Tween? positionTween;
@@ -68,12 +69,12 @@ public sealed class HintDisplay : Widget, IPressReceiver
     public void Close()
     {
         isOpen = false;
-        AnimateTo(closed);
+        AnimateTo(Closed);
     }
 
     public void OpenInstant() => ApplyInstant(true, open);
 
-    public void CloseInstant() => ApplyInstant(false, closed);
+    public void CloseInstant() => ApplyInstant(false, Closed);
 
     public void FadeTo(float alpha)
     {
@@ -119,7 +120,9 @@ public sealed class HintDisplay : Widget, IPressReceiver
         }
     }
 
-    protected override void OnCreated() => closed = new AnimationTarget(Area);
+    private AnimationTarget Closed => closed ??= new AnimationTarget(Area);
+
+    protected override void OnCreated() => closed ??= new AnimationTarget(Area);
 
     protected override void OnFirstFrame()
     {
