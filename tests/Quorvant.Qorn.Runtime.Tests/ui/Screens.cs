@@ -133,4 +133,50 @@ internal static class Screens
         button.Add(new Button()).Clicked += trigger.RequestHint;
         return menu;
     }
+
+    /// <summary>
+    /// The menu bar in the top left corner: its open button "OpenMenu" and, in a row that expands from it, the buttons
+    /// "Settings", "Hints" and "Quit" of 100 × 100, behind which lies a backdrop.
+    /// </summary>
+    public static MenuBarPanel MenuBar(SceneObject ui)
+    {
+        var blocker = Backdrop(ui, "MenuBackdrop", new ClickBlocker());
+        var root = ui.AddArea("MenuBar", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(20, -20), new Vector2(600, 100)));
+        root.Add(new Canvas());
+        root.Add(new CanvasGroup());
+        var open = root.AddArea("OpenMenu", AnchoredRect.Pinned(Vector2.Zero, Vector2.Zero, new Vector2(100)));
+        open.Add(new Image());
+        var openButton = open.Add(new Button());
+
+        var row = root.AddArea("Buttons", AnchoredRect.Pinned(Vector2.Zero, Vector2.Zero, new Vector2(195, 100)));
+        var layout = row.Add(new StackLayout(LayoutAxis.Horizontal));
+        var mask = row.Add(new RectMask());
+        string[] names = ["Settings", "Hints", "Quit"];
+        var buttons = new Button[names.Length];
+        foreach (var (name, i) in names.Select((name, i) => (name, i)))
+        {
+            var button = row.AddArea(name, AnchoredRect.Pinned(new Vector2(0, 1), Vector2.Zero, new Vector2(100)));
+            button.Add(new Image { Opacity = 0 });
+            buttons[i] = button.Add(new Button());
+            button.Add(new MenuBarButtonCallback { button = buttons[i] });
+        }
+
+        var transition = root.Add(new MenuBarTransition
+        {
+            openButton = openButton,
+            buttonsContainer = (AnchoredRect)row.Transform,
+            buttons = buttons,
+            buttonsLayoutGroup = layout,
+            mask = mask,
+        });
+        return root.Add(new MenuBarPanel
+        {
+            transition = transition,
+            interactableWhenClosed = true,
+            clickBlocker = blocker,
+            openButton = openButton,
+            buttonsExceptHint = [buttons[0], buttons[2]],
+            hintButton = buttons[1],
+        });
+    }
 }
