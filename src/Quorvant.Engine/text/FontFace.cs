@@ -50,9 +50,7 @@ public sealed class FontFace : Asset, IOpenable<FontFace>
         }
     }
 
-    public static FontFace Open(string path) => FromBytes(File.ReadAllBytes(path));
-
-    public static FontFace FromBytes(byte[] bytes) => new(bytes);
+    public static FontFace Open(string path) => new(File.ReadAllBytes(path));
 
     public bool HasGlyph(Rune character)
     {

@@ -60,9 +60,6 @@ public static class RichText
         return new MarkedText(plain.ToString(), runs);
     }
 
-    /// <summary>The text that a reader sees, without the markup.</summary>
-    public static string Strip(string text) => Parse(text).Plain;
-
     private static void Append(List<TextRun> runs, TextRun run)
     {
         if (runs.Count > 0 && runs[^1].End == run.Start && runs[^1].LooksLike(run))

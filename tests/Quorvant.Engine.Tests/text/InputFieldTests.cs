@@ -13,10 +13,11 @@ public sealed class InputFieldTests : IDisposable
         box.Add(new Image { Color = new Color(0.9f, 0.9f, 0.9f) });
         var window = box.AddArea("Window", AnchoredRect.Filling(10, 5, 10, 5));
         window.Add(new RectMask());
+        var highlight = window.AddArea("Highlight").Add(new Image { Color = new Color(0.4f, 0.6f, 1, 0.5f) });
         var text = window.AddArea("Text").Add(new Label { Font = screen.Font, Wraps = false, VerticalAlignment = TextVerticalAlignment.Middle });
         placeholder = window.AddArea("Placeholder").Add(new Label { Font = screen.Font, Text = "Your name" });
         var caret = text.Owner.AddArea("Caret").Add(new Image { Color = Color.Black });
-        field = box.Add(new InputField { TextLabel = text, Placeholder = placeholder, Caret = caret, CharacterLimit = 12 });
+        field = box.Add(new InputField { TextLabel = text, Placeholder = placeholder, Caret = caret, Highlight = highlight, CharacterLimit = 12 });
         field.Changed += now => heard.Add($"changed {now}");
         field.Submitted += now => heard.Add($"submitted {now}");
         field.Ended += now => heard.Add($"ended {now}");
@@ -42,7 +43,7 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void Selecting_with_shift_and_the_arrows_lets_typing_replace_the_selection()
+    public void Selecting_with_shift_and_the_arrows_highlights_the_selection_and_typing_replaces_it()
     {
         field.Text = "Castle Qorn";
         field.Select();
@@ -50,6 +51,11 @@ public sealed class InputFieldTests : IDisposable
         Strike(Key.Left, Key.Left, Key.Left, Key.Left);
         Hold(Key.Shift, () => Strike(Key.Left, Key.Left, Key.Left, Key.Left, Key.Left, Key.Left));
         Assert.Equal((1, 6), field.Selection);
+        var label = field.TextLabel!;
+        var selected = field.Highlight!.Area.WorldRect;
+        Assert.True(field.Highlight.Enabled);
+        Assert.Equal(label.Transform.ToWorldPoint(new Vector3(label.CaretX(1), 0, 0)).X, selected.X, 2);
+        Assert.Equal(label.Transform.ToWorldPoint(new Vector3(label.CaretX(7), 0, 0)).X, selected.Max.X, 2);
 
         Type("h");
         Strike(Key.Delete, Key.Home, Key.Delete);
@@ -72,7 +78,7 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void Escape_or_a_press_elsewhere_ends_editing_and_keeps_the_text_and_a_press_puts_the_caret_under_the_pointer()
+    public void Escape_a_press_elsewhere_or_hiding_the_field_ends_editing_and_keeps_the_text()
     {
         field.Select();
         Type("Ida");
@@ -81,8 +87,11 @@ public sealed class InputFieldTests : IDisposable
         Type("!");
         screen.Devices.Click(new Vector2(10, 10));
         screen.Step(3);
+        field.Select();
+        field.Owner.Active = false;
 
-        Assert.Equal(["changed I", "changed Id", "changed Ida", "ended Ida", "changed Ida!", "ended Ida!"], heard);
+        Assert.Equal(["changed I", "changed Id", "changed Ida", "ended Ida", "changed Ida!", "ended Ida!", "ended Ida!"], heard);
+        Assert.False(field.IsEditing);
     }
 
     [Fact]

@@ -176,8 +176,11 @@ public sealed class LabelTests : IDisposable
         Assert.Contains(GlyphAtlas.RasterSizeFor(near[0] / 2), Glyphs.RasterSizes());
     }
 
-    private static TextLayout TextLayoutOf(Label label) =>
-        (TextLayout)typeof(Label).GetField("layout", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(label)!;
+    private static TextLayout TextLayoutOf(Label label)
+    {
+        _ = label.Characters;
+        return label.CurrentLayout;
+    }
 
     /// <summary>Lays every glyph quad of the list onto the screen's pixels, as a renderer would, and counts the pixels that get ink.</summary>
     private static (int Inked, Rect Bounds) Ink(RecordingRenderer.DrawnList list)

@@ -88,6 +88,24 @@ public sealed class PointerInputHandlerTests : IDisposable
     }
 
     [Fact]
+    public void Fingers_that_land_together_count_in_their_order_and_the_mouse_they_move_is_not_a_pointer_of_its_own()
+    {
+        Mouse.Touch(7, TouchStage.Began, Inside);
+        Mouse.Touch(8, TouchStage.Began, Inside + new Vector2(50, 0));
+        Mouse.Touch(9, TouchStage.Began, Outside);
+        game.Step();
+
+        var ids = new int[2];
+        Handler.GetValidPointerIDs(ids);
+        Assert.Equal((2, 0, 0, 1), (Handler.ValidPointerCount, Handler.GetValidPointerID(), ids[0], ids[1]));
+        Assert.False(Handler.PointerValid(2));
+
+        Mouse.Touch(7, TouchStage.Ended, Inside);
+        game.Step(2);
+        Assert.Equal((1, 1), (Handler.ValidPointerCount, Handler.GetValidPointerID()));
+    }
+
+    [Fact]
     public void Mouse_ids_of_the_event_system_meet_the_mouse_pointer() =>
         Assert.Equal((0, 0, 3), (PointerInputHandler.ConvertEventDataPointerID(PointerEvent.MouseId), PointerInputHandler.ConvertEventDataPointerID(0), PointerInputHandler.ConvertEventDataPointerID(3)));
 

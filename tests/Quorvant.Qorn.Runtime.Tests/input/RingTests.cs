@@ -74,4 +74,33 @@ public sealed class RingTests
         Assert.Equal(-1, ring.GetProgress());
         Assert.Equal(9, ring.GetCurrentSymbolIndex());
     }
+
+    [Fact]
+    public void The_wheel_over_a_ring_starts_its_input_turns_it_with_each_further_notch_and_lets_go_after_twenty_still_frames()
+    {
+        using var game = Stage.Start(scene =>
+        {
+            var box = scene.Add("Box");
+            box.Add(new PointerInputHandler());
+            var ring = Stage.Disc(box, "ring", Vector2.Zero);
+            ring.Add(new RotatableInput { supportScrollInput = true });
+            ring.Add(new RotatableRing());
+        });
+        var ring = game.Object("ring");
+        var input = ring.Require<RotatableInput>();
+        game.Host.Input.MoveMouse(game.ScreenPositionOf("ring"));
+        game.Step();
+
+        for (var i = 0; i < 3; i++)
+        {
+            game.Host.Input.TurnWheel(1);
+            game.Step();
+        }
+
+        Assert.Equal(20, ring.Transform.LocalRotation.AngleTo(Quaternion.Identity), tolerance: 0.01f);
+        game.Step(19);
+        Assert.True(input.InputActive);
+        game.Step();
+        Assert.False(input.InputActive);
+    }
 }

@@ -32,4 +32,16 @@ public sealed class SliderLockTests
         Assert.Equal(new[] { Pressure.Low, Pressure.Middle, Pressure.High }[step], Stage.Record<ValvesSaveData>().CurrentSymbols![0]);
         Assert.Equal(new[] { -1.5f, 0, 1.5f }[step], game.Object("lever_0").Transform.LocalPosition.Y, tolerance: 1e-4f);
     }
+
+    [Fact]
+    public void A_stored_pressure_that_a_lever_has_no_mark_for_gives_way_to_its_default()
+    {
+        using var game = Valves.Start();
+        Stage.Record<ValvesSaveData>().CurrentSymbols = [(Pressure)9, Pressure.High];
+
+        game.Restart();
+
+        Assert.Equal([Pressure.Middle, Pressure.High], Stage.Record<ValvesSaveData>().CurrentSymbols);
+        Assert.Equal((0f, 1.5f), (game.Object("lever_0").Transform.LocalPosition.Y, game.Object("lever_1").Transform.LocalPosition.Y));
+    }
 }

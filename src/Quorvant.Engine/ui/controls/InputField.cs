@@ -28,10 +28,10 @@ public sealed class InputField : Control, IClickReceiver, IDragReceiver, ISelect
     /// <summary>Shown while the text is empty.</summary>
     public Graphic? Placeholder { get; set; }
 
-    /// <summary>A graphic on a child of the text label's object, placed at the caret; it blinks while the field is edited.</summary>
+    /// <summary>A graphic placed at the caret, as high as its parent; it blinks while the field is edited.</summary>
     public Graphic? Caret { get; set; }
 
-    /// <summary>A graphic on a child of the text label's object, stretched over the selected characters.</summary>
+    /// <summary>A graphic stretched over the selected characters, as high as its parent: best a sibling before the text label, so that it lies below the text.</summary>
     public Graphic? Highlight { get; set; }
 
     /// <summary>The most characters that the text may have; 0 for no limit. A longer text is cut.</summary>
@@ -74,8 +74,10 @@ public sealed class InputField : Control, IClickReceiver, IDragReceiver, ISelect
     /// <summary>Ends editing, as a press elsewhere does.</summary>
     public void Deselect()
     {
-        if (Input.Router is { Selected: var selected } router && selected == Owner) router.Select(null);
-        else OnDeselected();
+        if (Input.Router is { } router && router.Selected == Owner) router.Select(null);
+
+        // The router tells only running components, and the field may be on its way out.
+        OnDeselected();
     }
 
     public void OnSelected()
@@ -102,6 +104,7 @@ public sealed class InputField : Control, IClickReceiver, IDragReceiver, ISelect
         if (IsEditing && IndexUnder(pointer) is { } index) MoveCaret(index, selecting: false);
     }
 
+    /// <summary>Keeps the click from reaching whatever listens behind the field, such as a panel's backdrop.</summary>
     public void OnPointerClick(PointerEvent pointer) { }
 
     public void OnDrag(PointerEvent pointer)
@@ -109,7 +112,7 @@ public sealed class InputField : Control, IClickReceiver, IDragReceiver, ISelect
         if (IsEditing && IndexUnder(pointer) is { } index) MoveCaret(index, selecting: true);
     }
 
-    protected override void OnDeactivated() => OnDeselected();
+    protected override void OnDeactivated() => Deselect();
 
     protected override void OnActivated()
     {
@@ -233,21 +236,23 @@ public sealed class InputField : Control, IClickReceiver, IDragReceiver, ISelect
         Caret?.Enabled = IsEditing && Selection.Length == 0 && blinkOn;
         Highlight?.Enabled = IsEditing && Selection.Length > 0;
 
-        var left = label.Area.Rect.X;
-        if (Caret is { } mark) Stretch(mark.Area, label.CaretX(caret) - left, Math.Max(mark.Area.Width, 1));
-        if (Highlight is { Enabled: true } highlight)
-        {
-            var (start, length) = Selection;
-            var from = label.CaretX(start) - left;
-            Stretch(highlight.Area, from, label.CaretX(start + length) - left - from);
-        }
+        if (Caret is { } mark && Across(label, mark.Area, caret) is { } x) Place(mark.Area, x, x + Math.Max(mark.Area.Width, 1));
+        if (Highlight is { Enabled: true } highlight && Across(label, highlight.Area, Selection.Start) is { } from)
+            Place(highlight.Area, from, Across(label, highlight.Area, Selection.Start + Selection.Length) ?? from);
     }
 
-    // A mark stands on the label's left edge, as high as the label, offset to where it belongs.
-    private static void Stretch(AnchoredRect mark, float x, float width)
+    /// <summary>Where the caret before a character stands across a mark's parent, from its left edge.</summary>
+    private static float? Across(Label label, AnchoredRect mark, int index)
+    {
+        if (mark.Parent is not AnchoredRect parent) return null;
+        return parent.ToLocalPoint(label.Transform.ToWorldPoint(new Vector3(label.CaretX(index), 0, 0))).X - parent.Rect.X;
+    }
+
+    // A mark is as high as its parent, so that it can stand below the text, as a sibling before the label, or over it.
+    private static void Place(AnchoredRect mark, float start, float end)
     {
         (mark.AnchorMin, mark.AnchorMax, mark.Pivot) = (Vector2.Zero, Vector2.UnitY, new Vector2(0, 0.5f));
-        mark.SetOffsets(new Vector2(x, 0), new Vector2(x + width, 0));
+        mark.SetOffsets(new Vector2(start, 0), new Vector2(end, 0));
     }
 
     private void KeepCaretInView(Label label)

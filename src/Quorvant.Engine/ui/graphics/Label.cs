@@ -55,6 +55,9 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>The size at which the text is shown, which shrinking may make smaller than <see cref="Size"/>.</summary>
     public float FittedSize => Laid().FittedSize;
 
+    /// <summary>The layout as it stands, without bringing it up to date.</summary>
+    internal TextLayout CurrentLayout => layout;
+
     private TextSettings Settings => new(Size, LineSpacing, Wraps, Alignment, VerticalAlignment, Overflow, MinSize);
 
     /// <summary>
@@ -74,9 +77,6 @@ public sealed class Label : Graphic, IMeasurable
         painted[index] = color;
     }
 
-    /// <summary>Gives every character the colour that the markup and the label give it.</summary>
-    public void ResetCharacterColors() => Array.Clear(painted);
-
     public float PreferredSize(LayoutAxis axis)
     {
         if (Font is null) return 0;
@@ -84,7 +84,7 @@ public sealed class Label : Graphic, IMeasurable
         return axis == LayoutAxis.Horizontal ? layout.NaturalWidth(Size) : layout.HeightAt(Settings, Area.Width);
     }
 
-    /// <summary>The characters' positions, each next to the last: where a caret stands before a character, or after the last.</summary>
+    /// <summary>Where, across the rectangle, a caret stands before a character of its line, or after the last character.</summary>
     public float CaretX(int index)
     {
         var characters = Characters;
