@@ -211,6 +211,27 @@ public sealed class PanelTests
         Assert.Equal(["Key_Hello", "Hello"], note.Shown);
     }
 
+    [Fact]
+    public void A_panel_opened_after_the_black_fade_comes_a_second_later_once_the_save_file_is_written_and_let_go()
+    {
+        using var game = Start(ui =>
+        {
+            Screens.AddPanel(ui, "Rating", new Panel());
+            ui.Add(new OpenPanelAfterBlackfade { panelIdentifier = "Rating" });
+        });
+        SaveFile.Current.CurrentRoomScene = "Room_Crypt";
+        var rating = Get("Rating");
+
+        game.Pass(0.9f);
+        Assert.False(rating.IsOpen);
+        game.WaitUntil(() => rating.IsOpen, seconds: 0.2f);
+
+        Assert.Null(SaveFile.current);
+        var written = new SaveFile { Name = "Test" };
+        Assert.True(written.Load());
+        Assert.Equal("Room_Crypt", written.CurrentRoomScene);
+    }
+
     private sealed class BackPanel : Panel
     {
         public override bool AllowBackButton => true;
