@@ -3,19 +3,13 @@ using Quorvant.RuvoLocalization;
 namespace Quorvant.Qorn.UI;
 
 /// <summary>The three profile slots: choosing a used one selects it, choosing an empty one asks for a name and creates it.</summary>
-public sealed class ProfileSelectionScreen : Panel
+public sealed class ProfileSelectionScreen : ProfileNameScreen
 {
-    internal const int NameLimit = 30;
-
     internal Label[] slotTexts = [];
     internal string emptyProfileNameKey = "";
 
     /// <summary>A format text whose argument is the slot's number counted from 1.</summary>
     internal string defaultProfileNameKey = "";
-
-    internal EnterProfileNamePanel enterProfileNamePanel = null!;
-
-    private ITextInputProvider textInputProvider = null!;
 
     public event Action? ProfileSelected;
 
@@ -51,7 +45,7 @@ public sealed class ProfileSelectionScreen : Panel
         }
 
         StopRoutines();
-        StartRoutine(CreateProfile(textInputProvider, index));
+        StartRoutine(CreateProfile(TextInputProvider, index));
     }
 
     public void SelectProfileAndClose(int index)
@@ -64,31 +58,13 @@ public sealed class ProfileSelectionScreen : Panel
     /// <summary>An empty or blank name gives way to the default one.</summary>
     public IEnumerable<Wait> CreateProfile(ITextInputProvider provider, int index)
     {
-        Log.Info("Requested keyboard.", this);
-        var defaultName = Localization.GetString(defaultProfileNameKey, index + 1);
-        if (provider is Panel namePanel) CloseWithFollowUp(namePanel);
-        yield return Wait.For(provider.RequestText(defaultName, NameLimit));
-
-        if (!provider.Submitted)
+        var created = false;
+        yield return Wait.For(AskForName(provider, Localization.GetString(defaultProfileNameKey, index + 1), name =>
         {
-            Log.Info("Keyboard was cancelled.", this);
-            yield break;
-        }
-
-        ProfileManager.CreateProfile(index, string.IsNullOrWhiteSpace(provider.Text) ? defaultName : provider.Text);
-        SelectProfileAndClose(index);
-        yield return Wait.NextFrame;
-    }
-
-    public void InitializeKeyboard()
-    {
-        enterProfileNamePanel.Initialize();
-        textInputProvider = enterProfileNamePanel;
-    }
-
-    protected override void OnCreated()
-    {
-        InitializeKeyboard();
-        base.OnCreated();
+            ProfileManager.CreateProfile(index, name);
+            SelectProfileAndClose(index);
+            created = true;
+        }));
+        if (created) yield return Wait.NextFrame;
     }
 }
