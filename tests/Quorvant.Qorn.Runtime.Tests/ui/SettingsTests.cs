@@ -81,4 +81,23 @@ public sealed class SettingsTests
         Assert.Equal(0, Decibels(mixer, "SFXVolume"));
         Assert.False(Preferences.Has("AudioSettings.SFXVolume"));
     }
+
+    [Theory]
+    [InlineData(0.75f, 2)]
+    [InlineData(0.25f, 0)]
+    public void A_snapping_slider_glides_to_its_nearest_step_when_let_go_with_halves_going_to_the_even_one(float fraction, float step)
+    {
+        using var game = Stage.Start(scene =>
+        {
+            var area = Screens.Interface(scene).AddArea("Quality", AnchoredRect.Centered(new Vector2(300, 40)));
+            area.Add(new Image());
+            area.Add(new SmoothSliderSnapping { slider = area.Add(new Slider { Range = (0, 2) }) });
+        });
+        var slider = game.Object("Quality").Require<Slider>();
+
+        game.ClickAt(new Vector2(810 + 300 * fraction, 540));
+        Assert.NotEqual(step, slider.Value);
+
+        game.WaitUntil(() => slider.Value == step, seconds: 0.3f);
+    }
 }
