@@ -15,31 +15,37 @@ public sealed class RatingPanelTests
             catalog.AddScene("End", scene =>
             {
                 scene.Add("EventSystem").Add(new PointerRouter());
-                var ui = Screens.Interface(scene);
-                var panel = Screens.AddPanel(ui, "Rating", new RatingPanel());
-                var stars = panel.Owner.AddArea("Stars");
-                var display = stars.Add(new StarDisplay
-                {
-                    stars = [.. Enumerable.Range(0, 3).Select(i =>
-                    {
-                        var slot = stars.AddArea($"Star_{i}");
-                        return slot.Add(new RatingStar
-                        {
-                            image = slot.Add(new Image()),
-                            starEarned = slot.AddArea("Earned").Add(new Image()),
-                            starShine = slot.AddArea("Shine").Add(new Image()),
-                        });
-                    })],
-                });
-                var grid = panel.Owner.AddArea("Grid").Add(new PuzzleImageGrid { template = new Template<PuzzleImageDisplay>(PuzzleEntry) });
-                (panel.starDisplay, panel.puzzleImageGrid, panel.starTextKey, panel.usedHintsTextKey) = (display, grid, "Rating_Stars", "Rating_Hints");
-                panel.starText = panel.Owner.AddArea("StarText").Add(new Label());
-                panel.usedHintsText = panel.Owner.AddArea("HintText").Add(new Label());
-                panel.closeButton = panel.Owner.Find("Close_Rating")!.Require<Button>();
-                panel.closeButton.Owner.SiblingIndex = int.MaxValue;
+                Build(scene);
             });
         },
         "End")).Step();
+
+    /// <summary>The rating panel "Rating" of three stars, with its counters, its grid "Grid" and its close button.</summary>
+    private static void Build(Scene scene)
+    {
+        var ui = Screens.Interface(scene);
+        var panel = Screens.AddPanel(ui, "Rating", new RatingPanel());
+        var stars = panel.Owner.AddArea("Stars");
+        var display = stars.Add(new StarDisplay
+        {
+            stars = [.. Enumerable.Range(0, 3).Select(i =>
+            {
+                var slot = stars.AddArea($"Star_{i}");
+                return slot.Add(new RatingStar
+                {
+                    image = slot.Add(new Image()),
+                    starEarned = slot.AddArea("Earned").Add(new Image()),
+                    starShine = slot.AddArea("Shine").Add(new Image()),
+                });
+            })],
+        });
+        var grid = panel.Owner.AddArea("Grid").Add(new PuzzleImageGrid { template = new Template<PuzzleImageDisplay>(PuzzleEntry) });
+        (panel.starDisplay, panel.puzzleImageGrid, panel.starTextKey, panel.usedHintsTextKey) = (display, grid, "Rating_Stars", "Rating_Hints");
+        panel.starText = panel.Owner.AddArea("StarText").Add(new Label());
+        panel.usedHintsText = panel.Owner.AddArea("HintText").Add(new Label());
+        panel.closeButton = panel.Owner.Find("Close_Rating")!.Require<Button>();
+        panel.closeButton.Owner.SiblingIndex = int.MaxValue;
+    }
 
     private static PuzzleImageDisplay PuzzleEntry()
     {
@@ -95,5 +101,31 @@ public sealed class RatingPanelTests
         Assert.Equal([StrongboxPicture, null], entries.Select(entry => entry.Require<Image>().Sprite));
         Assert.Equal(["Puzzle_Strongbox", "The organ"], entries.Select(entry => entry.Find("Name")!.Require<Label>().Text));
         Assert.Equal(["Number_1", "Number_2"], entries.Select(entry => entry.Children.Single(child => child.Active && child.Name.StartsWith("Number", StringComparison.Ordinal)).Name));
+    }
+
+    [Fact]
+    public void The_rating_opens_a_pause_after_the_ending_panel_has_closed_with_the_hints_of_the_save_file()
+    {
+        using var game = Stage.Start(scene =>
+        {
+            var calculator = new StarCalculator();
+            foreach (var (hints, points) in new[] { (0, 3), (1, 2), (2, 1), (3, 0) }) calculator.pointsPerHintUsed[hints] = points;
+            calculator.starsPerPoints[0] = 0;
+            Stage.Puzzles(scene, ("Puzzle_Strongbox", typeof(StrongboxSaveData), [])).Require<PuzzleManager>().starCalculator = calculator;
+            Build(scene);
+            var ending = Screens.AddPanel(scene.Roots.First(root => root.Name == "Interface"), "Ending", new Panel(), open: true);
+            scene.Add("Outro").Add(new RatingController { endingPanel = ending });
+        });
+        Assert.True(Panel.TryGet<RatingPanel>("Rating", out var rating));
+        Assert.True(Panel.TryGet("Ending", out var ending));
+        SaveFile.Current.SetUsedHintCount("Puzzle_Strongbox", 2);
+
+        game.Object("Outro").Require<RatingController>().ShowRating();
+        game.WaitUntil(() => !ending.IsOpen && !ending.Transitioning).Pass(1.9f);
+        Assert.False(rating.IsOpen);
+
+        game.WaitUntil(() => rating.IsOpen, seconds: 0.2f);
+        Assert.Equal(2, rating.ViewModel!.UsedHintCountTotal);
+        Assert.Equal("Number_2", game.Object("Grid").Children.Single().Children.Single(child => child.Active && child.Name.StartsWith("Number", StringComparison.Ordinal)).Name);
     }
 }
