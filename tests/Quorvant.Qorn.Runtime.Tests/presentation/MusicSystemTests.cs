@@ -100,6 +100,34 @@ public sealed class MusicSystemTests
         Assert.Equal(Decibels.Silence, Parameter(MusicSystem.RoomSfxLowpass), 0.01f);
     }
 
+    [Fact]
+    public void A_celebration_fades_the_music_out_while_its_solved_sound_plays_and_back_in_as_its_title_goes()
+    {
+        var solved = AudioStage.Effect(AudioStage.Steady(0.3f, 1));
+        PuzzleCelebrationManager celebration = null!;
+        using var game = Stage.Start(scene =>
+        {
+            AddMusic(scene);
+            scene.AddSoundEffects(out _);
+            celebration = Screens.Celebration(scene);
+            celebration.Require<PuzzleCelebrationAnimation>().solvedSound = solved;
+        });
+
+        celebration.ShowCelebration("Puzzle_A", [], () => { });
+        game.Pass(0.2f);
+        Assert.InRange(Parameter(MusicSystem.MusicVolume), -10, -1);
+        Assert.Null(Audio.Sound.SfxManager.GetPlayingSource(solved));
+        game.Pass(0.1f);
+        Assert.NotNull(Audio.Sound.SfxManager.GetPlayingSource(solved));
+
+        game.Pass(1.5f);
+        Assert.Equal(Decibels.Silence, Parameter(MusicSystem.MusicVolume), 0.01f);
+        game.Pass(1.6f);
+        Assert.Equal(Decibels.Silence, Parameter(MusicSystem.MusicVolume), 0.01f);
+        game.Pass(1.1f);
+        Assert.Equal(0, Parameter(MusicSystem.MusicVolume), 0.01f);
+    }
+
     private float Parameter(string name)
     {
         Assert.True(mixer.TryGetParameter(name, out var value));

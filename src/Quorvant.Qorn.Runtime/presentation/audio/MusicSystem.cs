@@ -39,6 +39,8 @@ public sealed class MusicSystem : SceneSingleton<MusicSystem>
     /// <summary>Switches to a track, given by its catalog key; null plays silence.</summary>
     public void FadeTo(string? music, AudioSyncGroup? syncGroup = null, string? followUp = null, float? fadeDuration = null)
     {
+        // A music system that is going away, as at quit, has nothing left to switch or fade.
+        if (!IsRunning) return;
         StopRoutines();
         StartRoutine(Switch(music, syncGroup, followUp, fadeDuration));
     }
@@ -49,6 +51,7 @@ public sealed class MusicSystem : SceneSingleton<MusicSystem>
 
     public void FadeRoomSfx(float volume, float lowpass, float duration, float delay)
     {
+        if (!IsRunning) return;
         roomSfxVolumeFade?.Stop();
         roomSfxLowpassFade?.Stop();
         roomSfxVolumeFade = StartRoutine(FadeMixer(RoomSfxVolume, volume, duration, delay));
@@ -83,6 +86,7 @@ public sealed class MusicSystem : SceneSingleton<MusicSystem>
 
     private void FadeMusic(float to, float fadeDuration, float delay)
     {
+        if (!IsRunning) return;
         musicFade?.Stop();
         musicFade = StartRoutine(FadeMixer(MusicVolume, to, fadeDuration, delay));
     }
