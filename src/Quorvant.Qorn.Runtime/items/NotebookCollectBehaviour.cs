@@ -7,7 +7,8 @@ public sealed class NotebookCollectBehaviour : ICollectBehaviour
 
     public bool TryAddItem(string itemID)
     {
-        if (!notebookIDs.Contains(itemID) || SaveFile.current is not { } save) return false;
+        // The volume in hand is not taken again: putting it away and adding it back would leave it held and used up at once.
+        if (!notebookIDs.Contains(itemID) || SaveFile.current is not { } save || save.IsActiveItem(itemID)) return false;
 
         save.ArchiveItems([.. notebookIDs.Where(save.IsActiveItem)]);
         save.ActiveItems.AddItem(itemID);
