@@ -1,11 +1,12 @@
 namespace Quorvant.Qorn.UI;
 
 /// <summary>The held items of one kind in acquisition order, packed from the first slot, three slots to a page.</summary>
-public sealed class InventoryListDisplay : InventoryDisplay
+public sealed class InventoryListDisplay : InventoryDisplay, IScrollPositionHandler
 {
     public const int SlotsPerPage = 3;
 
     internal ItemType itemType = ItemType.Regular;
+    internal SnappingScrollView? scrollView;
 
     public event Action? Refreshed;
 
@@ -33,6 +34,13 @@ public sealed class InventoryListDisplay : InventoryDisplay
         }
 
         return false;
+    }
+
+    /// <summary>A list scrolled so far that no item is seen starts again at its top.</summary>
+    public void OnScrollPositionInitialized()
+    {
+        if (scrollView is null || Array.Exists(itemSlots, slot => !slot.IsEmpty && scrollView.IsVisible(slot.Owner.Area))) return;
+        scrollView.VerticalPosition = 1;
     }
 
     public override void RefreshSlots()
