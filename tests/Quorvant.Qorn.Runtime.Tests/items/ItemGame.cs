@@ -101,6 +101,7 @@ internal static class ItemGame
             ("Item_Candle_Description", "It smells of mutton."),
             ("Popup_Header", "You found {0}")));
         var lookup = scene.Assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key);
+        var icons = new Texture(4, 4);
         var ui = Screens.Interface(scene);
 
         var inventory = Screens.AddPanel(ui, "Panel_InventoryPanel", new InventoryPanel(), new Vector2(-300, 0));
@@ -110,8 +111,27 @@ internal static class ItemGame
         var fade = title.Add(new TitlePanelFade { group = title.Add(new CanvasGroup()) });
         title.Add(new TitlePanel { titleText = title.Add(new Label()), fade = fade });
 
-        inventory.Owner.Add(new InventoryListDisplay { workbench = workbench, itemSlots = [.. Enumerable.Range(0, 6).Select(i => AddSlot(inventory.Owner, $"Slot_{i}", new Vector2(-170 + 65 * i, 40)))] });
-        inventory.Owner.Add(new FixedInventoryDisplay { workbench = workbench, itemSlots = [.. Enumerable.Range(0, 2).Select(i => AddSlot(inventory.Owner, $"Special_{i}", new Vector2(-170 + 65 * i, -60)))] });
+        // Two pages of three slots, 90 pixels apart, in a list that shows one page.
+        var list = inventory.Owner.AddArea("List", AnchoredRect.Centered(new Vector2(80, 270), new Vector2(-150, 0)));
+        list.Add(new Image());
+        var content = list.AddArea("Content", AnchoredRect.Pinned(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(80, 540)));
+        var view = list.Add(new SnappingScrollView { Content = (AnchoredRect)content.Transform });
+        var slots = Enumerable.Range(0, 6).Select(i => AddSlot(content, $"Slot_{i}", new DraggableItemSlot(), AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -15 - 90 * i), new Vector2(60)))).ToArray();
+        var listDisplay = inventory.Owner.Add(new InventoryListDisplay { workbench = workbench, itemSlots = slots, scrollView = view });
+        inventory.Owner.Add(new FixedInventoryDisplay { workbench = workbench, itemSlots = [.. Enumerable.Range(0, 2).Select(i => AddSlot(inventory.Owner, $"Special_{i}", new ItemSlot(), AnchoredRect.Centered(new Vector2(60), new Vector2(-20 + 65 * i, -100))))] });
+
+        var arrow = inventory.Owner.AddArea("PageArrow", AnchoredRect.Centered(new Vector2(50), new Vector2(-80, -110)));
+        var arrowGlow = arrow.AddArea("PageArrowGlow").Add(new Image { CatchesPointer = false });
+        arrow.Add(new PageScroller
+        {
+            inventoryDisplay = listDisplay,
+            pageButton = arrow.Add(new Button()),
+            image = arrow.Add(new Image()),
+            upArrow = new Sprite(icons) { Name = "Up" },
+            downArrow = new Sprite(icons) { Name = "Down" },
+            highlightImage = arrowGlow,
+            scrollView = view,
+        });
 
         var popup = Screens.AddPanel(ui, "Panel_ItemPopup", new ItemPopup { lookup = lookup, useHeaderFormatting = true }, new Vector2(400, 0));
         popup.titleText = popup.Owner.AddArea("PopupTitle", AnchoredRect.Centered(new Vector2(300, 60), new Vector2(0, 80))).Add(new Label());
@@ -126,10 +146,11 @@ internal static class ItemGame
         open.Add(new Button()).Clicked += inventory.Open;
     }
 
-    private static ItemSlot AddSlot(SceneObject panel, string name, Vector2 position)
+    private static ItemSlot AddSlot(SceneObject parent, string name, ItemSlot slot, AnchoredRect place)
     {
-        var area = panel.AddArea(name, AnchoredRect.Centered(new Vector2(60), position));
-        var slot = area.Add(new ItemSlot { image = area.Add(new Image()) });
+        var area = parent.AddArea(name, place);
+        slot.image = area.Add(new Image());
+        area.Add(slot);
         var glow = area.AddArea("Glow").Add(new Image { Enabled = false, CatchesPointer = false });
         area.Add(new ItemSlotNotificationHighlight { slot = slot, display = new NotificationHighlightDisplay { highlightImage = glow } });
         return slot;
