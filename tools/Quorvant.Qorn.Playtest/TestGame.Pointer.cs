@@ -48,6 +48,13 @@ public sealed partial class TestGame
         return Settle();
     }
 
+    /// <summary>Types a text into whatever has the keyboard.</summary>
+    public TestGame Type(string text)
+    {
+        Mouse.Type(text);
+        return Settle();
+    }
+
     /// <summary>Presses on the object and lets go over the other one, moving a few pixels a frame.</summary>
     public TestGame Drag(string name, string onto) => DragAlong([ScreenPositionOf(name), ScreenPositionOf(onto)]);
 

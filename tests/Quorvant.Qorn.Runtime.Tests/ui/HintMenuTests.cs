@@ -116,4 +116,15 @@ public sealed class HintMenuTests
         Assert.Equal([HintState.Locked, HintState.Locked, HintState.Locked], States(menu));
         Assert.Equal(-1, SaveFile.Current.CurrentlyOpenHint);
     }
+
+    [Fact]
+    public void The_hint_button_does_nothing_while_the_puzzle_manager_has_no_current_hints()
+    {
+        using var game = Start(out var menu);
+        Manager.CurrentHints = null;
+
+        game.Click("HintButton").Pass(1);
+
+        Assert.False(menu.IsOpen);
+    }
 }

@@ -9,6 +9,7 @@ public sealed class InRoomInterfaceTests
     {
         var ui = Screens.Interface(scene);
         Screens.InRoomInterface(ui);
+        Screens.AddPanel(ui, "InventoryPanel", new Panel(), new Vector2(0, -300));
         Screens.MenuBar(ui);
     });
 
@@ -88,6 +89,33 @@ public sealed class InRoomInterfaceTests
         bar.ResetHintTutorial();
         game.ClickAt(new Vector2(1800, 600)).WaitUntil(() => !bar.Transitioning);
         Assert.False(bar.IsOpen);
+    }
+
+    [Fact]
+    public void The_menu_bar_steps_aside_while_the_inventory_is_open_but_only_returns_once_the_inventory_has_been_opened()
+    {
+        using var game = Start();
+        Assert.True(Panel.TryGet<MenuBarPanel>("MenuBar", out var bar));
+        Assert.True(Panel.TryGet("InventoryPanel", out var inventory));
+        bar.CanvasGroup!.Opacity = 0.3f;
+
+        inventory.CloseInstant();
+        game.Pass(1);
+        Assert.Equal(0.3f, bar.CanvasGroup.Opacity);
+
+        inventory.Open();
+        Assert.False(bar.CanvasGroup.BlocksPointer);
+        game.WaitUntil(() => bar.CanvasGroup.Opacity == 0, seconds: 0.6f);
+        inventory.Close();
+        game.WaitUntil(() => !inventory.Transitioning);
+        Assert.True(bar.CanvasGroup.BlocksPointer);
+        game.WaitUntil(() => bar.CanvasGroup.Opacity == 1, seconds: 0.6f);
+
+        bar.BlockDuringTutorial = true;
+        inventory.OpenInstant();
+        inventory.CloseInstant();
+        game.Pass(1);
+        Assert.Equal(0, bar.CanvasGroup.Opacity);
     }
 
     private sealed class FadeCounter : Component, IMainUIFadeHandler

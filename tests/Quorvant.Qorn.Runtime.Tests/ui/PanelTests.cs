@@ -32,23 +32,24 @@ public sealed class PanelTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_top_panel_only_when_it_accepts_it_and_never_looks_past_it()
+    public void The_back_key_closes_one_panel_the_top_one_only_when_it_accepts_it_and_never_looks_past_it()
     {
         using var game = Start(ui =>
         {
             Screens.AddPanel(ui, "Panel_Menu", new BackPanel(), new Vector2(-500, 0), open: true);
             Screens.AddPanel(ui, "Panel_Note", new Panel(), new Vector2(500, 0), open: true);
+            Screens.AddPanel(ui, "Panel_Under", new BackPanel(), new Vector2(0, 300), open: true).Owner.SiblingIndex = 0;
+            ui.AddChild("SecondScene").Add(new HardwareBackButton());
         });
         var (menu, note) = (Get("Menu"), Get("Note"));
+        menu.transition = null;
 
         game.Press(Key.Escape).Pass(1);
         Assert.Equal((true, true), (menu.IsOpen, note.IsOpen));
 
         game.Click("Close_Panel_Note").WaitUntil(() => !note.Transitioning);
         game.Press(Key.Escape).WaitUntil(() => !menu.Transitioning);
-        Assert.False(menu.IsOpen);
-        Assert.Null(Panel.MostRecentOpenPanel);
-        game.Press(Key.Escape);
+        Assert.Equal((false, true), (menu.IsOpen, Get("Under").IsOpen));
     }
 
     [Fact]
@@ -208,6 +209,27 @@ public sealed class PanelTests
         Localization.AddStringTable(Tables.Strings(("Key_Other", "Other")));
 
         Assert.Equal(["Key_Hello", "Hello"], note.Shown);
+    }
+
+    [Fact]
+    public void A_panel_opened_after_the_black_fade_comes_a_second_later_once_the_save_file_is_written_and_let_go()
+    {
+        using var game = Start(ui =>
+        {
+            Screens.AddPanel(ui, "Rating", new Panel());
+            ui.Add(new OpenPanelAfterBlackfade { panelIdentifier = "Rating" });
+        });
+        SaveFile.Current.CurrentRoomScene = "Room_Crypt";
+        var rating = Get("Rating");
+
+        game.Pass(0.9f);
+        Assert.False(rating.IsOpen);
+        game.WaitUntil(() => rating.IsOpen, seconds: 0.2f);
+
+        Assert.Null(SaveFile.current);
+        var written = new SaveFile { Name = "Test" };
+        Assert.True(written.Load());
+        Assert.Equal("Room_Crypt", written.CurrentRoomScene);
     }
 
     private sealed class BackPanel : Panel

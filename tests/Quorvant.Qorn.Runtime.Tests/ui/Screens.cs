@@ -179,4 +179,59 @@ internal static class Screens
             hintButton = buttons[1],
         });
     }
+
+    /// <summary>
+    /// The main menu scene's screens: the menu "MainMenu_UI" with its "Start" button, the selection screen with the slot
+    /// buttons "Slot_0" to "Slot_2", the name panel with its field "NameField", the management screen with "Rename" and
+    /// "Delete", and the confirmation with "ConfirmYes".
+    /// </summary>
+    public static MainMenuManager MainMenu(Scene scene, LoadRequestAssetBase loadRequest)
+    {
+        var ui = Interface(scene);
+        ui.Add(new CanvasGroup());
+        var menu = AddPanel(ui, "MainMenu_UI", new MainMenuPanel(), new Vector2(-500, 200));
+        var start = Button(menu.Owner, "Start", Vector2.Zero);
+        var label = start.Owner.AddArea("StartLabel").Add(new Label { CatchesPointer = false });
+        start.Owner.Add(new StartGameButtonText { text = label, startKey = "Menu_Start", continueKey = "Menu_Continue" });
+        var starter = start.Owner.Add(new StartGameButton { loadRequest = loadRequest, mainUI = ui.Require<CanvasGroup>() });
+        start.Clicked += starter.OnButtonPressed;
+
+        var namePanel = AddPanel(ui, "EnterName", new EnterProfileNamePanel(), new Vector2(500, 200));
+        var field = namePanel.Owner.AddArea("NameField", AnchoredRect.Centered(new Vector2(300, 60)));
+        field.Add(new Image());
+        namePanel.inputField = field.Add(new InputField { TextLabel = field.AddArea("Typed").Add(new Label { CatchesPointer = false }) });
+
+        var selection = AddPanel(ui, "ProfileSelection", new ProfileSelectionScreen
+        {
+            enterProfileNamePanel = namePanel,
+            emptyProfileNameKey = "Profile_Empty",
+            defaultProfileNameKey = "Profile_Default",
+        }, new Vector2(0, -250));
+        selection.slotTexts = [.. Enumerable.Range(0, 3).Select(i =>
+        {
+            var slot = Button(selection.Owner, $"Slot_{i}", new Vector2(-120 + 120 * i, 0));
+            slot.Clicked += () => selection.SelectProfile(i);
+            return slot.Owner.AddArea("Name").Add(new Label { CatchesPointer = false });
+        })];
+
+        var management = AddPanel(ui, "ProfileManagement", new ProfileManagementScreen { enterProfileNamePanel = namePanel }, new Vector2(500, -250));
+        Button(management.Owner, "Rename", new Vector2(-80, 0)).Clicked += management.RenameCurrentProfile;
+        var confirm = AddPanel(ui, "ConfirmDelete", new ConfirmDeletePanel(), new Vector2(-500, -250));
+        Button(management.Owner, "Delete", new Vector2(80, 0)).Clicked += () => management.CloseWithFollowUp(confirm);
+
+        var manager = ui.Add(new MainMenuManager { profileSelectScreen = selection, mainMenu = menu });
+        Button(confirm.Owner, "ConfirmYes", Vector2.Zero).Clicked += () =>
+        {
+            confirm.Close();
+            manager.RequestDeleteProfile();
+        };
+        return manager;
+    }
+
+    private static Button Button(SceneObject parent, string name, Vector2 position)
+    {
+        var button = parent.AddArea(name, AnchoredRect.Centered(new Vector2(100, 60), position));
+        button.Add(new Image());
+        return button.Add(new Button());
+    }
 }
