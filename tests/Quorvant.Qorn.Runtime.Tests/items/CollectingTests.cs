@@ -70,6 +70,22 @@ public sealed class CollectingTests
     }
 
     [Fact]
+    public void An_item_that_changes_keeps_its_slot_and_the_workbench_and_title_follow_it()
+    {
+        using var game = InMainMenu().EnterRoom(Attic).Collect(Candle).Collect(KeyAndCoin).OpenInventory().Click("Slot_0");
+        Bench.ActiveItemChanged += data => picks.Add(data?.ItemID);
+
+        SaveFile.Current.ReplaceItemData(Candle, Stub);
+
+        Assert.Equal(Stub, Bench.ActiveItemData?.ItemID);
+        Assert.Empty(picks);
+        Assert.Equal("a candle stub", Text("Title"));
+        game.Pass(0.3f);
+        Assert.Equal(new List<string?> { "Icon_Item_CandleStub", "Icon_Item_Key", "Icon_Item_Coin", null, null, null }, Icons(game, "Slot_"));
+        Assert.True(SaveFile.Current.IsArchivedItem(Candle));
+    }
+
+    [Fact]
     public void The_popup_s_button_puts_the_item_on_the_workbench_and_opens_the_inventory_on_it()
     {
         using var game = InMainMenu().EnterRoom(Attic);

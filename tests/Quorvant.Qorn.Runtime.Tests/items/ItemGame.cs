@@ -19,6 +19,9 @@ internal static class ItemGame
     public const string KeyAndCoin = "Item_Key-Item_Coin";
     public const string Brooch = "Item_InvitationBrooch";
 
+    /// <summary>What the candle turns into.</summary>
+    public const string Stub = "Item_CandleStub";
+
     /// <summary>Regular items that the attic loads besides its own, to fill the list.</summary>
     public static readonly string[] Extras = ["Item_Rope", "Item_Bell", "Item_Quill", "Item_Dice"];
 
@@ -64,7 +67,12 @@ internal static class ItemGame
             catalog.AddScene(RoomLoadRequest.UISceneName, BuildInterface);
             catalog.AddScene(Attic, BuildAttic);
             catalog.AddScene(Cellar, scene => AddRoom(scene));
-            catalog.Add(ItemUIDataLookup.Key, _ => new ItemUIDataLookup());
+            catalog.Add(ItemUIDataLookup.Key, _ =>
+            {
+                var lookup = new ItemUIDataLookup();
+                lookup.changeableItems.AddNew(Candle, Stub);
+                return lookup;
+            });
             RegisterItems(catalog);
             more?.Invoke(catalog);
         },
@@ -84,6 +92,7 @@ internal static class ItemGame
             inventoryIcon = Icon(Candle),
             modelTemplate = new Template(() => new SceneObject("CandleModel").With(new ModelProbe())),
         });
+        catalog.Add(Stub, _ => new ItemUIData { titleKey = "Item_CandleStub_Title", inventoryIcon = Icon(Stub) });
         foreach (var id in (string[])["Item_Key", "Item_Coin", .. Extras, .. Books])
             catalog.Add(id, _ => new ItemUIData { titleKey = $"{id}_Title", inventoryIcon = Icon(id) });
     }
@@ -99,6 +108,7 @@ internal static class ItemGame
         Localization.AddStringTable(Tables.Strings(
             ("Item_Candle_Title", "a tallow candle"),
             ("Item_Candle_Description", "It smells of mutton."),
+            ("Item_CandleStub_Title", "a candle stub"),
             ("Popup_Header", "You found {0}")));
         var lookup = scene.Assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key);
         var icons = new Texture(4, 4);

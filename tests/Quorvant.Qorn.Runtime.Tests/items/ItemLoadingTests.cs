@@ -16,12 +16,13 @@ public sealed class ItemLoadingTests
         game.EnterRoom(Attic);
 
         Assert.Equal(["opacity 1, waiting False, candle known True"], seen);
-        Assert.Equal([Brooch, Candle, "Item_Key", "Item_Coin", .. Extras, .. Books], ItemLoaderBase.LoadedItems);
+        // The candle's changed form comes last, with the counterparts.
+        Assert.Equal([Brooch, Candle, "Item_Key", "Item_Coin", .. Extras, .. Books, Stub], ItemLoaderBase.LoadedItems);
 
         game.Collect(Candle).EnterRoom(Cellar);
 
         // The held items keep their loads, in their order, and the rest are released newest first.
-        Assert.Equal([Brooch, Candle], ItemLoaderBase.LoadedItems);
+        Assert.Equal([Brooch, Candle, Stub], ItemLoaderBase.LoadedItems);
         Assert.True(Lookup.TryGet(Candle, out _));
         Assert.False(Lookup.TryGet("Item_Key", out _));
     }
