@@ -194,7 +194,7 @@ internal static class ItemGame
     }
 
     /// <summary>A room ten units across, seen by an orthographic camera that the pointer hits through, with its item loader and collector.</summary>
-    private static void AddRoom(Scene scene, string[]? additionalItems = null)
+    public static void AddRoom(Scene scene, string[]? additionalItems = null)
     {
         var camera = scene.Add("MainCamera", new Transform { LocalPosition = new Vector3(0, 0, -10) });
         camera.Tag = Camera.MainTag;

@@ -44,13 +44,7 @@ public sealed class ItemLoadingTests
     {
         using var game = InMainMenu(more: catalog => catalog.AddScene("Room_Loft", scene =>
         {
-            var camera = scene.Add("MainCamera", new Transform { LocalPosition = new Vector3(0, 0, -10) });
-            camera.Tag = Camera.MainTag;
-            camera.Add(new Camera { IsOrthographic = true, OrthographicSize = 2.8125f });
-            camera.Add(new ShapeRaycaster());
-            var handling = scene.Add("ItemHandling");
-            handling.Add(new ItemLoader { lookup = scene.Assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key) });
-            handling.Add(new ItemCollector());
+            AddRoom(scene);
             var ghost = scene.Add("Item_Ghost");
             ghost.Tag = ItemExtensions.ItemTag;
             ghost.Add(new CircleShape2D());
