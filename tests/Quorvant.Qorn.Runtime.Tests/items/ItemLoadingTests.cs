@@ -60,4 +60,23 @@ public sealed class ItemLoadingTests
         Assert.Equal(["Item_Ghost"], collected);
         Assert.True(PlayerInputController.InputEnabled);
     }
+
+    [Fact]
+    public void The_item_cheat_loads_an_item_and_its_changed_form_before_handing_it_over()
+    {
+        using var game = InMainMenu(more: catalog =>
+        {
+            catalog.Add("Item_Lamp", _ => new ItemUIData());
+            catalog.Add("Item_LampLit", _ => new ItemUIData());
+        }).EnterRoom(Attic);
+        var collected = new List<string>();
+        ItemCollector.ItemCollected += collected.Add;
+
+        Scenes.Find<ItemLoader>()!.LoadDebugItem("Item_Lamp", "Item_LampLit");
+        game.WaitUntil(() => collected.Count > 0);
+
+        Assert.Equal(["Item_Lamp"], collected);
+        Assert.True(Lookup.TryGet("Item_Lamp", out _) && Lookup.TryGet("Item_LampLit", out _));
+        Assert.False(ItemLoaderBase.WaitingForLoad);
+    }
 }
