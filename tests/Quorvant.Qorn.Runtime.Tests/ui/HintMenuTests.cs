@@ -75,11 +75,14 @@ public sealed class HintMenuTests
         Assert.Equal([HintState.Used, HintState.Usable, HintState.Locked], States(menu));
 
         game.Click("Hint_0").WaitUntil(() => menu.hintDisplays[0].IsShownOpen);
+        var mark = game.Object("Hint_0").Find("ScrollMark")!.Require<Image>();
+        game.WaitUntil(() => mark.Opacity == 1, seconds: 0.3f);
         game.Press(Key.Escape).WaitUntil(() => !menu.IsOpen && !menu.Transitioning);
         game.Click("HintButton").WaitUntil(() => !menu.Transitioning);
         Assert.True(menu.hintDisplays[0].IsShownOpen);
 
         game.Click("Hint_0").WaitUntil(() => !menu.hintDisplays[0].IsShownOpen);
+        game.WaitUntil(() => mark.Opacity == 0, seconds: 0.3f);
         Assert.Empty(used);
         Assert.Equal(1, SaveFile.Current.UsedHintCount("Puzzle_Strongbox"));
         Assert.Equal(-1, SaveFile.Current.CurrentlyOpenHint);

@@ -54,6 +54,7 @@ public sealed class MainMenuTests
         Assert.Equal(1, ProfileManager.ActiveProfile.SlotIndex);
         Assert.Equal((true, false), (Get<MainMenuPanel>("MainMenu_UI").IsOpen, namePanel.IsOpen));
         Assert.Equal("Start", game.Object("StartLabel").Require<Label>().Text);
+        Assert.Equal((true, false), (game.Object("Coach").Active, game.Object("Castle").Active));
 
         selection.Open();
         Settled(game).Press(Key.Escape);
@@ -79,7 +80,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void A_profile_chosen_before_opens_the_menu_at_once_and_continues_its_saved_room()
+    public void A_profile_chosen_before_opens_the_menu_at_once_shows_the_castle_and_continues_its_saved_room()
     {
         using var first = Start(() => ProfileManager.CreateProfile(2, "Bo"));
         first.Click("Slot_2");
@@ -91,6 +92,7 @@ public sealed class MainMenuTests
         Assert.False(Get<ProfileSelectionScreen>("ProfileSelection").IsOpen);
         Assert.True(Get<MainMenuPanel>("MainMenu_UI").IsOpen);
         Assert.Equal("Continue", game.Object("StartLabel").Require<Label>().Text);
+        Assert.Equal((false, true), (game.Object("Coach").Active, game.Object("Castle").Active));
         game.Click("Start");
         Assert.Equal(1, ((RecordedLoad)game.Object("Start").Require<StartGameButton>().loadRequest).Count);
     }

@@ -117,6 +117,7 @@ internal static class Screens
                 right = right.Add(new Image { Mode = ImageMode.FilledFromRight, CatchesPointer = false }),
             });
             var view = card.AddArea("View");
+            var mark = card.AddArea("ScrollMark").Add(new Image { CatchesPointer = false });
             cards[i] = card.Add(new HintDisplay
             {
                 canvasGroup = group,
@@ -124,6 +125,7 @@ internal static class Screens
                 lockedNumber = card.AddArea("Number").Add(new Label()),
                 open = new HintDisplay.AnimationTarget { PanelHeight = 280 },
             });
+            card.Add(new HintScrollIndicator { hintDisplay = cards[i], images = [mark], fadeDuration = 0.2f });
         }
 
         menu.hintDisplays = cards;
@@ -220,6 +222,8 @@ internal static class Screens
         Button(management.Owner, "Delete", new Vector2(80, 0)).Clicked += () => management.CloseWithFollowUp(confirm);
 
         var manager = ui.Add(new MainMenuManager { profileSelectScreen = selection, mainMenu = menu });
+        var backdrops = scene.Add("Backgrounds");
+        backdrops.Add(new MainMenuBackgroundManager { mainBackground = backdrops.AddChild("Coach"), introFinishedBackground = backdrops.AddChild("Castle") });
         Button(confirm.Owner, "ConfirmYes", Vector2.Zero).Clicked += () =>
         {
             confirm.Close();
