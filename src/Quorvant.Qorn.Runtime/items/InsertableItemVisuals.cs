@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Qorn.UI;
 
 namespace Quorvant.Qorn;
@@ -14,6 +15,7 @@ public abstract class InsertableItemVisuals<T> : Component, ICloseUpStateHandler
     internal TapDetector? tapDetector;
     internal SpriteRenderer? promptRenderer;
     internal SceneObject? InsertItemPreview;
+    internal SoundEffect? spawnSound;
     internal float animationDuration = 1;
     internal int animationSortingOrder = 900;
 
@@ -132,6 +134,7 @@ public abstract class InsertableItemVisuals<T> : Component, ICloseUpStateHandler
             PlayerInputController.RevokeInputBlock(this);
             ItemInserted?.Invoke();
             targetRenderer?.SortingOrder = originalSortingOrder;
+            spawnSound?.RequestPlay();
         });
     }
 }

@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Qorn.UI;
 
 namespace Quorvant.Qorn;
@@ -17,6 +18,7 @@ public sealed class ItemCollector : Component, IDebugOptionProvider
     private static readonly ICollectBehaviour[] collectBehaviours = [new NotebookCollectBehaviour(), new DefaultCollectBehaviour()];
 
     internal ItemCollectAnimation? collectAnimation;
+    internal SoundEffect? itemCollectSound;
 
     private bool canCollect = true;
 
@@ -45,6 +47,7 @@ public sealed class ItemCollector : Component, IDebugOptionProvider
         if (!canCollect) return;
 
         item.Get<Shape2D>()?.Enabled = false;
+        itemCollectSound?.RequestPlay();
         collectAnimation?.Play(item.Transform, () => item.Active = false);
 
         var itemIDs = item.GetItemIDs();

@@ -16,6 +16,7 @@ public sealed class CollectingTests
         ItemCollector.ItemCollected += collected.Add;
 
         game.Click(Candle);
+        Assert.True(IsPlaying(Sounds.Collect));
         Assert.False(PlayerInputController.InputEnabled);
         Assert.False(game.Object(Candle).Require<CircleShape2D>().Enabled);
         game.WaitUntil(() => Popup.IsOpen && !Popup.Transitioning);
@@ -47,6 +48,7 @@ public sealed class CollectingTests
 
         game.Click("Slot_0");
 
+        Assert.True(IsPlaying(Sounds.Slot));
         Assert.Equal(new List<string?> { Candle }, picks);
         var model = Bench.CurrentItemModel!;
         Assert.Equal((RoomLoadRequest.UISceneName, ItemModelPool.SpawnPosition), (model.Scene?.Name, model.Transform.Position));

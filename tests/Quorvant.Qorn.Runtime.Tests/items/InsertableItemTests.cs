@@ -35,7 +35,10 @@ public sealed class InsertableItemTests
         Assert.False(PlayerInputController.InputEnabled);
         Assert.Equal(0, inserted);
 
+        Assert.False(IsPlaying(Sounds.Spawn));
         game.WaitUntil(() => inserted == 1, seconds: 1.1f);
+        game.Step();
+        Assert.True(IsPlaying(Sounds.Spawn));
         Assert.True(PlayerInputController.InputEnabled);
         Assert.Equal(1, inPlace.Transform.LocalScale.X, 3);
 

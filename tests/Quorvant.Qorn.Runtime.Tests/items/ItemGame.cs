@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Qorn.Content;
 using Quorvant.Qorn.Playtest;
 using Quorvant.Qorn.UI;
@@ -35,6 +36,11 @@ internal static class ItemGame
         SaveFile.Current.MainTutorialCompleted = true;
         return game;
     }
+
+    /// <summary>The sounds of collecting, of a slot's tap and of an insert, made anew with the interface.</summary>
+    public static (SoundEffect Collect, SoundEffect Slot, SoundEffect Spawn) Sounds { get; private set; }
+
+    public static bool IsPlaying(SoundEffect effect) => SfxManager.GetPlayingSource(effect) is { IsPlaying: true };
 
     public static ItemUIDataLookup Lookup => Catalog.FindLoaded<ItemUIDataLookup>()!;
 
@@ -112,6 +118,8 @@ internal static class ItemGame
             ("Popup_Header", "You found {0}")));
         var lookup = scene.Assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key);
         var icons = new Texture(4, 4);
+        scene.AddSoundEffects(out _);
+        Sounds = (Sound("Collect"), Sound("Slot"), Sound("Spawn"));
         var ui = Screens.Interface(scene);
 
         var inventory = Screens.AddPanel(ui, "Panel_InventoryPanel", new InventoryPanel(), new Vector2(-300, 0));
@@ -127,7 +135,7 @@ internal static class ItemGame
         var content = list.AddArea("Content", AnchoredRect.Pinned(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(80, 540)));
         var view = list.Add(new SnappingScrollView { Content = (AnchoredRect)content.Transform });
         var slots = Enumerable.Range(0, 6).Select(i => AddSlot(content, $"Slot_{i}", new DraggableItemSlot(), AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -15 - 90 * i), new Vector2(60)))).ToArray();
-        var listDisplay = inventory.Owner.Add(new InventoryListDisplay { workbench = workbench, itemSlots = slots, scrollView = view });
+        var listDisplay = inventory.Owner.Add(new InventoryListDisplay { workbench = workbench, itemSlots = slots, scrollView = view, slotClickedSound = Sounds.Slot });
         inventory.Owner.Add(new FixedInventoryDisplay { workbench = workbench, itemSlots = [.. Enumerable.Range(0, 2).Select(i => AddSlot(inventory.Owner, $"Special_{i}", new ItemSlot(), AnchoredRect.Centered(new Vector2(60), new Vector2(-20 + 65 * i, -100))))] });
 
         var arrow = inventory.Owner.AddArea("PageArrow", AnchoredRect.Centered(new Vector2(50), new Vector2(-80, -110)));
@@ -181,7 +189,14 @@ internal static class ItemGame
         spot.Add(new SpriteRenderer());
         var inPlace = spot.AddChild("CandleInPlace");
         inPlace.Add(new SpriteRenderer { Sprite = new Sprite(new Texture(4, 4)) { Name = "CandleInPlace" } });
-        spot.Add(new CandleSpot { ItemId = Candle, itemVisuals = inPlace });
+        spot.Add(new CandleSpot { ItemId = Candle, itemVisuals = inPlace, spawnSound = Sounds.Spawn });
+    }
+
+    private static SoundEffect Sound(string name)
+    {
+        var effect = AudioStage.Effect(AudioStage.Steady(0.5f, 0.5f), spatialize: false);
+        effect.Name = name;
+        return effect;
     }
 
     private static SceneObject AddItem(SceneObject parent, string name, Vector2 position)
@@ -205,7 +220,7 @@ internal static class ItemGame
         var items = scene.Add("ItemHandling");
         items.Add(new ItemLoader { lookup = lookup, additionalItemsToLoad = additionalItems ?? [] });
         items.Add(new ItemCollectAnimation());
-        items.Add(new ItemCollector());
+        items.Add(new ItemCollector { itemCollectSound = Sounds.Collect });
     }
 }
 

@@ -1,3 +1,5 @@
+using Quorvant.Audio.Sound;
+
 namespace Quorvant.Qorn.UI;
 
 /// <summary>Fills a row of slots from the held items. A tap on a slot puts its item on the workbench.</summary>
@@ -5,6 +7,7 @@ public abstract class InventoryDisplay : Component, IOpenStarted
 {
     internal Workbench workbench = null!;
     internal ItemSlot[] itemSlots = [];
+    internal SoundEffect? slotClickedSound;
     internal bool interactionBlocked;
 
     public int ItemCount => workbench.ItemCount;
@@ -85,7 +88,11 @@ public abstract class InventoryDisplay : Component, IOpenStarted
         OnActiveItemChanged(workbench.ActiveItemData);
     }
 
-    private void OnSlotClicked(ItemSlot slot) => workbench.SetActiveItem(slot.UIData, save: true);
+    private void OnSlotClicked(ItemSlot slot)
+    {
+        workbench.SetActiveItem(slot.UIData, save: true);
+        slotClickedSound?.RequestPlay();
+    }
 
     // Closing keeps the tints; a pick sets them all, whatever the tutorials have locked.
     private void OnActiveItemChanged(ItemUIData? data)
