@@ -177,8 +177,6 @@ public sealed class CollectingTests
         Assert.True(SaveFile.Current.IsArchivedItem("Item_Book_01"));
     }
 
-    private static string Text(string name) => Scenes.Objects(includeInactive: true).First(each => each.Name == name).Require<Label>().Text;
-
     private static List<string?> Icons(TestGame game, string prefix) =>
         [.. Scenes.Objects(includeInactive: true).Where(each => each.Name.StartsWith(prefix, StringComparison.Ordinal)).Select(each => game.Slot(each.Name).Image is { Enabled: true, Sprite: { } icon } ? icon.Name : null)];
 

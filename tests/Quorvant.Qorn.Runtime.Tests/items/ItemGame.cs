@@ -50,6 +50,9 @@ internal static class ItemGame
 
     public static ItemPopup Popup => Panel.TryGet<ItemPopup>("ItemPopup", out var panel) ? panel : throw new InvalidOperationException();
 
+    /// <summary>What a label of the loaded scenes shows, active or not.</summary>
+    public static string Text(string name) => Scenes.Objects(includeInactive: true).First(each => each.Name == name).Require<Label>().Text;
+
     public static ItemSlot Slot(this TestGame game, string name) => game.Object(name).Require<ItemSlot>();
 
     /// <summary>Clicks an item in the room and closes the popup that announces it.</summary>
@@ -224,10 +227,12 @@ internal static class ItemGame
     }
 }
 
-/// <summary>Stands for the 3D setup of an item's model, and notes what the pool asks of it.</summary>
-internal sealed class ModelProbe : Component, IItemModelSetup
+/// <summary>Stands for the 3D setup of an item's model: notes what the pool asks of it, and lets a test zoom in.</summary>
+internal sealed class ModelProbe : Component, IItemModelSetup, ITitleFadeProvider
 {
     public List<string> Calls { get; } = [];
+
+    public bool TitleShouldShow { get; set; } = true;
 
     public void Refit() => Calls.Add("refit");
 
