@@ -72,6 +72,24 @@ public sealed class CollectingTests
     }
 
     [Fact]
+    public void A_model_of_an_item_used_up_while_shown_goes_when_it_is_put_away_and_a_later_pick_makes_a_new_one()
+    {
+        using var game = InMainMenu().EnterRoom(Attic).Collect(Candle).OpenInventory().Click("Slot_0");
+        var model = Bench.CurrentItemModel!;
+        Assert.True(game.Object("Workbench").Require<CanvasGroup>().BlocksPointer);
+
+        SaveFile.Current.ArchiveItems([Candle]);
+        Assert.True(model.IsAlive && model.Active);
+        game.CloseInventory();
+        Assert.False(model.IsAlive);
+        Assert.False(game.Object("Workbench").Require<CanvasGroup>().BlocksPointer);
+
+        Bench.SetActiveItem(Lookup.Find(Candle), save: false);
+        Assert.NotSame(model, Bench.CurrentItemModel);
+        Assert.True(Bench.CurrentItemModel!.Active);
+    }
+
+    [Fact]
     public void An_item_that_changes_keeps_its_slot_and_the_workbench_and_title_follow_it()
     {
         using var game = InMainMenu().EnterRoom(Attic).Collect(Candle).Collect(KeyAndCoin).OpenInventory().Click("Slot_0");
