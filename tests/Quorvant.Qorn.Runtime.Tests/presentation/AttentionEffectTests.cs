@@ -84,16 +84,7 @@ public sealed class AttentionEffectTests
     public void A_remembered_close_up_effect_shows_again_until_its_own_close_up_is_opened()
     {
         const string Room = "Room_Glow";
-        using var game = FlowGame.InMainMenu(more: catalog => catalog.AddScene(Room, scene =>
-        {
-            TestRoom.Build(scene);
-            var glow = scene.Add("Glow");
-            var particles = glow.Add(new ParticleEmitter { PlaysOnActivation = false });
-            glow.Add(new ParticleRenderer());
-            var effect = glow.Add(new AttentionEffect { particleEffect = particles });
-            var trigger = scene.Objects.Select(each => each.Get<CloseUpTransitionTrigger>()).First(each => each is not null)!;
-            glow.Add(new AttentionEffectSaveStateCloseUp { saveKey = "Glow_Chest", attentionEffect = effect, trigger = trigger });
-        }));
+        using var game = FlowGame.InMainMenu(more: catalog => catalog.AddScene(Room, scene => RememberingRoom(scene, puzzle: "")));
         SaveFile.Current.MainTutorialCompleted = true;
         SaveFile.Current.RecordSaveKey("Glow_Chest");
 
@@ -111,16 +102,7 @@ public sealed class AttentionEffectTests
     public void A_remembered_effect_whose_puzzle_is_solved_forgets_itself_and_shows_nothing()
     {
         const string Room = "Room_Solved";
-        using var game = FlowGame.InMainMenu(more: catalog => catalog.AddScene(Room, scene =>
-        {
-            TestRoom.Build(scene);
-            var glow = scene.Add("Glow");
-            var particles = glow.Add(new ParticleEmitter { PlaysOnActivation = false });
-            glow.Add(new ParticleRenderer());
-            var effect = glow.Add(new AttentionEffect { particleEffect = particles });
-            var trigger = scene.Objects.Select(each => each.Get<CloseUpTransitionTrigger>()).First(each => each is not null)!;
-            glow.Add(new AttentionEffectSaveStateCloseUp { saveKey = "Glow_Chest", attentionEffect = effect, trigger = trigger, puzzle = "Puzzle_Chest" });
-        }));
+        using var game = FlowGame.InMainMenu(more: catalog => catalog.AddScene(Room, scene => RememberingRoom(scene, puzzle: "Puzzle_Chest")));
         SaveFile.Current.RecordSaveKey("Glow_Chest");
         SaveFile.Current.ReportPuzzleSolved("Puzzle_Chest");
 
@@ -128,5 +110,17 @@ public sealed class AttentionEffectTests
 
         Assert.False(Scenes.Find<AttentionEffect>()!.particleEffect.IsEmitting);
         Assert.False(SaveFile.Current.ContainsSaveKey("Glow_Chest"));
+    }
+
+    /// <summary>The test room with a glow on its chest that is remembered under "Glow_Chest".</summary>
+    private static void RememberingRoom(Scene scene, string puzzle)
+    {
+        TestRoom.Build(scene);
+        var glow = scene.Add("Glow");
+        var particles = glow.Add(new ParticleEmitter { PlaysOnActivation = false });
+        glow.Add(new ParticleRenderer());
+        var effect = glow.Add(new AttentionEffect { particleEffect = particles });
+        var trigger = scene.Objects.Select(each => each.Get<CloseUpTransitionTrigger>()).First(each => each is not null)!;
+        glow.Add(new AttentionEffectSaveStateCloseUp { saveKey = "Glow_Chest", attentionEffect = effect, trigger = trigger, puzzle = puzzle });
     }
 }
