@@ -90,6 +90,28 @@ public sealed class CollectingTests
     }
 
     [Fact]
+    public void A_tutorial_can_lock_every_slot_but_one_and_keep_the_inventory_open()
+    {
+        using var game = InMainMenu().EnterRoom(Attic).Collect(Candle).Collect(KeyAndCoin).OpenInventory();
+
+        ItemGame.Inventory.LockAllItemsExcept("Item_Key");
+        ItemGame.Inventory.PreventPlayerClose();
+        game.Click("Slot_0").Press(Key.Escape).Pass(1);
+        Assert.Null(Bench.ActiveItemData);
+        Assert.True(ItemGame.Inventory.IsOpen);
+        Assert.Equal((false, true, false), (game.Slot("Slot_0").Interactable, game.Slot("Slot_1").Interactable, Glows(game, "Slot_0")));
+        Assert.True(Glows(game, "Slot_1"));
+
+        game.Click("Slot_1");
+        Assert.Equal("Item_Key", Bench.ActiveItemData?.ItemID);
+
+        ItemGame.Inventory.UnlockAllItems();
+        ItemGame.Inventory.AllowPlayerClose();
+        Assert.Equal((true, false, true), (game.Slot("Slot_0").Interactable, game.Slot("Slot_1").Interactable, Glows(game, "Slot_0")));
+        game.Press(Key.Escape).WaitUntil(() => !ItemGame.Inventory.IsOpen && !ItemGame.Inventory.Transitioning);
+    }
+
+    [Fact]
     public void An_item_that_changes_keeps_its_slot_and_the_workbench_and_title_follow_it()
     {
         using var game = InMainMenu().EnterRoom(Attic).Collect(Candle).Collect(KeyAndCoin).OpenInventory().Click("Slot_0");
