@@ -3,11 +3,13 @@ namespace Quorvant.Engine.Sdl.Probe;
 /// <summary>
 /// A screen of what is easiest to get wrong in the window's drawing, for a developer to look at: sliced and filled
 /// images, an open drop-down, a shape mask and a rectangle mask, a texture that a second camera draws into, a full-screen
-/// pass that swaps red and blue in the main camera's picture, and text with markup, wrapping and painted characters.
+/// pass that swaps red and blue in the main camera's picture, a material's global and per-renderer properties, and text with markup, wrapping and painted characters.
 /// </summary>
 public sealed class Showcase : Component
 {
     private const int HiddenLayer = 8;
+
+    private static readonly Shader Glow = new("Glow", "uniform vec4 _Glow; vec4 shade() { return _Glow; }");
 
     private static readonly Shader SwapRedAndBlue = new("SwapRedAndBlue", "vec4 shade() { return texture(_BaseMap, uv).bgra * tint; }");
 
@@ -28,6 +30,19 @@ public sealed class Showcase : Component
         var red = scene.Add("Red square");
         red.Transform.Position = new Vector3(6, -3, 0);
         red.Add(new SpriteRenderer { Sprite = new Sprite(Painted(64, 64, _ => new Color(1, 0, 0))) { PixelsPerUnit = 32 } });
+
+        // Three squares of one material that takes its colour from a global property, save where one renderer's own copy
+        // sets it: green, magenta, green. The pass leaves both colours as they are.
+        Graphics.Globals.SetColor("_Glow", new Color(0, 1, 0));
+        var glowing = new Material(Glow);
+        var square = Painted(64, 64, _ => Color.White);
+        for (var i = 0; i < 3; i++)
+        {
+            var lit = scene.Add($"Glowing square {i}");
+            lit.Transform.Position = new Vector3(3 + (2.2f * i), 1.5f, 0);
+            var sprite = lit.Add(new SpriteRenderer { Sprite = new Sprite(square) { PixelsPerUnit = 32 }, SharedMaterial = glowing });
+            if (i == 1) sprite.Material.SetColor("_Glow", new Color(1, 0, 1));
+        }
 
         // A camera that only the texture sees: a green disc on yellow, high on the left, where a flipped picture would not have it.
         var picture = new RenderTexture(320, 180);

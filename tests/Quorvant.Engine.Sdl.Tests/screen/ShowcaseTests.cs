@@ -7,7 +7,7 @@ public sealed class ShowcaseTests(VirtualScreen screen) : IClassFixture<VirtualS
     private const uint Grey = 0x404040, Red = 0xFF0000, Blue = 0x0000FF, Yellow = 0xFFFF00, Magenta = 0xFF00FF, DiscGreen = 0x009900;
 
     [WindowFact]
-    public void Masks_a_drawn_texture_a_full_screen_pass_and_sliced_and_filled_images_show_in_the_window_as_built()
+    public void Masks_a_drawn_texture_a_full_screen_pass_material_properties_and_sliced_and_filled_images_show_in_the_window_as_built()
     {
         using var probe = Probe.Start(environment => environment["DISPLAY"] = screen.Display, mode: ["showcase"]);
         var window = ProbeWindow.Find(screen, probe);
@@ -25,6 +25,9 @@ public sealed class ShowcaseTests(VirtualScreen screen) : IClassFixture<VirtualS
             ("the sliced image's corner", 43, 43, Yellow),
             ("the sliced image's rim", 290, 44, 0xFFFFFF),
             ("the sliced image's middle", 290, 120, Blue),
+            ("a square coloured by the global property", 1284, 378, 0x00FF00),
+            ("the square whose renderer has its own material", 1534, 378, Magenta),
+            ("another square of the shared material", 1784, 378, 0x00FF00),
         ];
         Assert.All(cases, check => Assert.True(
             Near(At(picture, check.Left, check.Top), check.Expected), $"{check.What}: {At(picture, check.Left, check.Top):X6}"));
