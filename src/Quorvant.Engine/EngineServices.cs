@@ -34,4 +34,6 @@ public static class EngineServices
     public static IDisplay Screen => World.Current.Host.Display;
 
     public static IDevice Device => World.Current.Host.Device;
+
+    public static ProfilerCounters Profiler => World.Current.Profiler;
 }

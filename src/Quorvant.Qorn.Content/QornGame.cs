@@ -5,7 +5,7 @@ namespace Quorvant.Qorn.Content;
 /// <summary>Castle Qorn as the engine is told of it: its scenes and assets, starting with the scene "Boot".</summary>
 public static class QornGame
 {
-    public static GameDefinition Definition { get; } = new(Register, SceneLoader.BootSceneName);
+    public static GameDefinition Definition { get; } = new(Register, SceneLoader.BootSceneName) { Identifier = "com.quorvant.qorn" };
 
     public static void Register(AssetCatalog catalog)
     {
