@@ -56,6 +56,10 @@ public sealed class World : IDisposable
 
     public ShapeSpace2D Shapes2D { get; } = new();
 
+    public ColliderSpace Colliders { get; } = new();
+
+    public BodySpace Bodies { get; } = new();
+
     public CanvasList Canvases { get; } = new();
 
     public bool QuitRequested { get; private set; }
@@ -84,6 +88,7 @@ public sealed class World : IDisposable
         while (Time.TakePhysicsStep())
         {
             Hooks.RunPhysicsStep();
+            Bodies.Step(Clock.PhysicsStep);
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
@@ -114,6 +119,7 @@ public sealed class World : IDisposable
         Guard.RunEach(Ended);
         Preferences.Save();
         Catalog.ReleaseAll();
+        Bodies.Dispose();
         current = null;
     }
 }

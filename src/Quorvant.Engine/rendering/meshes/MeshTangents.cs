@@ -14,8 +14,9 @@ internal static class MeshTangents
             var (edge1, edge2) = (b.Position - a.Position, c.Position - a.Position);
             var (uv1, uv2) = (b.Uv - a.Uv, c.Uv - a.Uv);
 
-            // Weighted by area, since the cross product is twice that long.
-            var normal = Vector3.Cross(edge1, edge2);
+            // Weighted by area, since the cross product is twice that long. Seen from the front, triangles run anticlockwise,
+            // which in a left-handed space makes the first edge's cross product with the second point away from the viewer.
+            var normal = Vector3.Cross(edge2, edge1);
             var determinant = uv1.X * uv2.Y - uv2.X * uv1.Y;
             var inverse = Math.Abs(determinant) < 1e-12f ? 0 : 1 / determinant;
             var tangent = (edge1 * uv2.Y - edge2 * uv1.Y) * inverse;
