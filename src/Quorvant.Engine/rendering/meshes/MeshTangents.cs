@@ -33,7 +33,8 @@ internal static class MeshTangents
             var vertex = vertices[first + i];
             var normal = normalsToo ? normals[i].Normalized : vertex.Normal;
             var tangent = (tangents[i] - normal * Vector3.Dot(normal, tangents[i])).Normalized;
-            var sign = Vector3.Dot(Vector3.Cross(normal, tangent), bitangents[i]) < 0 ? -1 : 1;
+            // Texture coordinates run down the picture, while a normal map's green points up it, as in glTF's own files.
+            var sign = Vector3.Dot(Vector3.Cross(normal, tangent), bitangents[i]) > 0 ? -1 : 1;
             vertices[first + i] = vertex with { Normal = normal, Tangent = new Vector4(tangent, sign) };
         }
     }
