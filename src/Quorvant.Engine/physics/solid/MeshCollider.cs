@@ -17,25 +17,13 @@ public sealed class MeshCollider : Collider
     private protected override bool EnterLocal(Ray ray, out RaycastHit hit)
     {
         hit = default;
-        if (Mesh is not { } mesh || !EnterBox(ray, mesh.Bounds, out _, out _) && !mesh.Bounds.Contains(ray.Origin)) return false;
+        if (Mesh is not { } mesh || !mesh.Triangles.Raycast(ray, out var triangle, out var distance, out var weights)) return false;
 
-        var vertices = mesh.Vertices;
-        var (nearest, triangle) = (float.PositiveInfinity, 0);
-        foreach (var group in mesh.Groups)
-        {
-            for (var i = 0; i < group.Length; i += 3, triangle++)
-            {
-                var (a, b, c) = (vertices[group[i]], vertices[group[i + 1]], vertices[group[i + 2]]);
-                if (!Enter(ray, a.Position, b.Position, c.Position, out var distance, out var weights) || distance >= nearest) continue;
-
-                nearest = distance;
-                var uv = a.Uv * weights.X + b.Uv * weights.Y + c.Uv * weights.Z;
-                var normal = Vector3.Cross(c.Position - a.Position, b.Position - a.Position);
-                hit = new RaycastHit(this, default, normal, distance, uv, triangle, weights);
-            }
-        }
-
-        return float.IsFinite(nearest);
+        var (a, b, c) = (mesh.Vertices[triangle.A], mesh.Vertices[triangle.B], mesh.Vertices[triangle.C]);
+        var uv = a.Uv * weights.X + b.Uv * weights.Y + c.Uv * weights.Z;
+        var normal = Vector3.Cross(c.Position - a.Position, b.Position - a.Position);
+        hit = new RaycastHit(this, default, normal, distance, uv, triangle.Number, weights);
+        return true;
     }
 
     /// <summary>The nearest point on the mesh's triangles, inside or out.</summary>
@@ -55,30 +43,6 @@ public sealed class MeshCollider : Collider
         }
 
         return closest;
-    }
-
-    /// <summary>Where a ray enters a triangle from its front, which it sees anticlockwise.</summary>
-    private static bool Enter(Ray ray, Vector3 a, Vector3 b, Vector3 c, out float distance, out Vector3 weights)
-    {
-        (distance, weights) = (0, default);
-        var (edge1, edge2) = (b - a, c - a);
-        var across = Vector3.Cross(ray.Direction, edge2);
-        var determinant = Vector3.Dot(edge1, across);
-
-        // From the front the ray runs along the first edge's cross product with the second, which makes this negative.
-        if (determinant >= -1e-12f) return false;
-
-        var fromA = ray.Origin - a;
-        var u = Vector3.Dot(fromA, across) / determinant;
-        if (u < 0 || u > 1) return false;
-
-        var up = Vector3.Cross(fromA, edge1);
-        var v = Vector3.Dot(ray.Direction, up) / determinant;
-        if (v < 0 || u + v > 1) return false;
-
-        distance = Vector3.Dot(edge2, up) / determinant;
-        weights = new Vector3(1 - u - v, u, v);
-        return distance >= 0;
     }
 
     private static Vector3 ClosestOnTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c)

@@ -26,6 +26,9 @@ public sealed class Mesh : Asset
 
     public int TriangleCount => Groups.Sum(group => group.Length) / 3;
 
+    /// <summary>The triangles sorted for rays, as the mesh was when first asked.</summary>
+    internal TriangleTree Triangles => field ??= new TriangleTree(this);
+
     /// <summary>What the renderer keeps for this mesh. It is disposed of with the mesh.</summary>
     public IDisposable? DeviceCopy { get; set; }
 

@@ -72,7 +72,11 @@ internal static class GltfReader
             if (normals is null || tangents is null) MeshTangents.Fill(vertices, first, groups[^1], normals is null);
         }
 
-        return new ModelMesh(new Mesh([.. vertices], [.. groups]) { Name = mesh.Name ?? "" }, [.. slots]);
+        var made = new Mesh([.. vertices], [.. groups]) { Name = mesh.Name ?? "" };
+
+        // Rays are cast at most models, and the sorting is best done here, off the main thread.
+        _ = made.Triangles;
+        return new ModelMesh(made, [.. slots]);
     }
 
     private static Material MaterialOf(GltfMaterial source, Dictionary<GltfTexture, Texture> textures, string model)
