@@ -34,9 +34,9 @@ public sealed class ModelTests : IDisposable
         }));
         Catalog.Add("Chest", assets => assets.Open<Model>("chest.glb"));
 
+        // The worker thread decodes in real time, which the manual clock does not wait for.
         var handle = Catalog.Load<Model>("Chest");
-        world.WaitUntil(() => handle.IsDone);
-        var model = handle.Result!;
+        var model = handle.Finish()!;
         var copy = world.Scene.Add(model.Instantiate("Copy"));
 
         var chest = copy.Children.Single();
@@ -72,7 +72,7 @@ public sealed class ModelTests : IDisposable
         Catalog.Add("Broken", assets => assets.Open<Model>("broken.glb"));
 
         var handle = Catalog.Load<Model>("Broken");
-        world.WaitUntil(() => handle.IsDone);
+        handle.Finish();
 
         Assert.False(handle.Succeeded);
         world.Host.LogSink.ClaimError("Could not load 'Broken'");

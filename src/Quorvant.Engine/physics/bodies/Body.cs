@@ -6,7 +6,8 @@ namespace Quorvant.Engine;
 
 /// <summary>
 /// Moves its object by forces, gravity and joints in the fixed physics steps. Its shape is that of the box and sphere
-/// colliders on its object, a mesh collider counting as the box around its mesh; without any it is a small ball. Moving the
+/// colliders on its object when it first steps, a mesh collider counting as the box around its mesh; without any it is a
+/// small ball. Moving the
 /// object by hand moves the body too. Bodies meet each other, but not the ones they are joined to, nor colliders without
 /// a body.
 /// </summary>
@@ -16,6 +17,7 @@ public sealed class Body : Component
     private (Vector3 Position, Quaternion Rotation) synced;
     private Vector3 force;
     private Vector3 torque;
+    private (Vector3 Linear, Vector3 Angular) startingVelocity;
 
     public float Mass
     {
@@ -54,15 +56,23 @@ public sealed class Body : Component
 
     public Vector3 Velocity
     {
-        get => body?.Velocity ?? Vector3.Zero;
-        set => body?.Velocity = value;
+        get => body?.Velocity ?? startingVelocity.Linear;
+        set
+        {
+            if (body is null) startingVelocity.Linear = value;
+            else body.Velocity = value;
+        }
     }
 
     /// <summary>In radians per second about each axis.</summary>
     public Vector3 AngularVelocity
     {
-        get => body?.AngularVelocity ?? Vector3.Zero;
-        set => body?.AngularVelocity = value;
+        get => body?.AngularVelocity ?? startingVelocity.Angular;
+        set
+        {
+            if (body is null) startingVelocity.Angular = value;
+            else body.AngularVelocity = value;
+        }
     }
 
     internal RigidBody? Simulated => body;
@@ -91,10 +101,11 @@ public sealed class Body : Component
     protected override void OnDeactivated()
     {
         Bodies.Remove(this);
-        (force, torque) = (Vector3.Zero, Vector3.Zero);
+        (force, torque, startingVelocity) = (Vector3.Zero, Vector3.Zero, default);
     }
 
-    internal void Create(Jitter2.World world)
+    /// <summary>Makes the body at the first step, once the object is complete with its colliders.</summary>
+    private void Create(Jitter2.World world)
     {
         body = world.CreateRigidBody();
         body.Tag = this;
@@ -102,6 +113,8 @@ public sealed class Body : Component
         body.SetMassInertia(Mass);
         body.AffectedByGravity = UsesGravity;
         body.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        (body.Velocity, body.AngularVelocity) = startingVelocity;
+        startingVelocity = default;
         PushPose();
     }
 
@@ -113,11 +126,11 @@ public sealed class Body : Component
     }
 
     /// <summary>Before a step: takes up moves made by hand, and the forces.</summary>
-    internal void BeforeStep()
+    internal void BeforeStep(Jitter2.World world)
     {
-        if (body is null) return;
-        if ((Transform.Position, Transform.Rotation) != synced) PushPose();
-        body.Damping = (PerStep(Damping.Linear), PerStep(Damping.Angular));
+        if (body is null) Create(world);
+        else if ((Transform.Position, Transform.Rotation) != synced) PushPose();
+        body!.Damping = (PerStep(Damping.Linear), PerStep(Damping.Angular));
         body.Force += force;
         body.Torque += torque;
         (force, torque) = (Vector3.Zero, Vector3.Zero);

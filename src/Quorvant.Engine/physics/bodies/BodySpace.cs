@@ -35,11 +35,7 @@ public sealed class BodySpace : IBroadPhaseFilter, IDisposable
         proxyA is not RigidBodyShape { RigidBody.Tag: Body a } || proxyB is not RigidBodyShape { RigidBody.Tag: Body b }
         || !joined.Contains((a, b)) && !joined.Contains((b, a));
 
-    internal void Add(Body body)
-    {
-        bodies.Add(body);
-        body.Create(World);
-    }
+    internal void Add(Body body) => bodies.Add(body);
 
     internal void Remove(Body body)
     {
@@ -59,8 +55,9 @@ public sealed class BodySpace : IBroadPhaseFilter, IDisposable
     internal void Step(float seconds)
     {
         if (bodies.Count == 0) return;
+        // Joints are tied where the bodies stand after any moves by hand.
+        foreach (var body in bodies) body.BeforeStep(World);
         BuildJoints();
-        foreach (var body in bodies) body.BeforeStep();
         foreach (var joint in joints) joint.Apply();
         World.Step(seconds, multiThread: false);
         foreach (var body in bodies) body.AfterStep();

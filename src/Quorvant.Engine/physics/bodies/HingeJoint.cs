@@ -48,9 +48,10 @@ public sealed class HingeJoint : Joint
         var drive = Drive;
         hinge.HingeAngle.Limit = LimitOf(Limits);
         hinge.Servo!.MaximumTorque = drive.SeeksTarget ? drive.MaxForce : 0;
-        hinge.Servo.TargetAngle = JAngle.FromDegree(drive.Target);
+        // An unlimited drive would overpower the limits, so it is never asked to pass them.
+        hinge.Servo.TargetAngle = JAngle.FromDegree(Limits is var (min, max) ? Math.Clamp(drive.Target, min, max) : drive.Target);
         if (drive.SeeksTarget) (hinge.Servo.Softness, hinge.Servo.Bias) = drive.SoftnessOver(Clock.PhysicsStep);
-        motor.MaximumTorque = drive.SeeksVelocity ? drive.MaxForce : 0;
+        motor.MaximumTorque = drive.SeeksVelocity ? drive.FiniteMaxForce : 0;
         motor.TargetVelocity = float.DegreesToRadians(drive.TargetVelocity);
     }
 

@@ -24,6 +24,9 @@ public readonly record struct JointDrive
 
     internal bool SeeksVelocity => !SeeksTarget && Damping > 0;
 
+    /// <summary>The simulation's motors take no unlimited force.</summary>
+    internal float FiniteMaxForce => Math.Min(MaxForce, 1e9f);
+
     /// <summary>A spring and damper over one step as a soft constraint: its compliance and the share of the error it mends.</summary>
     internal (float Softness, float Bias) SoftnessOver(float step)
     {

@@ -41,9 +41,9 @@ public sealed class SliderJoint : Joint
         if (slider?.Servo is not { } servo || motor is null) return;
         var drive = Drive;
         servo.MaximumForce = drive.SeeksTarget ? drive.MaxForce : 0;
-        servo.TargetPosition = drive.Target;
+        servo.TargetPosition = Limits is var (min, max) ? Math.Clamp(drive.Target, min, max) : drive.Target;
         if (drive.SeeksTarget) (servo.Softness, servo.Bias) = drive.SoftnessOver(Clock.PhysicsStep);
-        motor.MaximumForce = drive.SeeksVelocity ? drive.MaxForce : 0;
+        motor.MaximumForce = drive.SeeksVelocity ? drive.FiniteMaxForce : 0;
         motor.TargetVelocity = drive.TargetVelocity;
     }
 }
