@@ -73,12 +73,12 @@ internal sealed class MeshPass(GL gl, GlTextures textures)
         // A room seen from a table: warm lamplight above and to one side, a cold window, a dark floor.
         vec3 surrounding(vec3 direction, float roughness)
         {
-            float spread = mix(400.0, 3.0, sqrt(roughness));
+            float spread = mix(80.0, 2.0, sqrt(roughness));
             float height = direction.y * (1.0 - 0.6 * roughness);
-            vec3 gradient = mix(vec3(0.05, 0.05, 0.07), vec3(0.55, 0.42, 0.30), smoothstep(-0.4, 0.8, height));
-            vec3 window = vec3(0.55, 0.72, 1.0) * 3.0 * pow(max(dot(direction, normalize(vec3(-0.7, 0.35, -0.6))), 0.0), spread);
-            vec3 lamp = vec3(1.0, 0.62, 0.28) * 4.0 * pow(max(dot(direction, normalize(vec3(0.6, 0.7, -0.3))), 0.0), spread * 1.5);
-            float energy = mix(1.0, 0.25, sqrt(roughness));
+            vec3 gradient = mix(vec3(0.04, 0.05, 0.10), vec3(0.50, 0.38, 0.26), smoothstep(-0.4, 0.8, height));
+            vec3 window = vec3(0.45, 0.62, 0.95) * 1.2 * pow(max(dot(direction, normalize(vec3(-0.7, 0.35, -0.6))), 0.0), spread);
+            vec3 lamp = vec3(1.0, 0.6, 0.25) * 1.6 * pow(max(dot(direction, normalize(vec3(0.6, 0.7, -0.3))), 0.0), spread * 2.0);
+            float energy = mix(1.0, 0.3, sqrt(roughness));
             return gradient + (window + lamp) * energy;
         }
 
@@ -161,11 +161,12 @@ internal sealed class MeshPass(GL gl, GlTextures textures)
             specular += surrounding(reflected, s.roughness) * reflectance(f0, s.roughness, facing) * s.occlusion;
             diffuse += linear(s.emission);
 
-            // Glass keeps its reflections where it lets the light through.
-            float alpha = _IsBlended > 0.5 ? s.color.a : 1.0;
-            vec3 color = pow(clamp(diffuse * alpha + specular, 0.0, 1.0), vec3(1.0 / 2.2));
-            float cover = _IsBlended > 0.5 ? clamp(alpha + dot(specular, vec3(0.3, 0.5, 0.2)), 0.0, 1.0) : 1.0;
-            shaded = vec4(color, cover);
+            // Glass keeps its reflections over what it lets through, which only its own colour covers.
+            vec3 gamma = vec3(1.0 / 2.2);
+            if (_IsBlended > 0.5)
+                shaded = vec4(pow(clamp(diffuse, 0.0, 1.0), gamma) * s.color.a + clamp(specular, 0.0, 1.0), s.color.a);
+            else
+                shaded = vec4(pow(clamp(diffuse + specular, 0.0, 1.0), gamma), 1.0);
         }
         """;
 
