@@ -93,6 +93,40 @@ public sealed class LitMeshTests : IDisposable
         Assert.Equal(0, PartlyCovered(rough));
     }
 
+    [Fact]
+    public void An_item_camera_draws_its_own_layer_over_the_room_without_its_depth()
+    {
+        Assert.True(renderer is not null, $"OpenGL is not to be had offscreen here: {reason}");
+        const int ItemLayer = 8;
+        var scene = Scenes.Create("Drawing", _ => { });
+        var room = scene.Add("Room").Add(new Camera
+        {
+            FieldOfView = 40, Target = target, Background = Backdrop, Layers = LayerSet.All.Without(ItemLayer),
+        });
+        room.Transform.Position = new(0, 0, -4.5f);
+        var item = scene.Add("Item").Add(new Camera { FieldOfView = 40, Target = target, Layers = LayerSet.Of(ItemLayer), Order = 1 });
+        item.Transform.Position = new(0, 0, -4.5f);
+        var red = MeshShader.Opaque("Red");
+        red.Color = new(0.8f, 0.1f, 0.1f);
+        var blue = MeshShader.Opaque("Blue");
+        blue.Color = new(0.1f, 0.1f, 0.8f);
+
+        // The room's wall stands in front of the item, yet the item is drawn over the room.
+        Ball(scene, "Wall", new(0, 0, -1), 1.2f, red);
+        Ball(scene, "Item", new(0, 0, 1), 0.5f, blue).Owner.Layer = ItemLayer;
+        Ball(scene, "Elsewhere", new(-2, 0, 0), 0.4f, blue).Owner.Layer = ItemLayer;
+        item.Owner.Active = false;
+        var roomOnly = Draw();
+        item.Owner.Active = true;
+        var both = Draw();
+
+        Assert.True(At(roomOnly, 0, 0).R > 0.4f);
+        Assert.True(At(both, 0, 0).B > At(both, 0, 0).R + 0.2f, $"{At(both, 0, 0)}");
+        Assert.True(At(both, 0, 0.5f).R > 0.4f, $"{At(both, 0, 0.5f)}");
+        Assert.True(At(both, -2, 0).B > 0.3f);
+        Assert.Equal(Backdrop.R, At(roomOnly, -2, 0).R, 0.02f);
+    }
+
     private static float Brightness(Color color) => (color.R + color.G + color.B) / 3;
 
     private static int PartlyCovered(Color[,] picture)
