@@ -20,8 +20,22 @@ public static class MeshShader
     public static readonly ShaderProperty NormalScale = "_NormalScale";
     public static readonly ShaderProperty Emission = "_Emission";
     public static readonly ShaderProperty AlphaCutoff = "_AlphaCutoff";
+    public static readonly ShaderProperty PaintMap = "_PaintMap";
 
     public static Shader Lit { get; } = new("Lit", "void surface(inout Surface s) { }");
+
+    /// <summary>Lit, with the paint of a <see cref="Paintable"/> in <c>_PaintMap</c> laid over the surface.</summary>
+    public static Shader Painted { get; } = new("Painted", """
+        uniform sampler2D _PaintMap;
+
+        void surface(inout Surface s)
+        {
+            vec4 paint = texture(_PaintMap, uv);
+            s.color.rgb = s.color.rgb * (1.0 - paint.a) + paint.rgb;
+            s.roughness = mix(s.roughness, 0.8, paint.a);
+            s.metallic *= 1.0 - paint.a;
+        }
+        """);
 
     /// <summary>White, half rough, opaque.</summary>
     internal static Material Default { get; } = Opaque("Default");
