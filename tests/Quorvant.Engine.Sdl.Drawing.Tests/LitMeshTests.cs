@@ -35,7 +35,10 @@ public sealed class LitMeshTests : IDisposable
         var scene = Scenes.Create("Drawing", _ => { });
         var camera = scene.Add("Camera").Add(new Camera
         {
-            FieldOfView = 40, Target = target, Background = Backdrop, SmoothsEdges = true,
+            FieldOfView = 40,
+            Target = target,
+            Background = Backdrop,
+            SmoothsEdges = true,
         });
         camera.Transform.Position = new(0, 0, -4.5f);
         var sun = scene.Add("Sun").Add(new Light { Kind = LightKind.Directional, Color = new(1, 0.95f, 0.85f) });
@@ -101,7 +104,10 @@ public sealed class LitMeshTests : IDisposable
         var scene = Scenes.Create("Drawing", _ => { });
         var room = scene.Add("Room").Add(new Camera
         {
-            FieldOfView = 40, Target = target, Background = Backdrop, Layers = LayerSet.All.Without(ItemLayer),
+            FieldOfView = 40,
+            Target = target,
+            Background = Backdrop,
+            Layers = LayerSet.All.Without(ItemLayer),
         });
         room.Transform.Position = new(0, 0, -4.5f);
         var item = scene.Add("Item").Add(new Camera { FieldOfView = 40, Target = target, Layers = LayerSet.Of(ItemLayer), Order = 1 });

@@ -56,7 +56,9 @@ public sealed class BodyTests : IDisposable
         drawer.Owner.Add(new BoxCollider { Size = new(1, 0.3f, 1) });
         var slider = drawer.Owner.Add(new SliderJoint
         {
-            Axis = Vector3.UnitZ, Limits = (-0.2f, 0.5f), Drive = new JointDrive { Target = target, Stiffness = 100, Damping = 20 },
+            Axis = Vector3.UnitZ,
+            Limits = (-0.2f, 0.5f),
+            Drive = new JointDrive { Target = target, Stiffness = 100, Damping = 20 },
         });
 
         world.Pass(3);
