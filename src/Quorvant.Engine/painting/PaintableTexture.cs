@@ -61,8 +61,10 @@ public sealed class PaintableTexture : IDisposable
     private void DabAt(Vector2 centre, PaintBrush brush)
     {
         var radius = Math.Max(brush.Radius, 0.5f);
-        var (left, right) = ((int)Math.Max(0, MathF.Floor(centre.X - radius)), (int)Math.Min(Texture.Width - 1, MathF.Ceiling(centre.X + radius)));
-        var (top, bottom) = ((int)Math.Max(0, MathF.Floor(centre.Y - radius)), (int)Math.Min(Texture.Height - 1, MathF.Ceiling(centre.Y + radius)));
+        var (left, top) = (Math.Max(0, (int)MathF.Floor(centre.X - radius)), Math.Max(0, (int)MathF.Floor(centre.Y - radius)));
+        var (right, bottom) = (
+            Math.Min(Texture.Width - 1, (int)MathF.Ceiling(centre.X + radius)),
+            Math.Min(Texture.Height - 1, (int)MathF.Ceiling(centre.Y + radius)));
         if (left > right || top > bottom) return;
 
         var color = Vector4.Clamp(brush.Color.ToVector(), Vector4.Zero, Vector4.One);

@@ -2,6 +2,8 @@ namespace Quorvant.Engine.Tests;
 
 public sealed class PaintingTests : IDisposable
 {
+    private static readonly PaintBrush RedBrush = new() { Color = new(1, 0, 0), Radius = 1.5f };
+
     private readonly TestWorld world = new();
 
     public void Dispose() => world.Dispose();
@@ -9,14 +11,11 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void A_stroke_through_the_camera_is_unbroken_however_fast_the_finger_moves_and_ends_on_release()
     {
-        var camera = world.Add(new Camera { Target = new RenderTexture(200, 200) });
-        camera.Transform.Position = new(0, 0, -5);
-        var sheet = world.Scene.Add("Sheet");
-        sheet.Transform.LocalScale = new(4, 4, 1);
+        var (camera, sheet) = CameraAndSheet();
         var renderer = sheet.Add(new MeshRenderer { Mesh = Sheet(), SharedMaterial = new Material(MeshShader.Painted) });
         sheet.Add(new MeshCollider());
         var paintable = sheet.Add(new Paintable { Size = (64, 64) });
-        var painter = world.Add(new ScreenPainter { Camera = camera, Brush = new PaintBrush { Color = new(1, 0, 0), Radius = 1.5f } });
+        var painter = world.Add(new ScreenPainter { Camera = camera, Brush = RedBrush });
         var screen = (Vector2 world) => camera.WorldToScreen(world.WithZ(0)).XY;
 
         painter.AddFinger(0, screen(new(-1.5f, 0)), 1, released: false);
@@ -72,10 +71,7 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void A_stroke_over_a_seam_of_the_mesh_is_not_joined_across_the_texture()
     {
-        var camera = world.Add(new Camera { Target = new RenderTexture(200, 200) });
-        camera.Transform.Position = new(0, 0, -5);
-        var sheet = world.Scene.Add("Sheet");
-        sheet.Transform.LocalScale = new(4, 4, 1);
+        var (camera, sheet) = CameraAndSheet();
 
         // The left half shows the picture's left quarter, the right half its right quarter.
         var seamed = new Mesh(
@@ -93,7 +89,7 @@ public sealed class PaintingTests : IDisposable
         sheet.Add(new MeshRenderer { Mesh = seamed });
         sheet.Add(new MeshCollider());
         var paintable = sheet.Add(new Paintable { Size = (64, 64) });
-        var painter = world.Add(new ScreenPainter { Camera = camera, Brush = new PaintBrush { Color = new(1, 0, 0), Radius = 1.5f } });
+        var painter = world.Add(new ScreenPainter { Camera = camera, Brush = RedBrush });
 
         painter.AddFinger(0, camera.WorldToScreen(new(-1.5f, 0, 0)).XY, 1, released: false);
         world.Step();
@@ -103,6 +99,16 @@ public sealed class PaintingTests : IDisposable
         var texture = paintable.Texture.Texture;
         Assert.All(Enumerable.Range(4, 12).Concat(Enumerable.Range(48, 12)), x => Assert.Equal(1, texture.GetPixel(x, 32).A));
         Assert.All(Enumerable.Range(20, 24), x => Assert.Equal(0, texture.GetPixel(x, 32).A));
+    }
+
+    /// <summary>A camera, and 5 units ahead of it a square of 4 by 4 units that it sees whole.</summary>
+    private (Camera Camera, SceneObject Sheet) CameraAndSheet()
+    {
+        var camera = world.Add(new Camera { Target = new RenderTexture(200, 200) });
+        camera.Transform.Position = new(0, 0, -5);
+        var sheet = world.Scene.Add("Sheet");
+        sheet.Transform.LocalScale = new(4, 4, 1);
+        return (camera, sheet);
     }
 
     /// <summary>A unit square facing the viewer, its picture upright.</summary>

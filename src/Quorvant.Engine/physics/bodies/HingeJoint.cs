@@ -25,7 +25,8 @@ public sealed class HingeJoint : Joint
     {
         var (first, second) = (ConnectedBody?.Simulated ?? world.NullBody, Body.Simulated!);
         var (center, axis) = ((JVector)Transform.ToWorldPoint(Anchor), (JVector)WorldAxis);
-        hinge = new Jitter2.Dynamics.Constraints.HingeJoint(world, first, second, center, axis, LimitOf(Limits), Jitter2.Dynamics.Constraints.JointDrive.Servo);
+        hinge = new Jitter2.Dynamics.Constraints.HingeJoint(
+            world, first, second, center, axis, LimitOf(Limits), Jitter2.Dynamics.Constraints.JointDrive.Servo);
         motor = world.CreateConstraint<AngularMotor>(first, second);
         motor.Initialize(axis);
         IsBuilt = true;
@@ -33,12 +34,7 @@ public sealed class HingeJoint : Joint
 
     internal override void Unbuild()
     {
-        if (hinge is { } built && built.Body2.World is { IsDisposed: false } world)
-        {
-            built.Remove();
-            if (motor is not null) world.Remove(motor);
-        }
-
+        Remove(hinge, hinge?.Body2, motor);
         (hinge, motor, IsBuilt) = (null, null, false);
     }
 

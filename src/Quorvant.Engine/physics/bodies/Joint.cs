@@ -36,6 +36,15 @@ public abstract class Joint : Component
     /// <summary>Hands the drive and limits to the simulation before each step.</summary>
     internal abstract void Apply();
 
+    /// <summary>Takes a joint and its motor out of the simulation, unless the simulation has ended.</summary>
+    private protected static void Remove(
+        Jitter2.Dynamics.Constraints.Joint? joint, Jitter2.Dynamics.RigidBody? body, Jitter2.Dynamics.Constraints.Constraint? motor)
+    {
+        if (joint is null || body?.World is not { IsDisposed: false } world) return;
+        joint.Remove();
+        if (motor is not null) world.Remove(motor);
+    }
+
     protected override void OnActivated() => Bodies.Add(this);
 
     protected override void OnDeactivated()

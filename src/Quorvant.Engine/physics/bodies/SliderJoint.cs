@@ -27,12 +27,7 @@ public sealed class SliderJoint : Joint
 
     internal override void Unbuild()
     {
-        if (slider is { } built && built.Body2.World is { IsDisposed: false } world)
-        {
-            built.Remove();
-            if (motor is not null) world.Remove(motor);
-        }
-
+        Remove(slider, slider?.Body2, motor);
         (slider, motor, IsBuilt) = (null, null, false);
     }
 
