@@ -114,10 +114,14 @@ public sealed class ColliderTests : IDisposable
         Colliders.Raycast(rays[0], out _);
         var sorting = clock.Elapsed.TotalMilliseconds;
         clock.Restart();
-        var hit = rays.Count(ray => Colliders.Raycast(ray, out _));
+        var hits = rays.Select(ray => Colliders.Raycast(ray, out var hit) ? hit : default).ToArray();
         var each = clock.Elapsed.TotalMicroseconds / rays.Length;
 
-        Assert.Equal(rays.Length, hit);
+        Assert.All(rays.Zip(hits), pair =>
+        {
+            var (origin, uv) = (pair.First.Origin, pair.Second.TextureCoordinate);
+            Assert.True(Vector2.Distance(new Vector2(origin.X + 0.5f, 0.5f - origin.Y), uv) < 1e-4f, $"{origin} {uv}");
+        });
         Assert.Equal(20_000, collider.Mesh!.TriangleCount);
         Console.WriteLine($"The first ray against 20,000 triangles sorted them in {sorting:F0} ms; each ray then took {each:F1} µs.");
     }

@@ -89,12 +89,16 @@ public sealed class ModelTests : IDisposable
             scene.CreateNode("Sheet").Mesh = GlbWriter.AddMesh(root, "Sheet", (positions, uvs, triangles, material));
         });
 
-        var clock = Stopwatch.StartNew();
-        using var model = Model.FromBytes(glb);
-        model.EnsureDecoded();
-        var elapsed = clock.Elapsed;
+        var times = Enumerable.Range(0, 2).Select(_ =>
+        {
+            var clock = Stopwatch.StartNew();
+            using var model = Model.FromBytes(glb);
+            model.EnsureDecoded();
+            Assert.Equal(20_000, model.Meshes[0].Mesh.TriangleCount);
+            return clock.Elapsed.TotalMilliseconds;
+        }).ToArray();
 
-        Assert.Equal(20_000, model.Meshes[0].Mesh.TriangleCount);
-        Console.WriteLine($"A {glb.Length / 1024} KiB model of 20,000 triangles and a 512-pixel picture decoded in {elapsed.TotalMilliseconds:F1} ms.");
+        Console.WriteLine(
+            $"A {glb.Length / 1024} KiB model of 20,000 triangles and a 512-pixel picture decoded in {times[0]:F0} ms, then {times[1]:F0} ms.");
     }
 }

@@ -10,6 +10,7 @@ internal sealed class TriangleTree
     private readonly Mesh mesh;
     private readonly (int A, int B, int C, int Number)[] triangles;
     private readonly List<(Vector3 Min, Vector3 Max, int First, int Count)> nodes = [];
+    private int depth;
 
     public TriangleTree(Mesh mesh)
     {
@@ -31,7 +32,7 @@ internal sealed class TriangleTree
         }
 
         nodes.Add(default);
-        Build(0, 0, triangles.Length, boxes, new float[triangles.Length], new int[triangles.Length]);
+        Build(0, 0, triangles.Length, boxes, 0);
     }
 
     /// <summary>The nearest triangle that the ray enters from the front, with the distance and the corners' weights.</summary>
@@ -41,7 +42,8 @@ internal sealed class TriangleTree
         if (nodes.Count == 0) return false;
 
         var inverse = Vector3.One / ray.Direction;
-        Span<int> pending = stackalloc int[64];
+        // A node waiting for its turn leaves at most one sibling per level behind it.
+        Span<int> pending = depth < 256 ? stackalloc int[depth + 2] : new int[depth + 2];
         var count = 0;
         pending[count++] = 0;
         var vertices = mesh.Vertices;
@@ -110,10 +112,9 @@ internal sealed class TriangleTree
 
     /// <summary>Fills a node's place for a run of triangles, and places side by side below it for its two halves.</summary>
     /// <param name="boxes">Each triangle's box, kept in the triangles' order.</param>
-    /// <param name="keys">Room for sorting.</param>
-    /// <param name="order">Room for sorting.</param>
-    private void Build(int place, int first, int count, (Vector3 Min, Vector3 Max)[] boxes, float[] keys, int[] order)
+    private void Build(int place, int first, int count, (Vector3 Min, Vector3 Max)[] boxes, int level)
     {
+        depth = Math.Max(depth, level);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = first; i < first + count; i++) (min, max) = (Vector3.Min(min, boxes[i].Min), Vector3.Max(max, boxes[i].Max));
 
@@ -123,28 +124,31 @@ internal sealed class TriangleTree
             return;
         }
 
+        // Triangles whose middles lie below the middle of the longest side go first; a split that leaves one side
+        // empty, as a heap of equal triangles would, is made at the count's middle instead.
         var size = max - min;
         var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
-        for (var i = first; i < first + count; i++) keys[i] = boxes[i].Min[axis] + boxes[i].Max[axis];
-        for (var i = first; i < first + count; i++) order[i] = i;
-        Array.Sort(keys, order, first, count);
-        SortBy(order.AsSpan(first, count), triangles, first);
-        SortBy(order.AsSpan(first, count), boxes, first);
+        var middle = min[axis] + max[axis];
+        var (low, high) = (first, first + count - 1);
+        while (low <= high)
+        {
+            if (boxes[low].Min[axis] + boxes[low].Max[axis] < middle) low++;
+            else Swap(low, high--, boxes);
+        }
 
+        var lower = low - first is var below && below > 0 && below < count ? below : count / 2;
         var children = nodes.Count;
         nodes.Add(default);
         nodes.Add(default);
         nodes[place] = (min, max, children, 0);
-        Build(children, first, count / 2, boxes, keys, order);
-        Build(children + 1, first + count / 2, count - count / 2, boxes, keys, order);
+        Build(children, first, lower, boxes, level + 1);
+        Build(children + 1, first + lower, count - lower, boxes, level + 1);
     }
 
-    /// <summary>Puts a run of items in the order of the indices, which were sorted along with their keys.</summary>
-    private static void SortBy<T>(ReadOnlySpan<int> order, T[] items, int first)
+    private void Swap(int a, int b, (Vector3 Min, Vector3 Max)[] boxes)
     {
-        var sorted = new T[order.Length];
-        for (var i = 0; i < order.Length; i++) sorted[i] = items[order[i]];
-        sorted.CopyTo(items, first);
+        (triangles[a], triangles[b]) = (triangles[b], triangles[a]);
+        (boxes[a], boxes[b]) = (boxes[b], boxes[a]);
     }
 
     private (Vector3 A, Vector3 B, Vector3 C) Corners((int A, int B, int C, int Number) triangle) =>
