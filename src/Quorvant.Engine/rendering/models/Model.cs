@@ -16,8 +16,6 @@ public sealed class Model : FileAsset, IOpenable<Model>
 
     public IReadOnlyList<ModelMesh> Meshes => Contents.Meshes;
 
-    public IReadOnlyList<Texture> Textures => Contents.Textures;
-
     private GltfContents Contents
     {
         get
