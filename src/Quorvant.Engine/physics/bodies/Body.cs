@@ -7,9 +7,8 @@ namespace Quorvant.Engine;
 /// <summary>
 /// Moves its object by forces, gravity and joints in the fixed physics steps. Its shape is that of the box and sphere
 /// colliders on its object when it first steps, a mesh collider counting as the box around its mesh; without any it is a
-/// small ball. Moving the
-/// object by hand moves the body too. Bodies meet each other, but not the ones they are joined to, nor colliders without
-/// a body.
+/// small ball. Moving the object by hand moves the body too. Bodies meet each other, but not the ones they are joined to,
+/// nor colliders without a body.
 /// </summary>
 public sealed class Body : Component
 {
