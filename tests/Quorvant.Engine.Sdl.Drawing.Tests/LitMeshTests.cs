@@ -133,6 +133,35 @@ public sealed class LitMeshTests : IDisposable
         Assert.Equal(Backdrop.R, At(roomOnly, -2, 0).R, 0.02f);
     }
 
+    [Fact]
+    public void A_mesh_shows_its_picture_the_right_way_up_and_round_in_every_slot()
+    {
+        Assert.True(renderer is not null, $"OpenGL is not to be had offscreen here: {reason}");
+        var scene = Scenes.Create("Drawing", _ => { });
+        var camera = scene.Add("Camera").Add(new Camera { FieldOfView = 40, Target = target, Background = Backdrop });
+        camera.Transform.Position = new(0, 0, -4.5f);
+        scene.Add("Sun").Add(new Light { Kind = LightKind.Directional });
+        var picture = Texture.Painted(2, 2, at => at.Y < 0.5f ? new Color(1, 0, 0) : at.X < 0.5f ? new Color(0, 0, 1) : new Color(0, 1, 0));
+        picture.Filter = TextureFilter.Nearest;
+        var pictured = MeshShader.Opaque("Picture");
+        pictured.BaseMap = picture;
+        var plain = MeshShader.Opaque("Plain");
+        plain.Color = new(0.9f, 0.9f, 0.2f);
+
+        // Two squares side by side in one mesh, each a slot of its own.
+        var sheet = scene.Add("Sheet").Add(new MeshRenderer { Mesh = Shapes.Squares(), SharedMaterials = [pictured, plain] });
+        sheet.Transform.LocalScale = new(1.5f, 1.5f, 1);
+        var drawn = Draw();
+
+        var (top, bottomLeft) = (At(drawn, -0.75f, 0.4f), At(drawn, -1.1f, -0.4f));
+        var (bottomRight, second) = (At(drawn, -0.4f, -0.4f), At(drawn, 0.75f, 0));
+        // Lit head on, each shows a highlight over its own colour.
+        Assert.True(top.R > Math.Max(top.G, top.B) + 0.3f, $"{top}");
+        Assert.True(bottomLeft.B > Math.Max(bottomLeft.R, bottomLeft.G) + 0.3f, $"{bottomLeft}");
+        Assert.True(bottomRight.G > Math.Max(bottomRight.R, bottomRight.B) + 0.3f, $"{bottomRight}");
+        Assert.True(Math.Min(second.R, second.G) > second.B + 0.3f, $"{second}");
+    }
+
     private static float Brightness(Color color) => (color.R + color.G + color.B) / 3;
 
     private static int PartlyCovered(Color[,] picture)

@@ -32,6 +32,20 @@ internal static class Shapes
         return new Mesh([.. vertices], [[.. triangles]]);
     }
 
+    /// <summary>Two unit squares facing the viewer, left and right of the origin, each its own group with its picture upright.</summary>
+    public static Mesh Squares()
+    {
+        List<MeshVertex> vertices = [];
+        int[][] groups = [[0, 1, 2, 0, 2, 3], [4, 5, 6, 4, 6, 7]];
+        foreach (var left in (float[])[-1, 0])
+        {
+            foreach (var (x, y) in ((float, float)[])[(0, 0), (1, 0), (1, 1), (0, 1)])
+                vertices.Add(new MeshVertex(new(left + x, y - 0.5f, 0), -Vector3.UnitZ, new(1, 0, 0, -1), new(x, 1 - y)));
+        }
+
+        return new Mesh([.. vertices], groups);
+    }
+
     // Seen from the front a triangle runs anticlockwise, which in a left-handed space turns its cross product inwards.
     private static void AddFacingOut(List<MeshVertex> vertices, List<int> triangles, int a, int b, int c)
     {
