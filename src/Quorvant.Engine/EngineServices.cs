@@ -29,7 +29,11 @@ public static class EngineServices
 
     public static GraphicsService Graphics => World.Current.Graphics;
 
+    public static AudioService Audio => World.Current.Audio;
+
     public static CanvasList Canvases => World.Current.Canvases;
+
+    public static GlyphAtlas Glyphs => World.Current.Glyphs;
 
     public static IDisplay Screen => World.Current.Host.Display;
 

@@ -13,6 +13,7 @@ public sealed class World : IDisposable
 
         Host = host;
         Log = new Logger(host.LogSink);
+        Audio = new AudioService(host.Audio, repeatable: !host.DecodesAhead);
         Chance = new RandomSource(host.RandomSeed);
         DataFolder = new DataFolder(host.Files);
         Preferences = new PreferenceStore(DataFolder);
@@ -48,6 +49,8 @@ public sealed class World : IDisposable
 
     public GraphicsService Graphics { get; }
 
+    public AudioService Audio { get; }
+
     public SceneList Scenes { get; } = new();
 
     public TweenRunner Tweens { get; } = new();
@@ -61,6 +64,8 @@ public sealed class World : IDisposable
     public BodySpace Bodies { get; } = new();
 
     public CanvasList Canvases { get; } = new();
+
+    public GlyphAtlas Glyphs { get; } = new();
 
     public bool QuitRequested { get; private set; }
 
@@ -82,6 +87,7 @@ public sealed class World : IDisposable
     {
         Time.Advance(Host.BeginFrame());
         if (Host.QuitRequested) Quit();
+        Audio.Update();
         Input.BeginFrame();
         Catalog.CompleteLoads();
 
@@ -120,6 +126,8 @@ public sealed class World : IDisposable
         Preferences.Save();
         Catalog.ReleaseAll();
         Bodies.Dispose();
+        Glyphs.Dispose();
+        Audio.Dispose();
         current = null;
     }
 }

@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Quorvant.Qorn.Playtest;
 
 /// <summary>Plays a game on a manual clock. An error in the log that nobody expects fails the run when it ends.</summary>
-public sealed class TestGame : IDisposable
+public sealed partial class TestGame : IDisposable
 {
     private static readonly StaticState Rules = new(Assembly.Load("Quorvant.Qorn.Runtime"));
 
@@ -58,12 +58,13 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
-    /// <summary>Quits and starts again with the same data folder.</summary>
+    /// <summary>Quits and starts again with the same data folder, and waits as long as the first start did.</summary>
     public TestGame Restart()
     {
         World.Dispose();
         World = Start();
-        return Step();
+        Step();
+        return started is { } ready ? WaitUntil(ready, what: "the game to start again") : this;
     }
 
     public void Dispose()

@@ -11,5 +11,6 @@ public readonly record struct SceneReference(string? ScenePath)
 
     public string ToName() => Name;
 
-    public override string ToString() => $"{Name}\n{ScenePath}";
+    // There is no editor, so no asset stands behind the reference.
+    public override string ToString() => $"{Name}\n{ScenePath}\nEditor Asset: ";
 }

@@ -15,6 +15,9 @@ public abstract class ToolBehaviourBase : Component
 
     protected bool IsActiveTool => ActiveTool == this;
 
+    /// <summary>Whatever holds the slot gives it up when it stops, so that nothing else stays locked out.</summary>
+    protected override void OnDeactivated() => ReleaseActiveTool();
+
     protected static void AnnounceActiveTool() => ActiveToolChanged?.Invoke();
 
     /// <summary>Frees the slot, unless something else has taken it since.</summary>

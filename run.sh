@@ -1,0 +1,7 @@
+#!/usr/bin/env bash
+# Builds the game and starts it.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+tools/need-packages libgl1 libgl1-mesa-dri libegl1
+exec dotnet run -c Release --project src/Quorvant.Qorn.Desktop

@@ -1,0 +1,40 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Quorvant.Engine.Sdl;
+
+/// <summary>The desktop computer that the window runs on.</summary>
+internal sealed unsafe class SdlDevice : IDevice
+{
+    public DeviceKind Kind => DeviceKind.Desktop;
+
+    public string Language { get; } = PreferredLanguage();
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public void CollectGarbage() => GC.Collect();
+
+    private static string PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        try
+        {
+            if (locales is not null && count > 0 && TwoLetters(Marshal.PtrToStringUTF8((nint)locales[0]->language)) is { } language)
+                return language;
+        }
+        finally
+        {
+            SDL_free(locales);
+        }
+
+        return TwoLetters(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) ?? "en";
+    }
+
+    // The invariant culture, which a system without a language set reports, is not a language.
+    private static string? TwoLetters(string? code) =>
+        code is { Length: >= 2 } && char.IsAsciiLetter(code[0]) && char.IsAsciiLetter(code[1]) && code != "iv"
+            ? code[..2].ToLowerInvariant()
+            : null;
+}

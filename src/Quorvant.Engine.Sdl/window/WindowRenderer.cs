@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Quorvant.Engine.Sdl;
+
+/// <summary>Draws into the window's letterbox and shows each frame in step with the display.</summary>
+internal sealed class WindowRenderer : GlRenderer
+{
+    private readonly SdlWindow window;
+    private readonly FramePacer pacer;
+    private readonly bool finishesFrames;
+    private readonly ILogSink log;
+    private long lastShown = Stopwatch.GetTimestamp();
+
+    public WindowRenderer(GL gl, SdlWindow window, FramePacer pacer, bool finishesFrames, ILogSink log)
+        : base(gl)
+    {
+        this.window = window;
+        this.pacer = pacer;
+        this.finishesFrames = finishesFrames;
+        this.log = log;
+    }
+
+    public override bool IsScreenVisible => window.IsVisible;
+
+    protected override GlSurface ScreenSurface
+    {
+        get
+        {
+            var screen = window.Screen;
+            return new GlSurface(0, screen.X, screen.BottomIn(window.Pixels.Height), screen.Width, screen.Height, IsTexture: false);
+        }
+    }
+
+    protected override void ShowFrame()
+    {
+        // Drawing without a display to wait for queues frames faster than they are drawn, and each holds memory.
+        if (finishesFrames) Gl.Finish();
+        window.Swap();
+
+        pacer.FrameSeconds = window.RefreshSeconds;
+        var slept = pacer.Sleeps;
+        var sleep = pacer.After(Stopwatch.GetElapsedTime(lastShown).TotalSeconds);
+        if (pacer.Sleeps && !slept)
+            log.Write(new LogEntry(LogLevel.Information, "The display does not hold frames back, so the game sleeps out the rest of each frame."));
+        if (sleep > 0) Thread.Sleep(TimeSpan.FromSeconds(sleep));
+        lastShown = Stopwatch.GetTimestamp();
+    }
+}

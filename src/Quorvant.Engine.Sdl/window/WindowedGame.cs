@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvant.Engine.Sdl;
+
+/// <summary>Runs a game in a window until the player closes it or the process is told to end.</summary>
+/// <param name="Title">The window's title.</param>
+/// <param name="DataFolder">The folder of saves, preferences and the log, under the user's local application data.</param>
+public sealed record WindowedGame(string Title, string DataFolder, GameDefinition Game)
+{
+    private const string LogName = "log.txt";
+
+    private const string AssetsAdvice =
+        "The game's assets were not found, so put the folder \"assets\" beside the program or in a folder above it.";
+
+    /// <summary>Plays the game and returns the process's exit code.</summary>
+    public int Run()
+    {
+        var folder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), DataFolder);
+        using var log = new FileLogSink(Path.Combine(folder, LogName));
+        if (AssetFolder.Find() is not { } assets) return Fail(log, new HostUnavailableException(AssetsAdvice));
+
+        SdlHost host;
+        try
+        {
+            host = SdlHost.Open(Title, log, new DiskFileSystem(folder), assets);
+        }
+        catch (HostUnavailableException exception)
+        {
+            return Fail(log, exception);
+        }
+
+        using (host)
+        {
+            // Ctrl+C and the system's request to end are answered like a closed window, so that the game can store its state.
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Stop(context, host));
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Stop(context, host));
+            var world = new World(host, Game);
+            try
+            {
+                host.Attach(world);
+                world.Run();
+            }
+            finally
+            {
+                world.Dispose();
+            }
+        }
+
+        return 0;
+    }
+
+    private static void Stop(PosixSignalContext context, SdlHost host)
+    {
+        context.Cancel = true;
+        host.RequestQuit();
+    }
+
+    // The log has the platform's own words; the player gets the one sentence that says what to do.
+    private static int Fail(FileLogSink log, HostUnavailableException exception)
+    {
+        log.Write(new LogEntry(LogLevel.Information, $"{exception.Message} {exception.Detail}"));
+        Console.Error.WriteLine(exception.Message);
+        return 1;
+    }
+}

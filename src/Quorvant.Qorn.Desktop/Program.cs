@@ -1,0 +1,4 @@
+using Quorvant.Engine.Sdl;
+using Quorvant.Qorn.Content;
+
+return new WindowedGame("Castle Qorn", Path.Combine("Quorvant", "Qorn"), QornGame.Definition).Run();

@@ -1,0 +1,58 @@
+namespace Quorvant;
+
+/// <summary>The commands of every registered provider. Providers are told apart by identity.</summary>
+public static class Commands
+{
+    private static readonly Dictionary<ICommandProvider, List<Command>> commandTable = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Provider by provider in the order of registration.</summary>
+    public static IEnumerable<Command> AllCommands => commandTable.Values.SelectMany(static commands => commands);
+
+    public static void Add(ICommandProvider provider)
+    {
+        ArgumentNullException.ThrowIfNull(provider);
+        if (commandTable.ContainsKey(provider)) return;
+        commandTable[provider] = CreateCommands(provider);
+    }
+
+    public static void Remove(ICommandProvider provider)
+    {
+        ArgumentNullException.ThrowIfNull(provider);
+        commandTable.Remove(provider);
+    }
+
+    private static List<Command> CreateCommands(ICommandProvider provider)
+    {
+        List<Command> commands = [];
+        using var each = provider.CreateCommands().GetEnumerator();
+        try
+        {
+            while (each.MoveNext())
+            {
+                var command = each.Current;
+                if (command is null)
+                {
+                    const string reason = "Null command returned in create method.";
+                    Log.Error(reason);
+                    command = new InvalidCommand(reason);
+                }
+
+                commands.Add(Named(command, provider));
+            }
+        }
+        catch (Exception exception)
+        {
+            // What the provider made before its failure stays usable.
+            Log.Exception(exception);
+            commands.Add(Named(new InvalidCommand("Exception thrown in create method."), provider));
+        }
+
+        return commands;
+    }
+
+    private static Command Named(Command command, ICommandProvider provider)
+    {
+        if (string.IsNullOrEmpty(command.ProviderName)) command.ProviderName = provider.GetType().FullName;
+        return command;
+    }
+}

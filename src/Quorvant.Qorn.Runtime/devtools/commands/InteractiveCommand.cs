@@ -1,0 +1,27 @@
+namespace Quorvant;
+
+/// <summary>A command that a developer can run.</summary>
+public abstract class InteractiveCommand : Command
+{
+    private static readonly Func<bool> Always = static () => true;
+
+    /// <summary>Whether a button may offer the command now. Running it does not ask.</summary>
+    public Func<bool> Validate { get; set; } = Always;
+
+    /// <summary>Runs the command. A failure is logged and never reaches the caller; <see cref="Command.Changed"/> follows either way.</summary>
+    public void Execute()
+    {
+        try
+        {
+            OnExecute();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
+        OnChanged();
+    }
+
+    protected abstract void OnExecute();
+}

@@ -1,0 +1,8 @@
+namespace Quorvant.Qorn;
+
+/// <summary>Into a close-up, or back out of it.</summary>
+public enum TransitionDirection
+{
+    Backward = -1,
+    Forward = 1,
+}

@@ -1,0 +1,30 @@
+#!/usr/bin/env bash
+# Checks the formatting and runs every test, the real-window tests included, and ends with the sum of the results.
+set -uo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+tools/need-packages xvfb xdotool x11-apps libgl1 libgl1-mesa-dri libegl1 || exit 1
+
+status=0
+echo "Checking the formatting..."
+dotnet format Qorn.slnx --verify-no-changes || { echo "The formatting is off: dotnet format Qorn.slnx fixes it."; status=1; }
+
+results=artifacts/test-results
+rm -rf "$results"
+dotnet test Qorn.slnx --logger trx --results-directory "$results" -- RunConfiguration.TreatNoTestsAsError=true || status=1
+
+# Each test project leaves one results file, whose counters are summed here.
+passed=0 failed=0 skipped=0
+for file in "$results"/*.trx; do
+  [ -e "$file" ] || continue
+  counters=$(grep -o '<Counters [^>]*>' "$file")
+  count() { echo "$counters" | grep -o " $1=\"[0-9]*\"" | grep -o '[0-9]*' || echo 0; }
+  passed=$((passed + $(count passed)))
+  failed=$((failed + $(count failed) + $(count error) + $(count timeout) + $(count aborted)))
+  skipped=$((skipped + $(count notExecuted)))
+done
+[ "$passed" -gt 0 ] || status=1
+
+if [ "$skipped" -gt 0 ]; then echo "$passed passed, $failed failed, $skipped skipped"; else echo "$passed passed, $failed failed"; fi
+exit $status
