@@ -23,6 +23,10 @@ public static class EngineServices
 
     public static ShapeSpace2D Shapes2D => World.Current.Shapes2D;
 
+    public static ColliderSpace Colliders => World.Current.Colliders;
+
+    public static BodySpace Bodies => World.Current.Bodies;
+
     public static GraphicsService Graphics => World.Current.Graphics;
 
     public static AudioService Audio => World.Current.Audio;

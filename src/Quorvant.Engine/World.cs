@@ -65,6 +65,10 @@ public sealed class World : IDisposable
 
     public ShapeSpace2D Shapes2D { get; } = new();
 
+    public ColliderSpace Colliders { get; } = new();
+
+    public BodySpace Bodies { get; } = new();
+
     public CanvasList Canvases { get; } = new();
 
     public GlyphAtlas Glyphs { get; } = new();
@@ -97,6 +101,7 @@ public sealed class World : IDisposable
         while (Time.TakePhysicsStep())
         {
             Hooks.RunPhysicsStep();
+            Bodies.Step(Clock.PhysicsStep);
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
@@ -128,6 +133,7 @@ public sealed class World : IDisposable
         Guard.RunEach(Ended);
         Preferences.Save();
         Catalog.ReleaseAll();
+        Bodies.Dispose();
         Glyphs.Dispose();
         Audio.Dispose();
         current = null;
