@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>The far side of a locked door: it shows whether the door is locked, and goes through only once it is not.</summary>
 public sealed class LockedDoorProxy : RoomTransitionTrigger
 {
+    [Required]
     internal DoorID doorID = null!;
     internal SceneObject? openState;
     internal SceneObject? lockedState;
