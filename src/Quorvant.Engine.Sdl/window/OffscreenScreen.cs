@@ -23,7 +23,10 @@ public sealed unsafe class OffscreenScreen : IRenderer, IDisposable
 
     public int Height { get; }
 
-    public bool IsScreenVisible => renderer.IsScreenVisible;
+    /// <summary>Whether frames are drawn. Off, frames pass quickly while the game settles between pictures.</summary>
+    public bool Draws { get; set; } = true;
+
+    public bool IsScreenVisible => Draws;
 
     /// <exception cref="HostUnavailableException">EGL or OpenGL 3.3 is missing.</exception>
     public static OffscreenScreen Open(int width, int height)
