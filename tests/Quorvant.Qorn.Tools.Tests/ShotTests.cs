@@ -1,0 +1,83 @@
+using Quorvant.Qorn.Content;
+using SkiaSharp;
+
+namespace Quorvant.Qorn.Tools.Tests;
+
+public sealed class ShotTests : IDisposable
+{
+    private const int Width = 640;
+    private const int Height = 360;
+
+    private static readonly Color Red = new(0.8f, 0.1f, 0.1f);
+    private static readonly Color Blue = new(0.1f, 0.2f, 0.8f);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("qorn-shots-").FullName;
+
+    [Fact]
+    public void A_room_gets_a_picture_of_each_view_and_a_contact_sheet()
+    {
+        var game = new GameDefinition(catalog => catalog.AddScene("Demo", BuildDemo));
+
+        var written = ShotTaker.TakeAll(game, AssetFolder.Find()!, folder, Width, Height);
+
+        Assert.Equal(3, written);
+        using (var hall = SKBitmap.Decode(Path.Combine(folder, "Demo", "Demo.png")))
+        {
+            Assert.Equal((Width, Height), (hall.Width, hall.Height));
+            AssertNear(Red, hall.GetPixel(40, Height / 2));
+
+            // The label stands in the middle, in white on the red picture, and nowhere near the edges.
+            Assert.Contains(Row(hall, Height / 2, from: Width / 4, to: Width * 3 / 4), pixel => pixel.Green > 200 && pixel.Blue > 200);
+            Assert.DoesNotContain(Row(hall, Height / 2, from: 0, to: Width / 8), pixel => pixel.Green > 200);
+        }
+
+        using (var chest = SKBitmap.Decode(Path.Combine(folder, "Demo", "CloseUp_Chest.png")))
+            AssertNear(Blue, chest.GetPixel(40, Height / 2));
+
+        using var sheet = SKBitmap.Decode(Path.Combine(folder, "Demo", "contact-sheet.png"));
+        Assert.True(sheet.Width > 2 * sheet.Height, "The two pictures stand side by side.");
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static IEnumerable<SKColor> Row(SKBitmap picture, int y, int from, int to) =>
+        Enumerable.Range(from, to - from).Select(x => picture.GetPixel(x, y));
+
+    private static void AssertNear(Color expected, SKColor actual) =>
+        Assert.True(
+            Math.Abs((expected.R * 255) - actual.Red) < 8 && Math.Abs((expected.G * 255) - actual.Green) < 8 && Math.Abs((expected.B * 255) - actual.Blue) < 8,
+            $"Expected {expected}, found {actual}.");
+
+    /// <summary>A room of two views, each a full-screen picture, the first with a label and a hotspot to the second.</summary>
+    private static void BuildDemo(Scene scene)
+    {
+        var eye = scene.Add("MainCamera");
+        eye.Tag = Camera.MainTag;
+        eye.Transform.Position = new Vector3(0, 0, -10);
+        eye.Add(new Camera());
+        eye.Add(new CameraZoomAnimation());
+
+        var fade = Fades.AddBlackFade(scene.Add("Fade", new AnchoredRect()), sortingOrder: 500);
+        var transition = scene.Add("Transition").Add(new CloseUpTransition { blackFade = fade });
+
+        var hall = View(scene, "Hall", Red, active: true);
+        var font = new FontFamily(scene.Assets.Open<FontFace>(Fixture.FaceFile));
+        hall.AddArea("Title", AnchoredRect.Centered(new Vector2(600, 120)))
+            .Add(new Label { Font = font, Text = "The great hall", Size = 72, Alignment = TextAlignment.Center, VerticalAlignment = TextVerticalAlignment.Middle });
+        var chest = View(scene, "CloseUp_Chest", Blue, active: false);
+        hall.AddArea("chest", AnchoredRect.Centered(new Vector2(200))).Add(new CloseUpTransitionTrigger { transition = transition, target = chest });
+        transition.defaultSource = hall;
+
+        var fitter = scene.Add("Fitter").Add(new RoomFitter { targets = [hall.Transform] });
+        scene.Add("Entry").Add(new RoomSceneEntry { fitter = fitter, transition = transition });
+    }
+
+    private static SceneObject View(Scene scene, string name, Color color, bool active)
+    {
+        var view = scene.Add(new SceneObject(name, new AnchoredRect()) { Active = active });
+        view.Add(new Canvas { Space = CanvasSpace.Overlay });
+        view.Add(new CanvasRaycaster());
+        view.AddArea("Picture").Add(new Image { Color = color });
+        return view;
+    }
+}
