@@ -10,17 +10,18 @@ public sealed class ShotTests : IDisposable
 
     private static readonly Color Red = new(0.8f, 0.1f, 0.1f);
     private static readonly Color Blue = new(0.1f, 0.2f, 0.8f);
+    private static readonly Color Green = new(0.1f, 0.7f, 0.2f);
 
     private readonly string folder = Directory.CreateTempSubdirectory("qorn-shots-").FullName;
 
     [Fact]
-    public void A_room_gets_a_picture_of_each_view_and_a_contact_sheet()
+    public void A_room_gets_a_picture_of_each_view_and_of_its_puzzle_before_and_after_the_solve_and_a_contact_sheet()
     {
         var game = new GameDefinition(catalog => catalog.AddScene("Demo", BuildDemo));
 
         var written = ShotTaker.TakeAll(game, AssetFolder.Find()!, folder, Width, Height);
 
-        Assert.Equal(3, written);
+        Assert.Equal(5, written);
         using (var hall = SKBitmap.Decode(Path.Combine(folder, "Demo", "Demo.png")))
         {
             Assert.Equal((Width, Height), (hall.Width, hall.Height));
@@ -32,10 +33,17 @@ public sealed class ShotTests : IDisposable
         }
 
         using (var chest = SKBitmap.Decode(Path.Combine(folder, "Demo", "CloseUp_Chest.png")))
-            AssertNear(Blue, chest.GetPixel(40, Height / 2));
+            AssertNear(Blue, chest.GetPixel(Width / 2, Height / 2));
+        using (var before = SKBitmap.Decode(Path.Combine(folder, "Demo", "Puzzle_Chest.before.png")))
+            AssertNear(Blue, before.GetPixel(Width / 2, Height / 2));
+        using (var after = SKBitmap.Decode(Path.Combine(folder, "Demo", "Puzzle_Chest.after.png")))
+        {
+            AssertNear(Green, after.GetPixel(Width / 2, Height / 2));
+            AssertNear(Blue, after.GetPixel(40, Height / 2));
+        }
 
         using var sheet = SKBitmap.Decode(Path.Combine(folder, "Demo", "contact-sheet.png"));
-        Assert.True(sheet.Width > 2 * sheet.Height, "The two pictures stand side by side.");
+        Assert.True(sheet.Width > 3 * sheet.Height, "The four pictures stand side by side.");
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -48,7 +56,10 @@ public sealed class ShotTests : IDisposable
             Math.Abs((expected.R * 255) - actual.Red) < 8 && Math.Abs((expected.G * 255) - actual.Green) < 8 && Math.Abs((expected.B * 255) - actual.Blue) < 8,
             $"Expected {expected}, found {actual}.");
 
-    /// <summary>A room of two views, each a full-screen picture, the first with a label and a hotspot to the second.</summary>
+    /// <summary>
+    /// A room of two views, each a full-screen picture, the first with a label and a hotspot to the second, where a
+    /// chest's lock opens it to show what lies inside.
+    /// </summary>
     private static void BuildDemo(Scene scene)
     {
         var eye = scene.Add("MainCamera");
@@ -68,9 +79,20 @@ public sealed class ShotTests : IDisposable
         hall.AddArea("chest", AnchoredRect.Centered(new Vector2(200))).Add(new CloseUpTransitionTrigger { transition = transition, target = chest });
         transition.defaultSource = hall;
 
+        var inside = chest.AddArea("Inside", AnchoredRect.Centered(new Vector2(200)));
+        inside.Add(new Image { Color = Green });
+        chest.Add(new ChestLock());
+        chest.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(ChestSaveData), target = inside, activeIfSolved = true });
+        scene.Add("Puzzle_Chest").Add(new Puzzle { interactionElementType = typeof(ChestSaveData) });
+
         var fitter = scene.Add("Fitter").Add(new RoomFitter { targets = [hall.Transform] });
         scene.Add("Entry").Add(new RoomSceneEntry { fitter = fitter, transition = transition });
     }
+
+    /// <summary>The record of the chest's lock.</summary>
+    public sealed class ChestSaveData : InteractionElementSaveData;
+
+    private sealed class ChestLock : SaveableInteractionElement<ChestSaveData>;
 
     private static SceneObject View(Scene scene, string name, Color color, bool active)
     {
