@@ -19,8 +19,9 @@ public sealed class ShotTests : IDisposable
     {
         var game = new GameDefinition(catalog => catalog.AddScene("Demo", BuildDemo));
 
-        var written = ShotTaker.TakeAll(game, AssetFolder.Find()!, folder, Width, Height);
+        var (written, failed) = ShotTaker.TakeAll(game, AssetFolder.Find()!, folder, Width, Height, TextWriter.Null);
 
+        Assert.Empty(failed);
         Assert.Equal(5, written);
         using (var hall = SKBitmap.Decode(Path.Combine(folder, "Demo", "Demo.png")))
         {

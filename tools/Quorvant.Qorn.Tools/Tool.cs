@@ -41,9 +41,11 @@ public static class Tool
         var watch = Stopwatch.StartNew();
         try
         {
-            var written = ShotTaker.TakeAll(game, assets, folder, pixels.Width, pixels.Height);
+            var (written, failed) = ShotTaker.TakeAll(game, assets, folder, pixels.Width, pixels.Height, Console.Error);
             Console.WriteLine($"shots: {written} pictures in {folder} in {watch.Elapsed.TotalSeconds:0.0} s");
-            return 0;
+            if (failed.Count == 0) return 0;
+            Console.Error.WriteLine($"error: no pictures of {string.Join(", ", failed)}");
+            return 1;
         }
         catch (Quorvant.Engine.Sdl.HostUnavailableException exception)
         {

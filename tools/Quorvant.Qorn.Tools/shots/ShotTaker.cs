@@ -33,15 +33,30 @@ public sealed class ShotTaker
 
     private ShotTaker(OffscreenScreen screen, string assets, string folder) => (this.screen, this.assets, this.folder) = (screen, assets, folder);
 
-    /// <summary>Writes the pictures into the folder, a subfolder per scene, and returns how many it wrote.</summary>
+    /// <summary>
+    /// Writes the pictures into the folder, a subfolder per scene, and returns how many it wrote and the scenes that it
+    /// could not finish. The warnings and errors that the game logs on the way go to the writer.
+    /// </summary>
     /// <exception cref="HostUnavailableException">Pictures cannot be drawn on this machine.</exception>
-    public static int TakeAll(GameDefinition game, string assets, string folder, int width, int height)
+    public static (int Written, List<string> Failed) TakeAll(GameDefinition game, string assets, string folder, int width, int height, TextWriter log)
     {
         using var screen = OffscreenScreen.Open(width, height);
         var taker = new ShotTaker(screen, assets, folder);
-        var total = 0;
-        foreach (var scene in SceneNames(game, assets)) total += taker.Take(game, scene);
-        return total;
+        var (written, failed) = (0, new List<string>());
+        foreach (var scene in SceneNames(game, assets))
+        {
+            try
+            {
+                written += taker.Take(game, scene, log);
+            }
+            catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)
+            {
+                log.WriteLine($"error: scene {scene}: {exception.Message}");
+                failed.Add(scene);
+            }
+        }
+
+        return (written, failed);
     }
 
     private static List<string> SceneNames(GameDefinition game, string assets)
@@ -51,7 +66,7 @@ public sealed class ShotTaker
         return [.. world.Catalog.Entries.Where(entry => entry.Type == typeof(SceneRecipe)).Select(entry => entry.Key)];
     }
 
-    private int Take(GameDefinition game, string name)
+    private int Take(GameDefinition game, string name, TextWriter log)
     {
         shots.Clear();
         Rules.Reset();
@@ -64,7 +79,7 @@ public sealed class ShotTaker
             ProfileManager.SelectProfile(HiddenProfile);
             var handle = world.Scenes.Load(name);
             StepUntil(() => handle.IsDone, $"the scene {name} to load");
-            if (handle.Result is not { } scene) throw new InvalidOperationException($"The scene {name} could not be loaded: {string.Join(" ", host.LogSink.Entries.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message))}");
+            if (handle.Result is not { } scene) throw new InvalidOperationException("it could not be loaded.");
 
             Settle(SettleSeconds);
             Picture(name, name);
@@ -75,6 +90,7 @@ public sealed class ShotTaker
         finally
         {
             world.Dispose();
+            foreach (var entry in host.LogSink.Entries.Where(entry => entry.Level != LogLevel.Information)) log.WriteLine($"scene {name}: {entry}");
         }
     }
 

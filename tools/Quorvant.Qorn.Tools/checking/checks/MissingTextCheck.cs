@@ -9,8 +9,8 @@ public sealed class MissingTextCheck : ICheck
         var tabled = game.Languages.SelectMany(language => game.TablesOf(language).SelectMany(table => table.Keys));
         foreach (var key in users.Keys.Concat(tabled).Distinct().Where(key => key != TextTables.LanguageCodeKey).Order(StringComparer.Ordinal))
         {
-            var where = users.GetValueOrDefault(key) ?? $"text '{key}'";
             var having = game.Languages.Where(language => game.Text(language, key) is not null).ToList();
+            var where = users.GetValueOrDefault(key) ?? $"assets/{game.TablesOf(having[0]).First(table => table.TryGet(key, out _)).Name}";
             foreach (var language in game.Languages.Except(having))
             {
                 var others = having.Count == 0 ? "no language has it" : $"{string.Join(", ", having)} {(having.Count == 1 ? "has" : "have")} it";
