@@ -97,23 +97,23 @@ public sealed class ShotTaker
     private void TakeViews(Scene scene)
     {
         var objects = scene.Objects.ToList();
-        if (objects.Select(each => each.Get<CloseUpTransition>()).FirstOrDefault(found => found is not null) is not { } transition) return;
-
-        List<SceneObject> views = [transition.defaultSource, .. objects.Select(each => each.Get<CloseUpTransitionTrigger>()).OfType<CloseUpTransitionTrigger>().Select(trigger => trigger.target)];
-        views = [.. views.Distinct()];
+        var transition = objects.Select(each => each.Get<CloseUpTransition>()).FirstOrDefault(found => found is not null);
+        List<SceneObject> views = transition is null
+            ? []
+            : [.. new[] { transition.defaultSource }.Concat(objects.Select(each => each.Get<CloseUpTransitionTrigger>()).OfType<CloseUpTransitionTrigger>().Select(trigger => trigger.target)).Distinct()];
         foreach (var view in views.Skip(1))
         {
-            Open(transition, view);
+            Open(transition!, view);
             Picture(scene.Name, view.Name);
         }
 
+        // In play order, so that each puzzle is seen as the player finds it, after those before it.
         foreach (var puzzle in objects.Select(each => each.Get<Puzzle>()).OfType<Puzzle>())
         {
             var element = objects.SelectMany(each => each.Components).OfType<InteractionElement>().FirstOrDefault(each => RecordTypeOf(each) == puzzle.interactionElementType);
             if (element is null) continue;
 
-            var view = views.FirstOrDefault(element.Owner.IsAtOrBelow) ?? transition.defaultSource;
-            Open(transition, view);
+            if (transition is not null) Open(transition, views.FirstOrDefault(element.Owner.IsAtOrBelow) ?? transition.defaultSource);
             Picture(scene.Name, $"{puzzle.PuzzleID}.before");
             element.Solve();
             Settle(SolveSeconds);
