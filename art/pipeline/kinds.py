@@ -21,6 +21,8 @@ class Kind:
 FONTS = ("fonts-ebgaramond", "fonts-blankenburg", "fonts-dancingscript")
 BLENDER = ("blender", "gcc", "python3-numpy", "python3-scipy", "python3-pil", "python3-openimageio", "librsvg2-bin", *FONTS)
 KIT = ("kit/run.py", "kit/denoise.c")
+SOUND = ("python3-numpy", "python3-scipy", "sox", "vorbis-tools", "ffmpeg")
+SYNTH = ("fluidsynth", "musescore-general-soundfont")
 
 KINDS = (
     Kind("fonts", "pipeline.plain", (*FONTS, "python3-fonttools")),
@@ -28,4 +30,8 @@ KINDS = (
     Kind("interface", "pipeline.vector", (*FONTS, "librsvg2-bin")),
     Kind("items", "pipeline.blender", BLENDER, KIT),
     Kind("rooms", "pipeline.blender", BLENDER, KIT),
+    Kind("music", "pipeline.music", (*SOUND, *SYNTH)),
+    Kind("sounds", "pipeline.sounds", (*SOUND, *SYNTH)),
+    Kind("voice", "pipeline.voice", (*SOUND, "festival", "festvox-us-slt-hts"),
+         ("voice/speak.mjs", "voice/package.json", "voice/package-lock.json")),
 )

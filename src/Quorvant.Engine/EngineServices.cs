@@ -25,6 +25,8 @@ public static class EngineServices
 
     public static GraphicsService Graphics => World.Current.Graphics;
 
+    public static AudioService Audio => World.Current.Audio;
+
     public static CanvasList Canvases => World.Current.Canvases;
 
     public static GlyphAtlas Glyphs => World.Current.Glyphs;

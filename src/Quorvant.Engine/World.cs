@@ -13,6 +13,7 @@ public sealed class World : IDisposable
 
         Host = host;
         Log = new Logger(host.LogSink);
+        Audio = new AudioService(host.Audio, repeatable: !host.DecodesAhead);
         Chance = new RandomSource(host.RandomSeed);
         DataFolder = new DataFolder(host.Files);
         Preferences = new PreferenceStore(DataFolder);
@@ -48,6 +49,8 @@ public sealed class World : IDisposable
 
     public GraphicsService Graphics { get; }
 
+    public AudioService Audio { get; }
+
     public SceneList Scenes { get; } = new();
 
     public TweenRunner Tweens { get; } = new();
@@ -80,6 +83,7 @@ public sealed class World : IDisposable
     {
         Time.Advance(Host.BeginFrame());
         if (Host.QuitRequested) Quit();
+        Audio.Update();
         Input.BeginFrame();
         Catalog.CompleteLoads();
 
@@ -117,6 +121,7 @@ public sealed class World : IDisposable
         Preferences.Save();
         Catalog.ReleaseAll();
         Glyphs.Dispose();
+        Audio.Dispose();
         current = null;
     }
 }

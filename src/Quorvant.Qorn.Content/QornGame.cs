@@ -1,3 +1,5 @@
+using Quorvant.RuvoLocalization;
+
 namespace Quorvant.Qorn.Content;
 
 /// <summary>Castle Qorn as the engine is told of it: its scenes and assets, starting with the scene "Boot".</summary>
@@ -9,5 +11,7 @@ public static class QornGame
     {
         catalog.AddScene(SceneLoader.BootSceneName, BootScene.Build);
         catalog.AddScene(SceneLoader.LoadingSceneName, LoadingScene.Build);
+        catalog.AddScene(RoomLoadRequest.UISceneName, InterfaceScene.Build);
+        catalog.AddLocalization();
     }
 }

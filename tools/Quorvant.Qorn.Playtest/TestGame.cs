@@ -58,12 +58,13 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
-    /// <summary>Quits and starts again with the same data folder.</summary>
+    /// <summary>Quits and starts again with the same data folder, and waits as long as the first start did.</summary>
     public TestGame Restart()
     {
         World.Dispose();
         World = Start();
-        return Step();
+        Step();
+        return started is { } ready ? WaitUntil(ready, what: "the game to start again") : this;
     }
 
     public void Dispose()

@@ -33,6 +33,8 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     public IDevice Device { get; } = new SdlDevice();
 
+    public IAudioOutput Audio { get; } = new SdlAudioOutput();
+
     public IDisplay Display => window;
 
     public IRenderer Renderer => renderer;

@@ -9,6 +9,9 @@ public class HeadlessHost : IHost
 
     public ScriptedInputDevices Input { get; } = new();
 
+    /// <summary>Mixes as the frames advance its clock.</summary>
+    public HeadlessAudioOutput Audio { get; } = new();
+
     public IRenderer Renderer { get; init; } = new HeadlessRenderer();
 
     public IFileSystem Files { get; init; } = new MemoryFileSystem();
@@ -34,9 +37,12 @@ public class HeadlessHost : IHost
 
     ILogSink IHost.LogSink => LogSink;
 
+    IAudioOutput IHost.Audio => Audio;
+
     public float BeginFrame()
     {
         Device.UtcNow += TimeSpan.FromSeconds(FrameSeconds);
+        Audio.Advance(FrameSeconds);
         return FrameSeconds;
     }
 }

@@ -11,6 +11,9 @@ public interface IHost
 
     IInputDevices Input { get; }
 
+    /// <summary>Where the game's sound goes. Without a sound device, an output that mixes in silence keeps the clock.</summary>
+    IAudioOutput Audio { get; }
+
     /// <summary>The files of the user's data folder.</summary>
     IFileSystem Files { get; }
 

@@ -34,6 +34,9 @@ public sealed class TweenRunner
     public Tween After(float seconds, Action callback, object? target = null) =>
         Sequence(target).AppendInterval(seconds).OnComplete(callback);
 
+    /// <summary>Whether a tween of the target is still to play.</summary>
+    public bool IsTweening(object target) => tweens.Exists(tween => tween.Target == target && tween.IsActive);
+
     /// <summary>Kills every tween of a target that is not part of a sequence.</summary>
     public void KillAll(object target, bool complete = false)
     {

@@ -1,8 +1,10 @@
+using Quorvant.RuvoLocalization;
+
 namespace Quorvant.Qorn.Content;
 
 /// <summary>
-/// The scene that stays loaded for the whole run: the scene loader with its black fade and camera, and the pointer's
-/// routing with the input block over it.
+/// The scene that stays loaded for the whole run: the scene loader with its black fade and camera, the pointer's
+/// routing with the input block over it, and the loader of the texts in the player's language.
 /// </summary>
 internal static class LoadingScene
 {
@@ -19,5 +21,6 @@ internal static class LoadingScene
         var fade = Fades.AddBlackFade(scene.Add("Fade", new AnchoredRect()), FadeSortingOrder, fadeOutOnSceneLoad: false);
 
         scene.Add("SceneLoader").Add(new SceneLoader { DefaultTransition = fade, loadingCamera = camera });
+        scene.AddTableLoader();
     }
 }

@@ -3,7 +3,7 @@ using Quorvant.Qorn.Playtest;
 
 namespace Quorvant.Qorn.Tests;
 
-/// <summary>The game's own boot and loading scenes, with small stand-ins for the menu, the interface and two rooms.</summary>
+/// <summary>The game's own boot, loading and interface scenes, with small stand-ins for the menu and two rooms.</summary>
 internal static class FlowGame
 {
     public const string Hall = "Room_Hall";
@@ -23,17 +23,23 @@ internal static class FlowGame
         {
             QornGame.Register(catalog);
             catalog.AddScene(SceneLoader.MainMenuSceneName, scene => scene.Add("Menu"));
-            catalog.AddScene(RoomLoadRequest.UISceneName, BuildInterface);
             catalog.AddScene(Hall, scene => TestRoom.Build(scene));
             catalog.AddScene(Cellar, scene => TestRoom.Build(scene));
             more?.Invoke(catalog);
         },
         SceneLoader.BootSceneName);
 
-    /// <summary>Where the back arrow of the stand-in interface is.</summary>
-    public static Vector2 BackArrow => new(100, 100);
+    /// <summary>Where the middle of the interface's back arrow is seen on the screen.</summary>
+    public static Vector2 BackArrow
+    {
+        get
+        {
+            var area = (AnchoredRect)BackArrowButton.Transform;
+            return area.Owner.GetAbove<Canvas>()!.WorldToScreen(area.ToWorldPoint(area.Rect.Center.WithZ(0)));
+        }
+    }
 
-    public static Button BackArrowButton => Scenes.Named(RoomLoadRequest.UISceneName)!.Roots[0].Find("Back")!.Get<Button>()!;
+    public static Button BackArrowButton => Scenes.Find<BackNavigation>()!.button;
 
     public static TestGame Booted(this TestGame game) =>
         game.WaitUntil(() => SceneLoadingUtility.IsNameLoaded(SceneLoader.MainMenuSceneName) && !SceneLoader.IsLoading);
@@ -45,16 +51,6 @@ internal static class FlowGame
         game.WaitUntil(() => !SceneLoader.IsLoading);
         TestRoom.Journal.Clear();
         return game;
-    }
-
-    private static void BuildInterface(Scene scene)
-    {
-        var ui = scene.Add("Interface", new AnchoredRect());
-        ui.Add(new Canvas { Space = CanvasSpace.Overlay, SortingOrder = 100 });
-        ui.Add(new CanvasRaycaster());
-        var back = ui.AddArea("Back", AnchoredRect.Pinned(Vector2.Zero, BackArrow - new Vector2(50), new Vector2(100)));
-        back.Add(new Image());
-        ui.Add(new BackNavigation { button = back.Add(new Button()) });
     }
 
     public static string[] LoadedScenes => [.. Scenes.Loaded.Select(scene => scene.Name)];

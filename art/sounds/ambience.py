@@ -1,0 +1,70 @@
+"""Now and then, over a room's tone: the harness jingling ahead of the coach; at the gate a gust, the chain of the
+gate stirring, and the castle's bell tolling far off."""
+
+import numpy as np
+
+from music._score import TUBULAR_BELLS, Score
+from music._theme import TEMPO
+from pipeline.hall import hall
+from pipeline.synthesiser import render
+from sounds._synth import (bandpass, lowpass, noise, place, ring, silence, swell, tap, to_loudness, to_peak, unit, vary,
+                           wander)
+
+
+def sounds():
+    for number, chance in enumerate(vary(70, 2), start=1):
+        yield f"coach/harness_{number}", to_peak(harness(chance), -14)
+    for number, chance in enumerate(vary(71, 2), start=1):
+        yield f"gate/gust_{number}", to_loudness(gust(chance), -30, ceiling=-6)
+        yield f"gate/chain_{number}", to_peak(chain(chance), -12)
+    yield "gate/bell", to_loudness(bell(), -32, ceiling=-10)
+
+
+def harness(chance):
+    """The little bells and rings of the harness, shaken by the horses' steps, heard through the coach's front."""
+    seconds = chance.uniform(1.8, 2.4)
+    sound = silence(seconds + 0.6)
+    for step in range(int(seconds / 0.375)):
+        for _ in range(int(chance.integers(2, 5))):
+            seed = int(chance.integers(1 << 30))
+            pitch = chance.uniform(0.9, 1.1)
+            jingle = ring(0.6, [(2480 * pitch, 0.09, 1.0), (3930 * pitch, 0.06, 0.6), (5610 * pitch, 0.04, 0.4)], seed)
+            place(sound, unit(jingle) + 0.3 * tap(0.6, 7000, seed + 1), step * 0.375 + chance.uniform(0, 0.12),
+                  chance.uniform(0.2, 0.6))
+    return hall(lowpass(sound * swell(len(sound) / 44100, 0.4, 0.7), 3500), seconds=0.8, wet=0.1)
+
+
+def gust(chance):
+    """The wind rising hard for a few seconds, with a whistle where it finds the arrow slits."""
+    seconds = chance.uniform(4.0, 5.5)
+    seed = int(chance.integers(1 << 30))
+    air = noise(seconds, seed, "pink")
+    body = sum(unit(bandpass(air, centre * 0.8, centre * 1.25)) * wander(seconds, 0.6, seed + index)
+               for index, centre in enumerate((250, 450, 800, 1400)))
+    whistle = unit(bandpass(noise(seconds, seed + 9), 830, 860, order=3)) * wander(seconds, 1.5, seed + 10) ** 2
+    return (unit(body) + 0.25 * whistle) * swell(seconds, chance.uniform(0.4, 0.6), 1.8)
+
+
+def chain(chance):
+    """The gate's iron chain, stirred by the wind: a few heavy links knocking and settling."""
+    seconds = chance.uniform(0.9, 1.3)
+    sound = silence(seconds + 0.8)
+    at = 0.0
+    while at < seconds:
+        seed = int(chance.integers(1 << 30))
+        pitch = chance.uniform(0.85, 1.15)
+        link = ring(0.4, [(1730 * pitch, 0.05, 1.0), (2890 * pitch, 0.04, 0.7), (4650 * pitch, 0.02, 0.4),
+                          (610 * pitch, 0.03, 0.3)], seed)
+        place(sound, unit(link) + 0.5 * tap(0.4, 6000, seed + 1), at, chance.uniform(0.3, 1.0))
+        at += chance.exponential(0.09)
+    return hall(sound, seconds=1.2, wet=0.2)
+
+
+def bell():
+    """Three strokes of a deep bell, a long way off across the snow: dull, and mostly echo."""
+    piece = Score(TEMPO, 4, 2)
+    bells = piece.part("bell", TUBULAR_BELLS, volume=110)
+    for stroke in range(3):
+        bells.note(stroke * 2.5, "D3", 2.4, 90)
+    far = lowpass(render(piece, tail_beats=4), 1800)
+    return hall(0.4 * far, seconds=3.5, wet=0.6)

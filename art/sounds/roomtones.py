@@ -1,0 +1,65 @@
+"""The rooms' own air, as loops: inside the coach rolling through snow, and out at the gate in the wind."""
+
+import numpy as np
+
+from sounds._synth import (bandpass, crackle, friction, highpass, lowpass, noise, place, resonate, samples, seamless,
+                           spread, stereo, swell, thud, to_loudness, unit, wander)
+
+SECONDS = 24.0
+OVERLAP = 1.5
+LOUDNESS = -30.0
+"""LUFS: a bed under the music, which is at -23."""
+
+
+def loops():
+    yield "coach", to_loudness(coach(), LOUDNESS, ceiling=-3)
+    yield "gate", to_loudness(gate(), LOUDNESS, ceiling=-3)
+
+
+def coach():
+    length = SECONDS + OVERLAP
+    sides = []
+    for side in (0, 1):
+        # Body of the coach: a low rumble that swells and sinks as the road does.
+        rumble = unit(lowpass(noise(length, 1 + side, "brown"), 160)) * wander(length, 0.7, 10 + side, 0.55, 1.0)
+        # Wheels pressing snow, muffled by the coach's walls, swelling and easing with the ground.
+        snow = unit(lowpass(bandpass(noise(length, 3 + side, "pink"), 500, 2400), 1800)) * wander(length, 1.3, 12 + side, 0.6, 1.0)
+        sides.append(0.8 * rumble + 0.18 * snow)
+    tone = seamless(stereo(*sides), SECONDS, OVERLAP)
+
+    chance = np.random.default_rng(5)
+    # Two horses at a walk, out in front and through the snow: soft, dull and steady, one step every 0.375 s.
+    for step in range(int(SECONDS / 0.375)):
+        at = step * 0.375 + chance.normal(0, 0.012)
+        hoof = unit(lowpass(thud(0.25, chance.uniform(85, 120), 0.035, seed=100 + step), 320))
+        place(tone, spread(hoof, chance.uniform(-0.2, 0.2)), at, 0.16 + 0.05 * (step % 2), wrap=True)
+    # The frame creaks as it sways, now here, now there.
+    at = 0.7
+    while at < SECONDS:
+        seconds = chance.uniform(0.35, 0.9)
+        rate = np.linspace(chance.uniform(40, 70), chance.uniform(90, 180), samples(seconds))
+        creak = resonate(friction(seconds, rate, seed=int(at * 100)), [(340, 1.0), (710, 0.8), (1150, 0.5), (1900, 0.25)])
+        creak = unit(creak * swell(seconds, chance.uniform(0.3, 0.7)))
+        place(tone, spread(creak, chance.uniform(-0.8, 0.8)), at, chance.uniform(0.12, 0.3), wrap=True)
+        at += chance.uniform(1.4, 3.2)
+    # Now and then a wheel finds a rut.
+    for at in chance.uniform(0, SECONDS, 6):
+        place(tone, spread(unit(lowpass(thud(0.4, 55, 0.08, seed=int(at * 10)), 200)), 0), at, 0.5, wrap=True)
+    return tone
+
+
+def gate():
+    length = SECONDS + OVERLAP
+    # A low moan where the wind crosses the gate's arch, heard alike in both ears.
+    moan = unit(lowpass(noise(length, 60, "brown"), 120)) * wander(length, 0.12, 61, 0.2, 1.0)
+    sides = []
+    for side in (0, 1):
+        air = noise(length, 20 + side, "pink")
+        # Wind is a handful of moving resonances of the stone and the trees, each rising and falling in its own time.
+        wind = sum(unit(bandpass(air, centre * 0.8, centre * 1.25)) * wander(length, 0.25, 30 + 7 * side + index) ** 2
+                   for index, centre in enumerate((180, 320, 560, 900, 1500)))
+        gusts = wander(length, 0.09, 40 + side, 0.35, 1.0)
+        # Snow ticking on the stone and on the traveller's collar, faint and close.
+        flakes = unit(highpass(crackle(length, 180, 50 + side), 2500))
+        sides.append(unit(wind) * gusts + 0.04 * flakes + 0.3 * moan)
+    return seamless(stereo(*sides), SECONDS, OVERLAP)

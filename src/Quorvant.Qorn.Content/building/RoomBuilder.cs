@@ -1,0 +1,94 @@
+namespace Quorvant.Qorn.Content;
+
+/// <summary>
+/// Builds a room scene from the views of one baked set: the main camera that sees and hits the views, the fade and
+/// the transition between views, the fitter that places them, and the entry that opens the saved one.
+/// </summary>
+public sealed class RoomBuilder
+{
+    private const string CloseUpPrefix = "CloseUp_";
+
+    // Over the in-room interface, so that a change of view covers it too.
+    private const int FadeSortingOrder = 500;
+
+    private readonly Scene scene;
+    private readonly string set;
+    private readonly CloseUpTransition transition;
+    private readonly RoomFitter fitter;
+    private readonly RoomSceneEntry entry;
+    private readonly Dictionary<string, ViewBuilder> views = [];
+
+    /// <param name="scene">A scene whose name starts with "Room_".</param>
+    /// <param name="set">The folder of the set's pictures under "pictures".</param>
+    public RoomBuilder(Scene scene, string set)
+    {
+        (this.scene, this.set) = (scene, set);
+
+        var eye = scene.Add("MainCamera");
+        eye.Tag = Camera.MainTag;
+        eye.Add(new Camera());
+        eye.Add(new ShapeRaycaster());
+        eye.Add(new CameraZoomAnimation());
+        eye.Add(new CameraRoomEnterAnimation());
+
+        var fade = Fades.AddBlackFade(scene.Add("Fade", new AnchoredRect()), FadeSortingOrder);
+        transition = scene.Add("CloseUpTransition").Add(new CloseUpTransition { blackFade = fade });
+        fitter = scene.Add("RoomFitter").Add(new RoomFitter());
+        entry = scene.Add("RoomSceneEntry").Add(new RoomSceneEntry { fitter = fitter, transition = transition });
+    }
+
+    /// <summary>The room's default view, named after the room, which the room opens when the save file names no other.</summary>
+    public ViewBuilder View(string view)
+    {
+        if (transition.defaultSource is not null) throw new InvalidOperationException($"The room {scene.Name} already has its default view.");
+
+        var built = AddView(scene.Name, view);
+        transition.defaultSource = built.Root;
+        return built;
+    }
+
+    /// <summary>
+    /// A close-up, opened by a click on the hotspot and left by the back arrow for the view that holds the hotspot. Its
+    /// pictures are those of the view named in <paramref name="view"/>, or else of the close-up's name in lower case
+    /// words joined by underscores, without "CloseUp_": "CloseUp_IronGate" shows the view "iron_gate".
+    /// </summary>
+    public ViewBuilder CloseUp(string name, SceneObject from, string? view = null)
+    {
+        if (!name.StartsWith(CloseUpPrefix, StringComparison.Ordinal) || name.Length == CloseUpPrefix.Length)
+            throw new ArgumentException($"A close-up's name starts with \"{CloseUpPrefix}\", unlike '{name}'.", nameof(name));
+        if (from.Get<Shape2D>() is null) throw new ArgumentException($"'{from.Name}' is no hotspot: it has no shape to click.", nameof(from));
+
+        var closeUp = AddView(name, view ?? PictureName(name[CloseUpPrefix.Length..]));
+        closeUp.Root.Active = false;
+        from.Add(new CloseUpTransitionTrigger { transition = transition, target = closeUp.Root });
+        closeUp.Root.AddChild("Back").Add(new BackNavigationTrigger { target = ViewHolding(from) });
+        return closeUp;
+    }
+
+    private ViewBuilder AddView(string name, string view)
+    {
+        if (views.ContainsKey(name)) throw new InvalidOperationException($"The room {scene.Name} has two views named {name}.");
+
+        var measures = scene.Assets.Open<ViewMeasures>($"pictures/{set}/{view}.json");
+        var root = scene.Add(name);
+        var state = root.Add(new RoomState());
+        var built = new ViewBuilder(root, $"pictures/{set}/{view}", measures, scene.Assets);
+        views.Add(name, built);
+        fitter.targets = [.. fitter.targets, root.Transform];
+        entry.rooms = [.. entry.rooms, state];
+        return built;
+    }
+
+    private static SceneObject ViewHolding(SceneObject hotspot)
+    {
+        for (var each = hotspot; each is not null; each = each.Parent)
+        {
+            if (each.Get<RoomState>() is not null) return each;
+        }
+
+        throw new ArgumentException($"The hotspot '{hotspot.Name}' lies in no view of this room.", nameof(hotspot));
+    }
+
+    private static string PictureName(string pascalCase) =>
+        string.Concat(pascalCase.Select((letter, i) => char.IsUpper(letter) && i > 0 ? $"_{char.ToLowerInvariant(letter)}" : $"{char.ToLowerInvariant(letter)}"));
+}

@@ -1,0 +1,175 @@
+namespace Quorvant.Qorn.Content;
+
+/// <summary>
+/// Builds one view of a room from its baked pictures and measures: the backdrop, the layers, the hotspots and points
+/// that the content asks for by name, and what they do. Each is made once; asking again returns the same object.
+/// </summary>
+public sealed class ViewBuilder
+{
+    private const string ReactionsName = "WhenSolved";
+
+    /// <summary>
+    /// How far a hotspot stands in front of each larger one, in world units: enough to decide which of two is hit, and
+    /// little enough to move where it is seen by less than a four-hundredth of a pixel a step.
+    /// </summary>
+    private const float HotspotStep = 1e-5f;
+
+    private readonly string pictures;
+    private readonly ViewMeasures measures;
+    private readonly AssetScope assets;
+    private readonly Dictionary<string, SceneObject> built = [];
+
+    internal ViewBuilder(SceneObject root, string pictures, ViewMeasures measures, AssetScope assets)
+    {
+        (Root, this.pictures, this.measures, this.assets) = (root, pictures, measures, assets);
+
+        var backdrop = root.AddChild("Backdrop");
+        var texture = Open($"{pictures}.webp");
+        backdrop.Add(new SpriteRenderer { Sprite = PictureFrame.SpriteOver(texture, new Rect(Vector2.Zero, PictureFrame.Size), PictureFrame.Size / 2) });
+    }
+
+    /// <summary>The view's object, active while the view is open.</summary>
+    public SceneObject Root { get; }
+
+    public T Add<T>(T component) where T : Component => Root.Add(component);
+
+    /// <summary>A layer drawn over the backdrop in the bake's order. Its object sits at the layer's pivot, so that it turns about it.</summary>
+    public SceneObject Layer(string name) => Once($"layer {name}", () =>
+    {
+        var (rectangle, pivot) = measures.Layer(name);
+        var layer = Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(pivot).WithZ(0) });
+        layer.Add(new SpriteRenderer { Sprite = PictureFrame.SpriteOver(Picture(name), rectangle, pivot), SortingOrder = SortingOf(name) });
+        return layer;
+    });
+
+    /// <summary>
+    /// The pictures "name_0", "name_1"... of a hinged part, shown one at a time in the place of the first. The part
+    /// starts at its first picture.
+    /// </summary>
+    public SpriteFrames Frames(string name) => Once($"frames {name}", () =>
+    {
+        var first = measures.Layer($"{name}_0");
+        var count = Enumerable.Range(0, int.MaxValue).TakeWhile(i => measures.HasLayer($"{name}_{i}")).Count();
+        var sprites = Enumerable.Range(0, count)
+            .Select(i => PictureFrame.SpriteOver(Picture($"{name}_{i}"), measures.Layer($"{name}_{i}").Rectangle, first.Pivot))
+            .ToArray();
+
+        var part = Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(first.Pivot).WithZ(0) });
+        var renderer = part.Add(new SpriteRenderer { Sprite = sprites[0], SortingOrder = SortingOf($"{name}_0") });
+        part.Add(new SpriteFrames { spriteRenderer = renderer, frames = sprites });
+        return part;
+    }).Require<SpriteFrames>();
+
+    /// <summary>
+    /// A box that the pointer hits where the hotspot was baked. On a layer or a hinged part of the same name it is put on
+    /// that, so that it turns and hides with it. Where hotspots overlap, the smaller one is hit.
+    /// </summary>
+    public SceneObject Hotspot(string name) => Once($"hotspot {name}", () =>
+    {
+        var rectangle = measures.Hotspot(name);
+        var centre = PictureFrame.ToView(rectangle.Center);
+        var box = new BoxShape2D { Size = PictureFrame.ToUnits(rectangle.Size) };
+        var hotspot = measures.HasLayer(name) ? Layer(name)
+            : measures.HasLayer($"{name}_0") ? Frames(name).Owner
+            : Root.AddChild(name, new Transform { LocalPosition = centre.WithZ(0) });
+        box.Offset = centre - hotspot.Transform.LocalPosition.XY;
+        hotspot.Add(box);
+        hotspot.Transform.LocalPosition = hotspot.Transform.LocalPosition.WithZ(-HotspotStep * SmallnessOf(name));
+        return hotspot;
+    });
+
+    /// <summary>An empty object at a point of the view, where something is to be placed.</summary>
+    public SceneObject Point(string name) => Once($"point {name}", () =>
+        Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(measures.Point(name)).WithZ(0) }));
+
+    /// <summary>A click on the hotspot answers with a text.</summary>
+    public EnvironmentFeedbackTrigger Remark(string hotspot, string textKey) =>
+        Hotspot(hotspot).Add(new EnvironmentFeedbackTrigger { localizationKey = textKey });
+
+    /// <summary>A click on the hotspot goes to another room.</summary>
+    public RoomTransitionTrigger Door(string hotspot, string to) =>
+        Hotspot(hotspot).Add(new RoomTransitionTrigger { target = new SceneReference(to) });
+
+    /// <summary>
+    /// A door that the first click unlocks, recorded under the key, and then goes through. The layers named in
+    /// <paramref name="open"/> and <paramref name="locked"/> show which it is.
+    /// </summary>
+    public LockedDoor LockedDoor(string hotspot, string to, string key, string? open = null, string? locked = null) =>
+        Hotspot(hotspot).Add(new LockedDoor
+        {
+            target = new SceneReference(to),
+            doorID = new DoorID { saveKey = key },
+            openVisuals = open is null ? null : Layer(open),
+            lockedVisuals = locked is null ? null : Layer(locked),
+        });
+
+    /// <summary>
+    /// What the view shows of a mechanism's record: a hinged part that swings from its first picture to its last when
+    /// it is solved and stands open when it was solved before, and layers shown or hidden while it is solved.
+    /// </summary>
+    public void WhenSolved<TSaveData>(string? swing = null, string[]? show = null, string[]? hide = null)
+        where TSaveData : InteractionElementSaveData
+    {
+        // The listeners sit on their own object in the view, so that hiding a layer never silences them.
+        var reactions = Once(ReactionsName, () => Root.AddChild(ReactionsName));
+        if (swing is not null)
+        {
+            var part = Frames(swing);
+            reactions.Add(new InteractionElementStateExecuter
+            {
+                interactionElementType = typeof(TSaveData),
+                OnInitializedSolved = () => part.Show(part.Last),
+                OnInitializedUnsolved = () => part.Show(0),
+                OnSolved = () => part.PlayTo(part.Last),
+                OnUnsolved = () => part.PlayTo(0),
+            });
+        }
+
+        foreach (var (layers, activeIfSolved) in new[] { (show ?? [], true), (hide ?? [], false) })
+        {
+            foreach (var layer in layers)
+            {
+                reactions.Add(new InteractionElementStateDependentObject
+                {
+                    interactionElementType = typeof(TSaveData),
+                    target = Layer(layer),
+                    activeIfSolved = activeIfSolved,
+                });
+            }
+        }
+    }
+
+    private SceneObject Once(string what, Func<SceneObject> make)
+    {
+        if (!built.TryGetValue(what, out var made)) built.Add(what, made = make());
+        return made;
+    }
+
+    // The number of the view's hotspots that are larger, ties broken by the bake's order.
+    private int SmallnessOf(string hotspot)
+    {
+        var byArea = measures.HotspotNames.Select((name, order) => (name, order, measures.Hotspot(name).Size)).ToList();
+        var (_, place, size) = byArea.Single(each => each.name == hotspot);
+        return byArea.Count(each => each.Size.X * each.Size.Y > size.X * size.Y || (each.Size.X * each.Size.Y == size.X * size.Y && each.order < place));
+    }
+
+    /// <summary>A layer's picture, which may be baked smaller or larger than its rectangle but not in another shape.</summary>
+    private Texture Picture(string layer)
+    {
+        var path = $"{pictures}.{layer}.webp";
+        var texture = Open(path);
+        var rectangle = measures.Layer(layer).Rectangle;
+        if (MathF.Abs((texture.Width * rectangle.Height / rectangle.Width) - texture.Height) > 1)
+        {
+            throw new InvalidDataException(
+                $"The picture {path} is {texture.Width} by {texture.Height} pixels, which does not fit its rectangle of {rectangle.Width} by {rectangle.Height}.");
+        }
+
+        return texture;
+    }
+
+    // The backdrop is at zero; a layer draws over those that the bake wrote before it.
+    private int SortingOf(string layer) => 1 + measures.LayerNames.ToList().IndexOf(layer);
+
+    private Texture Open(string path) => assets.Open<Texture>(path);
+}
