@@ -25,10 +25,15 @@ public sealed class CheckTests
             game => game.Register(catalog => catalog.Add("Hints_Hall", _ => new HintCollection()))
                 .Scene("Hall", scene => scene.Assets.Get<HintCollection>("Hints_Hall"))),
         ["an unused file"] = new(
-            new UnusedAssetCheck(),
+            new UnusedAssetCheck(shipped: ["notices/"], awaitingUse: []),
             game => game.File("notes/stray.txt").Scene("Hall", _ => { }),
             "assets/notes/stray.txt: is named by no scene",
-            game => game.File("notes/stray.txt").Scene("Hall", scene => scene.Assets.Open<TextFile>("notes/stray.txt"))),
+            game => game.File("notes/stray.txt").File("notices/Face.txt").Scene("Hall", scene => scene.Assets.Open<TextFile>("notes/stray.txt"))),
+        ["an asset that awaits its use no longer"] = new(
+            new UnusedAssetCheck(shipped: [], awaitingUse: ["notes/"]),
+            game => game.File("notes/stray.txt").File("notes/used.txt").Scene("Hall", scene => scene.Assets.Open<TextFile>("notes/used.txt")),
+            "assets/notes/: awaits its use no longer, since something names assets/notes/used.txt",
+            game => game.File("notes/stray.txt").Scene("Hall", _ => { })),
         ["a text that one language lacks"] = new(
             new MissingTextCheck(),
             game => game.Texts(language => language == "fr" ? [] : new() { ["Hall_Title"] = "Hall" }).Scene("Hall", scene => Localized(scene, "Hall_Title")),
