@@ -11,8 +11,10 @@ public static class ContactSheet
     private const int CaptionHeight = 36;
     private const float CaptionSize = 22;
 
-    /// <param name="face">The font file of the captions: the machine's own fonts are not to be counted on.</param>
-    public static void Write(string path, IReadOnlyList<Shot> shots, string face, int width, int height)
+    /// <summary>The face of the captions, among this checkout's assets: the machine's own fonts are not to be counted on.</summary>
+    private const string CaptionFace = "fonts/Text.otf";
+
+    public static void Write(string path, IReadOnlyList<Shot> shots, int width, int height)
     {
         var thumbnailHeight = Math.Max(1, ThumbnailWidth * height / width);
         var (columns, rows) = (Math.Min(Columns, shots.Count), (shots.Count + Columns - 1) / Columns);
@@ -21,7 +23,8 @@ public static class ContactSheet
         using var surface = SKSurface.Create(new SKImageInfo((columns * cell.Width) + Gap, (rows * cell.Height) + Gap));
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(40, 40, 40));
-        using var typeface = SKTypeface.FromFile(face);
+        var face = Path.Combine(AssetFolder.Find() ?? "", CaptionFace);
+        using var typeface = SKTypeface.FromFile(face) ?? throw new InvalidOperationException($"The captions' face {face} is missing.");
         using var font = new SKFont(typeface, CaptionSize);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var sampling = new SKPaint();

@@ -84,7 +84,7 @@ public sealed class ShotTaker
             Settle(SettleSeconds);
             Picture(name, name);
             TakeViews(scene);
-            ContactSheet.Write(Path.Combine(folder, name, "contact-sheet.png"), shots, Path.Combine(assets, "fonts", "Text.otf"), screen.Width, screen.Height);
+            ContactSheet.Write(Path.Combine(folder, name, "contact-sheet.png"), shots, screen.Width, screen.Height);
             return shots.Count + 1;
         }
         finally
