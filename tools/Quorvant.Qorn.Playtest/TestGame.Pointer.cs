@@ -13,14 +13,45 @@ public sealed partial class TestGame
         World.Scenes.Objects(includeInactive: true).FirstOrDefault(each => each.Name == name)
         ?? throw new InvalidOperationException($"No loaded scene has an object named '{name}'.");
 
-    /// <summary>Where the middle of the object's shape is seen on the screen.</summary>
-    public Vector2 ScreenPositionOf(string name) => OnScreen(ShapeOf(name).WorldBounds.Center.WithZ(Object(name).Transform.Position.Z));
+    /// <summary>Where the middle of the object's shape, or of its rectangle on a canvas, is seen on the screen.</summary>
+    public Vector2 ScreenPositionOf(string name)
+    {
+        var target = Object(name);
+        if (target.Transform is AnchoredRect area && target.GetAbove<Canvas>() is { } canvas)
+            return canvas.WorldToScreen(area.ToWorldPoint(area.Rect.Center.WithZ(0)));
+
+        return OnScreen(ShapeOf(name).WorldBounds.Center.WithZ(target.Transform.Position.Z));
+    }
 
     public TestGame Click(string name) => ClickAt(ScreenPositionOf(name));
 
     public TestGame ClickAt(Vector2 screenPosition)
     {
         Mouse.Click(screenPosition);
+        return Settle();
+    }
+
+    /// <summary>Presses on the object, keeps the pointer still there for a time, and lets go.</summary>
+    public TestGame Hold(string name, float seconds)
+    {
+        Mouse.MoveMouse(ScreenPositionOf(name));
+        Mouse.PressMouse();
+        Settle().Pass(seconds);
+        Mouse.ReleaseMouse();
+        return Settle();
+    }
+
+    /// <summary>Strikes a key once.</summary>
+    public TestGame Press(Key key)
+    {
+        Mouse.Strike(key);
+        return Settle();
+    }
+
+    /// <summary>Types a text into whatever has the keyboard.</summary>
+    public TestGame Type(string text)
+    {
+        Mouse.Type(text);
         return Settle();
     }
 

@@ -26,7 +26,7 @@ internal static class Stage
     /// <summary>A puzzle manager over puzzles of the record types in play order, each with hints, and their celebration.</summary>
     public static SceneObject Puzzles(Scene scene, params (string Name, Type Record, string[] Items)[] puzzles)
     {
-        var celebration = scene.Add("Celebration").Add(new PuzzleCelebrationManager());
+        var celebration = Screens.Celebration(scene, [.. puzzles.SelectMany(puzzle => puzzle.Items)]);
         var manager = scene.Add("Puzzles");
         manager.Add(new PuzzleManager());
         string[] hints = ["Hints_First", "Hints_Second", "Hints_Third"];
@@ -65,11 +65,20 @@ internal static class Stage
                 AddPointer(scene);
                 build(scene);
             });
-            foreach (var key in new[] { "Hints_First", "Hints_Second", "Hints_Third" }) catalog.Add(key, _ => new HintCollection());
+            foreach (var key in new[] { "Hints_First", "Hints_Second", "Hints_Third" })
+                catalog.Add(key, _ => new HintCollection { hintTemplates = [.. Enumerable.Range(0, 3).Select(i => HintCard($"{key}_{i}"))] });
         }
 
         return new TestGame(new GameDefinition(Register, "Room")).Step();
     }
+
+    /// <summary>The content of a hint card: a text.</summary>
+    private static Template HintCard(string name) => new(() =>
+    {
+        var card = new SceneObject(name, new AnchoredRect());
+        card.Add(new Label { Text = name });
+        return card;
+    });
 
     private static void OpenSaveFile()
     {

@@ -1,26 +1,62 @@
+using Quorvant.Qorn.UI;
+
 namespace Quorvant.Qorn;
 
 /// <summary>
-/// Plays the pause after a solve: the player cannot touch anything until it ends, and then the puzzle's held-back solve
-/// completes. A celebration that is cut short, by another one or by its own removal, still ends properly, once.
+/// Plays the pause after a solve: input is blocked, the in-room interface fades out and the solved panel shows the puzzle
+/// and the icons of the items it used up; at the end all is restored and the puzzle's held-back solve completes. A
+/// celebration cut short, by another one or by its own removal or deactivation, still ends properly, once.
 /// </summary>
 public sealed class PuzzleCelebrationManager : Component, IPuzzleCelebration
 {
-    /// <summary>The length of the whole timeline: the title's lead time and its stay.</summary>
-    internal float celebrationDuration = 5;
+    internal PuzzleCelebrationPanel panel = null!;
+    internal PuzzleCelebrationAnimation celebrationAnimation = null!;
+    internal ItemUIDataLookup itemUIDataLookup = new();
 
-    private Tween? timeline;
-    private Action? onCelebrationComplete;
+    // One list for every celebration: the view model refers to it.
+    private readonly List<Sprite> archivedItemIcons = [];
+    private Action? completion;
 
-    public bool IsPlaying => onCelebrationComplete is not null;
+    public bool IsPlaying => completion is not null;
 
     public void ShowCelebration(string puzzleID, IReadOnlyList<string> itemIDs, Action onCelebrationComplete)
     {
         Finish();
         Log.Info($"[Puzzle] Celebrating {puzzleID}", this);
         PlayerInputController.RequestInputBlock(this);
-        this.onCelebrationComplete = onCelebrationComplete;
-        timeline = Tweens.After(celebrationDuration, Finish, this);
+        MainUI.FadeOut();
+
+        var data = BuildPanelData(puzzleID, itemIDs);
+        panel.Open(data);
+        completion = () =>
+        {
+            PlayerInputController.RevokeInputBlock(this);
+            MainUI.FadeIn();
+            data.OnAnimationCompleted?.Invoke();
+            onCelebrationComplete();
+        };
+        celebrationAnimation.Play(data).OnComplete(Finish);
+    }
+
+    public PuzzleCelebrationData BuildPanelData(string puzzleID, IEnumerable<string> itemIDs)
+    {
+        GetItemIcons(itemIDs, archivedItemIcons);
+        return new PuzzleCelebrationData
+        {
+            PuzzleID = puzzleID,
+            ArchivedItemIcons = archivedItemIcons,
+            OnAnimationCompleted = ClosePanel,
+        };
+    }
+
+    /// <summary>IDs without interface data are skipped, so that the icons stay packed.</summary>
+    public void GetItemIcons(IEnumerable<string> itemIDs, List<Sprite> icons)
+    {
+        icons.Clear();
+        foreach (var itemID in itemIDs)
+        {
+            if (itemUIDataLookup.TryGet(itemID, out var data) && data.InventoryIcon is { } icon) icons.Add(icon);
+        }
     }
 
     protected override void OnDeactivated() => Finish();
@@ -29,12 +65,14 @@ public sealed class PuzzleCelebrationManager : Component, IPuzzleCelebration
 
     private void Finish()
     {
-        if (timeline is { IsActive: true }) timeline.Kill();
-        timeline = null;
-        if (onCelebrationComplete is not { } complete) return;
-
-        onCelebrationComplete = null;
-        PlayerInputController.RevokeInputBlock(this);
+        if (completion is not { } complete) return;
+        completion = null;
         complete();
+    }
+
+    // A panel going with its scene, as at quit, is not closed any more.
+    private void ClosePanel()
+    {
+        if (panel.IsRunning) panel.Close();
     }
 }

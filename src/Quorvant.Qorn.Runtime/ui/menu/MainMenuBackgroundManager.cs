@@ -1,0 +1,23 @@
+namespace Quorvant.Qorn.UI;
+
+/// <summary>Shows the menu's background before the intro, or the one after it once the active profile has a saved room.</summary>
+public sealed class MainMenuBackgroundManager : Component
+{
+    internal SceneObject mainBackground = null!;
+    internal SceneObject introFinishedBackground = null!;
+
+    public void SetActiveProfileBackground() =>
+        SetBackground(ProfileManager.ActiveProfile is not null && !string.IsNullOrEmpty(SaveFile.current?.CurrentRoomScene));
+
+    public void SetBackground(bool introFinished)
+    {
+        mainBackground.Active = !introFinished;
+        introFinishedBackground.Active = introFinished;
+    }
+
+    protected override void OnCreated() => ProfileManager.ActiveProfileChanged += SetActiveProfileBackground;
+
+    protected override void OnFirstFrame() => SetActiveProfileBackground();
+
+    protected override void OnRemoved() => ProfileManager.ActiveProfileChanged -= SetActiveProfileBackground;
+}
