@@ -71,6 +71,11 @@ public sealed class CheckTests
             game => game.Scene("Hall", scene => CloseUp(scene, "CloseUp_Chest")).Scene("Cellar", scene => CloseUp(scene, "CloseUp_Chest")),
             "scene Cellar CloseUp_Chest: the close-up name 'CloseUp_Chest' is taken by scene Hall CloseUp_Chest",
             game => game.Scene("Hall", scene => CloseUp(scene, "CloseUp_Chest")).Scene("Cellar", scene => CloseUp(scene, "CloseUp_Barrel"))),
+        ["two panels of one name"] = new(
+            new DuplicateNameCheck(),
+            game => game.Scene("Menu", scene => PanelNamed(scene, "Settings")).Scene("UI", scene => PanelNamed(scene, "Settings")),
+            "scene UI Settings (Panel): the panel name 'Settings' is taken by scene Menu Settings (Panel)",
+            game => game.Scene("Menu", scene => PanelNamed(scene, "Settings")).Scene("UI", scene => PanelNamed(scene, "Hints"))),
         ["a puzzle with two hints"] = new(
             new PuzzleCheck(),
             game => PuzzleGame(game, hints: 2),
@@ -132,6 +137,12 @@ public sealed class CheckTests
     {
         var view = scene.Add(new SceneObject(name) { Active = false });
         scene.Add("Hotspot").Add(new CloseUpTransitionTrigger { target = view });
+    }
+
+    private static void PanelNamed(Scene scene, string identifier)
+    {
+        var panel = scene.Add(identifier, new AnchoredRect());
+        panel.Add(new UI.Panel { identifier = identifier, canvas = panel.Add(new Canvas()) });
     }
 
     private static void PuzzleGame(Fixture game, int hints = 3, bool named = true, bool pictured = true)

@@ -1,8 +1,10 @@
+using Quorvant.Qorn.UI;
+
 namespace Quorvant.Qorn.Tools;
 
 /// <summary>
-/// No two close-ups share a name, across the whole game: the save file and the hints know a close-up by its name alone.
-/// A close-up is a view that a hotspot opens.
+/// No two close-ups and no two panels share a name, across the whole game: the save file and the hints know a close-up
+/// by its name alone, and the panels are found by theirs. A close-up is a view that a hotspot opens.
 /// </summary>
 public sealed class DuplicateNameCheck : ICheck
 {
@@ -11,14 +13,18 @@ public sealed class DuplicateNameCheck : ICheck
         var closeUps = game.Pieces
             .SelectMany(piece => piece.Components.OfType<CloseUpTransitionTrigger>()
                 .Where(trigger => trigger.target is not null)
-                .Select(trigger => (Piece: piece, View: trigger.target)))
-            .DistinctBy(pair => pair.View)
-            .ToList();
-        foreach (var group in closeUps.GroupBy(pair => pair.View.Name).Where(group => group.Count() > 1))
-        {
-            var first = group.First();
-            foreach (var (piece, view) in group.Skip(1))
-                yield return new Finding(piece.PlaceOf(view), $"the close-up name '{view.Name}' is taken by {first.Piece.PlaceOf(first.View)}");
-        }
+                .Select(trigger => (Where: piece.PlaceOf(trigger.target), Target: (object)trigger.target, trigger.target.Name)))
+            .DistinctBy(named => named.Target);
+        var panels = game.Components
+            .Where(pair => pair.Component is Panel { Identifier: not "" })
+            .Select(pair => (Where: pair.Piece.PlaceOf(pair.Component), Target: (object)pair.Component, Name: ((Panel)pair.Component).Identifier));
+
+        return Duplicates("close-up", closeUps).Concat(Duplicates("panel", panels));
     }
+
+    private static IEnumerable<Finding> Duplicates(string kind, IEnumerable<(string Where, object Target, string Name)> named) =>
+        from sharing in named.GroupBy(each => each.Name)
+        let first = sharing.First()
+        from other in sharing.Skip(1)
+        select new Finding(other.Where, $"the {kind} name '{other.Name}' is taken by {first.Where}");
 }
