@@ -76,6 +76,11 @@ public sealed class CheckTests
             game => game.Scene("Menu", scene => PanelNamed(scene, "Settings")).Scene("UI", scene => PanelNamed(scene, "Settings")),
             "scene UI Settings (Panel): the panel name 'Settings' is taken by scene Menu Settings (Panel)",
             game => game.Scene("Menu", scene => PanelNamed(scene, "Settings")).Scene("UI", scene => PanelNamed(scene, "Hints"))),
+        ["a panel whose object's name is another's identifier"] = new(
+            new DuplicateNameCheck(),
+            game => game.Scene("Menu", scene => PanelNamed(scene, "Settings")).Scene("UI", scene => PanelNamed(scene, "", objectName: "Panel_Settings")),
+            "scene UI Panel_Settings (Panel): the panel name 'Settings' is taken by scene Menu Settings (Panel)",
+            game => game.Scene("Menu", scene => PanelNamed(scene, "Settings")).Scene("UI", scene => PanelNamed(scene, "", objectName: "Panel_Hints"))),
         ["a puzzle with two hints"] = new(
             new PuzzleCheck(),
             game => PuzzleGame(game, hints: 2),
@@ -139,9 +144,9 @@ public sealed class CheckTests
         scene.Add("Hotspot").Add(new CloseUpTransitionTrigger { target = view });
     }
 
-    private static void PanelNamed(Scene scene, string identifier)
+    private static void PanelNamed(Scene scene, string identifier, string? objectName = null)
     {
-        var panel = scene.Add(identifier, new AnchoredRect());
+        var panel = scene.Add(objectName ?? identifier, new AnchoredRect());
         panel.Add(new UI.Panel { identifier = identifier, canvas = panel.Add(new Canvas()) });
     }
 

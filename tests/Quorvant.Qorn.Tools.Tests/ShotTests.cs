@@ -11,26 +11,34 @@ public sealed class ShotTests : IDisposable
     private static readonly Color Red = new(0.8f, 0.1f, 0.1f);
     private static readonly Color Blue = new(0.1f, 0.2f, 0.8f);
     private static readonly Color Green = new(0.1f, 0.7f, 0.2f);
+    private static readonly Color Yellow = new(0.9f, 0.8f, 0.1f);
 
     private readonly string folder = Directory.CreateTempSubdirectory("qorn-shots-").FullName;
 
     [Fact]
-    public void A_room_gets_a_picture_of_each_view_and_of_its_puzzle_before_and_after_the_solve_and_a_contact_sheet()
+    public void A_room_gets_a_picture_of_its_panel_of_each_view_and_of_its_puzzle_before_and_after_the_solve_and_a_contact_sheet()
     {
         var game = new GameDefinition(catalog => catalog.AddScene("Demo", BuildDemo));
 
         var (written, failed) = ShotTaker.TakeAll(game, AssetFolder.Find()!, folder, Width, Height, TextWriter.Null);
 
         Assert.Empty(failed);
-        Assert.Equal(5, written);
+        Assert.Equal(6, written);
         using (var hall = SKBitmap.Decode(Path.Combine(folder, "Demo", "Demo.png")))
         {
             Assert.Equal((Width, Height), (hall.Width, hall.Height));
             AssertNear(Red, hall.GetPixel(40, Height / 2));
+            AssertNear(Red, hall.GetPixel(Width / 2, Height / 8));
 
             // The label stands in the middle, in white on the red picture, and nowhere near the edges.
             Assert.Contains(Row(hall, Height / 2, from: Width / 4, to: Width * 3 / 4), pixel => pixel.Green > 200 && pixel.Blue > 200);
             Assert.DoesNotContain(Row(hall, Height / 2, from: 0, to: Width / 8), pixel => pixel.Green > 200);
+        }
+
+        using (var notebook = SKBitmap.Decode(Path.Combine(folder, "Demo", "Notebook.png")))
+        {
+            AssertNear(Yellow, notebook.GetPixel(Width / 2, Height / 8));
+            AssertNear(Red, notebook.GetPixel(40, Height / 2));
         }
 
         using (var chest = SKBitmap.Decode(Path.Combine(folder, "Demo", "CloseUp_Chest.png")))
@@ -44,7 +52,7 @@ public sealed class ShotTests : IDisposable
         }
 
         using var sheet = SKBitmap.Decode(Path.Combine(folder, "Demo", "contact-sheet.png"));
-        Assert.True(sheet.Width > 3 * sheet.Height, "The four pictures stand side by side.");
+        Assert.True(sheet.Width > 2 * sheet.Height, "The pictures stand four in a row.");
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -59,7 +67,7 @@ public sealed class ShotTests : IDisposable
 
     /// <summary>
     /// A room of two views, each a full-screen picture, the first with a label and a hotspot to the second, where a
-    /// chest's lock opens it to show what lies inside.
+    /// chest's lock opens it to show what lies inside, and a closed panel that covers the top of the screen.
     /// </summary>
     private static void BuildDemo(Scene scene)
     {
@@ -85,6 +93,11 @@ public sealed class ShotTests : IDisposable
         chest.Add(new ChestLock());
         chest.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(ChestSaveData), target = inside, activeIfSolved = true });
         scene.Add("Puzzle_Chest").Add(new Puzzle { interactionElementType = typeof(ChestSaveData) });
+
+        var notebook = scene.Add("Panel_Notebook", new AnchoredRect());
+        notebook.Add(new Canvas { Space = CanvasSpace.Overlay, SortingOrder = 200 });
+        notebook.AddArea("Page", AnchoredRect.Filling(0, Height / 2, 0, 0)).Add(new Image { Color = Yellow });
+        notebook.Add(new Quorvant.Qorn.UI.Panel());
 
         var fitter = scene.Add("Fitter").Add(new RoomFitter { targets = [hall.Transform] });
         scene.Add("Entry").Add(new RoomSceneEntry { fitter = fitter, transition = transition });

@@ -1,13 +1,14 @@
 using Quorvant.Engine.Sdl;
 using Quorvant.Qorn.Playtest;
+using Quorvant.Qorn.UI;
 using SkiaSharp;
 
 namespace Quorvant.Qorn.Tools;
 
 /// <summary>
-/// Takes a picture of every scene, of every view of it that a hotspot opens, and of each puzzle's view before and after
-/// it is solved through its developer hook, then a contact sheet of each scene. Each scene runs alone in a world of its
-/// own, on a manual clock, under a save file that is never written.
+/// Takes a picture of every scene, of each of its closed panels opened, of every view that a hotspot opens, and of each
+/// puzzle's view before and after it is solved through its developer hook, then a contact sheet of each scene. Each
+/// scene runs alone in a world of its own, on a manual clock, under a save file that is never written.
 /// </summary>
 public sealed class ShotTaker
 {
@@ -83,6 +84,7 @@ public sealed class ShotTaker
 
             Settle(SettleSeconds);
             Picture(name, name);
+            TakePanels(scene, log);
             TakeViews(scene);
             ContactSheet.Write(Path.Combine(folder, name, "contact-sheet.png"), shots, screen.Width, screen.Height);
             return shots.Count + 1;
@@ -91,6 +93,28 @@ public sealed class ShotTaker
         {
             world.Dispose();
             foreach (var entry in host.LogSink.Entries.Where(entry => entry.Level != LogLevel.Information)) log.WriteLine($"scene {name}: {entry}");
+        }
+    }
+
+    /// <summary>Opens each closed panel on its own, as though nothing else were open, and closes it again.</summary>
+    private void TakePanels(Scene scene, TextWriter log)
+    {
+        foreach (var panel in scene.Objects.SelectMany(each => each.Components).OfType<Panel>().Where(panel => panel.Owner.IsActive && !panel.IsOpen).ToList())
+        {
+            try
+            {
+                panel.Open();
+                StepUntil(() => !panel.Transitioning, $"the panel {panel.Identifier} to open");
+                Settle(SettleSeconds);
+                Picture(scene.Name, panel.Identifier);
+                panel.Close();
+                StepUntil(() => !panel.Transitioning, $"the panel {panel.Identifier} to close");
+            }
+            catch (Exception exception) when (exception is not TimeoutException)
+            {
+                // A panel that needs what the game gives it before it opens is left out, and the others are still taken.
+                log.WriteLine($"warning: scene {scene.Name}: the panel {panel.Identifier} could not be opened on its own: {exception.Message}");
+            }
         }
     }
 

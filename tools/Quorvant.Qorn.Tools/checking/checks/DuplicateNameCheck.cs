@@ -16,11 +16,15 @@ public sealed class DuplicateNameCheck : ICheck
                 .Select(trigger => (Where: piece.PlaceOf(trigger.target), Target: (object)trigger.target, trigger.target.Name)))
             .DistinctBy(named => named.Target);
         var panels = game.Components
-            .Where(pair => pair.Component is Panel { Identifier: not "" })
-            .Select(pair => (Where: pair.Piece.PlaceOf(pair.Component), Target: (object)pair.Component, Name: ((Panel)pair.Component).Identifier));
+            .Where(pair => pair.Component is Panel)
+            .Select(pair => (Where: pair.Piece.PlaceOf(pair.Component), Target: (object)pair.Component, Name: IdentifierOf((Panel)pair.Component)));
 
         return Duplicates("close-up", closeUps).Concat(Duplicates("panel", panels));
     }
+
+    // A panel without an identifier takes its object's name, as it is created.
+    private static string IdentifierOf(Panel panel) =>
+        panel.Identifier != "" ? panel.Identifier : panel.Name.Replace("Panel_", "", StringComparison.Ordinal);
 
     private static IEnumerable<Finding> Duplicates(string kind, IEnumerable<(string Where, object Target, string Name)> named) =>
         from sharing in named.GroupBy(each => each.Name)
