@@ -39,6 +39,11 @@ public sealed class CheckTests
             game => game.Texts(language => language == "fr" ? [] : new() { ["Hall_Title"] = "Hall" }).Scene("Hall", scene => Localized(scene, "Hall_Title")),
             "scene Hall Canvas/Label (LocalizedText): the text 'Hall_Title' is missing in fr",
             game => game.Texts(_ => new() { ["Hall_Title"] = "Hall" }).Scene("Hall", scene => Localized(scene, "Hall_Title"))),
+        ["a text that code names, where its component is"] = new(
+            new MissingTextCheck(),
+            game => game.Texts(_ => []).Scene("Settings", scene => scene.Add("Music").Add(new UI.VolumeController())),
+            "scene Settings Music (VolumeController): the text 'PercentSignFormat' is missing in en",
+            game => game.Texts(_ => new() { ["PercentSignFormat"] = "{0:0} %" }).Scene("Settings", scene => scene.Add("Music").Add(new UI.VolumeController()))),
         ["an unused text"] = new(
             new UnusedTextCheck(),
             game => game.Texts(_ => new() { ["Hall_Title"] = "Hall", ["Hall_Stray"] = "Stray" }).Scene("Hall", scene => Localized(scene, "Hall_Title")),

@@ -5,7 +5,10 @@ namespace Quorvant.Qorn.Tools;
 /// <summary>A text key that a component names, and where that component is.</summary>
 public sealed record TextUse(string Where, string Key)
 {
-    /// <summary>The keys of the components' text key fields; puzzles name their own key too, with which they are titled.</summary>
+    /// <summary>
+    /// The keys of the components' text key fields and those that their code names; puzzles name their own key too, with
+    /// which they are titled.
+    /// </summary>
     public static IEnumerable<TextUse> In(GameContents game)
     {
         foreach (var (piece, component) in game.Components)
@@ -22,6 +25,8 @@ public sealed record TextUse(string Where, string Key)
             }
 
             if (component is PuzzleBase puzzle) yield return new TextUse(piece.PlaceOf(component), puzzle.PuzzleID);
+            foreach (var (_, key) in RunTimeTexts.Keys.Where(named => named.Component.IsInstanceOfType(component)))
+                yield return new TextUse(piece.PlaceOf(component), key);
         }
     }
 }
