@@ -9,9 +9,18 @@ public static class QornGame
 
     public static void Register(AssetCatalog catalog)
     {
+        RegisterFrame(catalog);
+        catalog.AddScene(RoomLoadRequest.UISceneName, InterfaceScene.Build);
+    }
+
+    /// <summary>
+    /// Adds what every run needs before its first screen: the boot and loading scenes and the texts. Tests that bring
+    /// screens of their own start from this.
+    /// </summary>
+    public static void RegisterFrame(AssetCatalog catalog)
+    {
         catalog.AddScene(SceneLoader.BootSceneName, BootScene.Build);
         catalog.AddScene(SceneLoader.LoadingSceneName, LoadingScene.Build);
-        catalog.AddScene(RoomLoadRequest.UISceneName, InterfaceScene.Build);
         catalog.AddLocalization();
     }
 }

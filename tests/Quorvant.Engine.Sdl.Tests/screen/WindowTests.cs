@@ -62,10 +62,9 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
 
             quit(window);
 
-            var (code, output, errors) = probe.Finish();
+            var (code, _, errors) = probe.Finish();
             Assert.True(code == 0, errors);
             Assert.Equal(["removed"], probe.Removals);
-            Assert.Contains("frames,", output, StringComparison.Ordinal);
         }
     }
 

@@ -71,7 +71,7 @@ internal static class ItemGame
     private static GameDefinition Definition(Action<AssetCatalog>? more) => new(
         catalog =>
         {
-            QornGame.Register(catalog);
+            QornGame.RegisterFrame(catalog);
             catalog.AddScene(SceneLoader.MainMenuSceneName, scene => scene.Add("Menu"));
             catalog.AddScene(RoomLoadRequest.UISceneName, BuildInterface);
             catalog.AddScene(Attic, BuildAttic);
