@@ -3,6 +3,7 @@ namespace Quorvant.Audio.Sound;
 /// <summary>Hands out sound sources for effects and takes back those that have finished; it grows as needed.</summary>
 public sealed class AudioPool : Component
 {
+    [Required]
     internal SoundSource audioSourceTemplate = null!;
     internal int defaultPoolSize = 16;
 

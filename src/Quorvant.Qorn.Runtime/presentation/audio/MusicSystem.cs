@@ -13,7 +13,9 @@ public sealed class MusicSystem : SceneSingleton<MusicSystem>
     private const float FirstTrackFade = 0.15f;
     private const float MainSilencing = 0.1f;
 
+    [Required]
     internal SoundSource sourceA = null!;
+    [Required]
     internal SoundSource sourceB = null!;
     internal float fadeDurationGroupChange = 2;
     internal float fadeDurationCrossfade = 3;

@@ -5,6 +5,7 @@ namespace Quorvant.Qorn;
 /// <summary>Muffles the room's sounds while the inventory panel is open.</summary>
 public sealed class RoomSfxDamper : Component
 {
+    [Required]
     internal Panel inventoryPanel = null!;
     internal float dampenVolume = 0.5f;
     internal float fadeDuration = 0.5f;
