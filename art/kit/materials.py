@@ -24,6 +24,10 @@ def stone(colour="#85847a", dirt=0.7, moss=0.0, snow=0.0, rough=1.0, damp=None):
     position = s.geometry("Position")
     streaks = s.noise(1.1, 4, stretch=(2.6, 2.6, 0.32), roughness=0.7, of=position).between(0.46, 0.68)
     paint = s.mix(streaks * dirt, paint, _scaled(colour, 0.13))
+    # Weather never falls evenly on a wall, and rain leaves thin dark runs under every ledge.
+    paint = s.shade(paint, s.noise(0.35, 3, of=position).between(0.38, 0.62, 1 - dirt * 0.4, 1 + dirt * 0.1))
+    runs = s.noise(3.2, 3, stretch=(5, 5, 0.2), roughness=0.7, of=position).between(0.55, 0.7)
+    paint = s.mix(runs * dirt * 0.75, paint, _scaled(colour, 0.08))
     paint = s.mix(s.crevices(0.12) * dirt, paint, SOOT)
     if damp is not None:
         rise = (position.axis("z") + s.noise(2.2, 4, of=position) * 0.5).between(damp + 0.25, damp - 0.55)
