@@ -4,6 +4,7 @@ from kit.everything import *
 
 ICON_FROM = (0.3, -0.6, 1)
 WIDTH, HEIGHT, THICKNESS = 0.13, 0.19, 0.032
+TEXTURE_SIZE = 512
 
 
 def build():

@@ -3,6 +3,7 @@
 from kit.everything import *
 
 ICON_FROM = (0.2, -1, 0.45)
+TEXTURE_SIZE = 512
 
 
 def build():

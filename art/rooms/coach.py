@@ -89,8 +89,8 @@ with group("body") as body:
             box((width, 0.1, 0.014), case, 0.003, at=(0, 0, z))
         for x in (-0.1, 0.1):
             lathe([(0.009, 0), (0.007, 0.02), (0.006, 0.2), (0.008, 0.22), (0.009, 0.236)], case, 16, at=(x, -0.056, -0.118))
-        box((0.175, 0.004, 0.225), brass(0.6, grain=5), 0, at=(0, -0.051, 0))
-        cylinder(0.074, 0.003, paper("#efe7d3", 0.15, picture=dial_art), turn=(90, 0, 0), at=(0, -0.053, 0.0))
+        box((0.175, 0.004, 0.225), brass(0.12, grain=1.5), 0, at=(0, -0.051, 0))
+        dial = cylinder(0.074, 0.003, paper("#efe7d3", 0.15, picture=dial_art), turn=(90, 0, 0), at=(0, -0.053, 0.0))
         ring(0.077, 0.0045, case, at=(0, -0.056, 0))
         tube([(-0.07, 0, 0.15), (-0.07, 0, 0.2), (0.07, 0, 0.2), (0.07, 0, 0.15)], 0.006, case, curved=True)
         box((0.26, 0.14, 0.02), mahogany, at=(0, 0.01, -0.145))
@@ -113,7 +113,7 @@ with group("body") as body:
                             (v - 0.5) * 0.22), paper("#efe3c6", 0.35), (12, 31), thickness=0.0008)
         sculpt([[(0.0, -0.012, -0.085, 0.011), (0.006, -0.012, -0.09, 0.009)]], wax("#7a1014"), detail=0.002, soften=3)
     brooch = item("Item_InvitationBrooch", at=(-0.32, HALF_LENGTH - 0.118, 0.88), turn=(-8, 0, 18))
-    notebook = item("Item_Book_01", at=(0.06, HALF_LENGTH - 0.29, 0.445), turn=(0, 0, 23))
+    notebook = item("Item_Book_01", at=(-0.02, HALF_LENGTH - 0.24, 0.445), turn=(0, 0, 23))
 
     # The lamp: a candle under glass in a brass housing, high in the front corner.
     with group("lamp", at=(0.56, HALF_LENGTH - 0.09, 1.12)) as coach_lamp:
@@ -163,11 +163,11 @@ view.point("flame", flame)
 close = View("clock", camera((0.0, 0.3, 1.22), CLOCK, lens=40))
 close.turning("hour", hour)
 close.turning("minute", minute)
-close.hotspot("dial", clock)
+close.hotspot("dial", dial)
 close.hotspot("hour", hour, margin=6)
 close.hotspot("minute", minute, margin=6)
 
-bench = View("seat", camera((-0.1, -0.1, 0.98), (-0.1, HALF_LENGTH - 0.2, 0.66), lens=26), exposure=1.8)
+bench = View("seat", camera((-0.1, -0.3, 1.1), (-0.08, HALF_LENGTH - 0.2, 0.64), lens=26), exposure=1.7)
 bench.layer("brooch", brooch, reach=30)
 bench.layer("book", notebook, reach=50)
 for name, thing in (("letter", letter), ("brooch", brooch), ("book", notebook)):

@@ -127,7 +127,7 @@ knockers.frames("knocker_right", bob_knocker, [Pose(bob_knocker, turn=(-a, 0, 0)
 for name, thing in (("knocker_left", ring_knocker), ("knocker_right", bob_knocker), ("door", leaves)):
     knockers.hotspot(name, thing)
 
-guard = View("armour", camera((1.45, -2.25, 1.6), (2.15, -0.55, 1.5), lens=40, blur=4), hide=[hall_lamp, passage_light])
+guard = View("armour", camera((1.4, -2.45, 1.72), (2.2, -0.55, 1.58), lens=36, blur=4), hide=[hall_lamp, passage_light])
 guard.frames("visor", visor, [Pose(visor, turn=(-a, 0, 0)) for a in (0, 35, 70)])
 guard.hotspot("visor", visor)
 guard.hotspot("note", slip)

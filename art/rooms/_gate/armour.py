@@ -87,6 +87,9 @@ def pauldron(side, steel):
             top, reach = -index * 0.038 + 0.01, 0.146 + index * 0.006
             lathe([(reach + 0.01, top - 0.05), (reach, top)], steel, 32, thickness=0.004, scale=(1, 0.95, 1))
         rivets([(0.148 * cos(radians(a)), 0.148 * sin(radians(a)), -0.005) for a in range(0, 360, 45)], steel, 0.006)
+    # The upstanding flange that turns a blow aimed at the neck.
+    prism([(-0.07, 0), (0.07, 0), (0.06, 0.05), (0.03, 0.075), (-0.03, 0.075), (-0.06, 0.05)], 0.005, steel,
+          at=(side * 0.17, 0.0, 1.5), turn=(0, side * -12, 90))
 
 
 def arm(side, steel, elbow, wrist, hand_turn):
