@@ -10,7 +10,7 @@ from .chance import dice, lumps, spread
 from .cloth import banner, curtain, drape, rug, tassel, upholstery
 from .drawings import drawing, numerals
 from .flames import candle, candlestick, fire, flame, lantern
-from .groups import copy, find, find_all, group, marker, unlit
+from .groups import copy, find, find_all, group, marker, members, unlit
 from .items import item, part
 from .lights import fill, lamp, mist, moonlight, night_sky, shaft, spot
 from .masonry import (archway, between, block, blocks, column, hood_mould, leading, paving, rib_vault, round_wall, stairs, wall,

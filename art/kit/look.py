@@ -17,6 +17,7 @@ SHADOW_LIFT = (0.0022, 0.0034, 0.0062)
 BLOOM_THRESHOLD = 0.7
 BLOOMS = ((1 / 300, 0.16), (1 / 70, 0.22), (1 / 18, 0.30))  # radius as a share of the width, strength
 WEBP_QUALITY = 92
+THREADS = 4  # the machine is shared: a render takes no more than this
 
 
 @dataclass(frozen=True)

@@ -12,8 +12,9 @@ def _scaled(colour, factor):
 
 
 @cache
-def stone(colour="#85847a", dirt=0.7, moss=0.0, snow=0.0, rough=1.0):
-    """Weathered stone: no two blocks alike, pitted, pale where chipped, streaked where water ran."""
+def stone(colour="#85847a", dirt=0.7, moss=0.0, snow=0.0, rough=1.0, damp=None):
+    """Weathered stone: no two blocks alike, pitted, pale where chipped, streaked where water ran. Outdoors, give
+    `damp` as the height (z in the set) up to which splashes and rising wet have darkened it."""
     s = Shader("stone")
     tone, body = s.attribute("tone"), s.noise(5, 5, roughness=0.72)
     pits = s.noise(48, 2, stretch=(1, 1, 0.7)).between(0.28, 0.42)
@@ -23,7 +24,14 @@ def stone(colour="#85847a", dirt=0.7, moss=0.0, snow=0.0, rough=1.0):
     position = s.geometry("Position")
     streaks = s.noise(1.1, 4, stretch=(2.6, 2.6, 0.32), roughness=0.7, of=position).between(0.46, 0.68)
     paint = s.mix(streaks * dirt, paint, _scaled(colour, 0.13))
+    # Weather never falls evenly on a wall, and rain leaves thin dark runs under every ledge.
+    paint = s.shade(paint, s.noise(0.35, 3, of=position).between(0.38, 0.62, 1 - dirt * 0.4, 1 + dirt * 0.1))
+    runs = s.noise(3.2, 3, stretch=(5, 5, 0.2), roughness=0.7, of=position).between(0.55, 0.7)
+    paint = s.mix(runs * dirt * 0.75, paint, _scaled(colour, 0.08))
     paint = s.mix(s.crevices(0.12) * dirt, paint, SOOT)
+    if damp is not None:
+        rise = (position.axis("z") + s.noise(2.2, 4, of=position) * 0.5).between(damp + 0.25, damp - 0.55)
+        paint = s.mix(rise * 0.8, paint, s.ramp(body, (0.3, "#0b0c08"), (0.8, "#2a2c1e")))
     if moss:
         patches = s.noise(1.7, 5, roughness=0.8, of=position).between(0.66 - moss * 0.2, 0.72 - moss * 0.2)
         paint = s.mix(patches * 0.85, paint, s.ramp(body, (0.35, "#252c16"), (0.7, "#7b8058")))

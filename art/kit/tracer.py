@@ -25,6 +25,7 @@ PASSES = {"colour": ("Combined", "RGB"), "alpha": ("Combined", "A"), "emit": ("E
 def set_up():
     scene = bpy.context.scene
     scene.render.engine, scene.render.use_persistent_data = "CYCLES", True
+    scene.render.threads_mode, scene.render.threads = "FIXED", look.THREADS
     scene.render.image_settings.file_format, scene.render.image_settings.exr_codec = "OPEN_EXR_MULTILAYER", "NONE"
     cycles = scene.cycles
     cycles.use_denoising = cycles.use_adaptive_sampling = cycles.caustics_reflective = cycles.caustics_refractive = False

@@ -59,6 +59,14 @@ def _imports(path):
             above = package[:len(package) - node.level + 1] if node.level else ()
             module = ".".join(filter(None, (*above, node.module)))
             yield from (f"{module}.{alias.name}" for alias in node.names)
+        elif _places_item(node):
+            # A set builds each item that it places from the item's own script.
+            yield f"items.{node.args[0].value}"
+
+
+def _places_item(node):
+    return (isinstance(node, ast.Call) and isinstance(node.func, ast.Name) and node.func.id == "item" and node.args
+            and isinstance(node.args[0], ast.Constant) and isinstance(node.args[0].value, str))
 
 
 def _module_files(module):
