@@ -20,7 +20,11 @@ public static class RunTimeAssets
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
         "fonts/",
+        "icons/",
+        "models/",
         "music/",
+        "pictures/coach/",
+        "pictures/gate/",
         "sounds/",
         "voice/",
     ];
