@@ -5,7 +5,9 @@ public sealed class Cutscene
 {
     internal List<Shot> shots = [];
     internal SpriteRenderer blackFade = null!;
+    internal VoiceOverPlayer? voiceOverPlayer;
 
+    private AssetHandle<IReadOnlyList<SoundClip>>? currentVoiceOverHandle;
     private Tween? blackFadeTween;
     private Shot? currentShot;
 
@@ -19,8 +21,17 @@ public sealed class Cutscene
         {
             currentShot = shot;
             Guard.RunEach(shot.OnShotBegin);
+            MusicSystem.Current?.FadeTo(shot.MusicClip, shot.MusicSyncGroup, null, shot.MusicFadeDuration);
             shot.Visuals?.Active = true;
             yield return FadeBlack(0, shot.FadeInDuration);
+
+            if (voiceOverPlayer is not null && !string.IsNullOrEmpty(shot.VoiceOverKey))
+                yield return Wait.For(voiceOverPlayer.Play(shot.VoiceOverKey, handle => currentVoiceOverHandle = handle));
+            yield return Wait.While(() => VoiceOverSource.IsPlaying);
+
+            // The line has ended, so its clip can go; otherwise each shot would keep the clip of the one before.
+            currentVoiceOverHandle?.Release();
+            currentVoiceOverHandle = null;
 
             Guard.RunEach(shot.OnShotFadeOut);
             yield return FadeBlack(1, shot.FadeOutDuration);
@@ -31,6 +42,13 @@ public sealed class Cutscene
 
         onFinished();
         IsPlaying = false;
+    }
+
+    /// <summary>Fades the current shot's voice out and releases its clip.</summary>
+    public void Destroy()
+    {
+        voiceOverPlayer?.Stop(currentVoiceOverHandle);
+        currentVoiceOverHandle = null;
     }
 
     /// <summary>Ends a cutscene whose routine has been stopped: black, as after its last shot.</summary>
@@ -55,6 +73,10 @@ public sealed class Cutscene
         internal SceneObject? Visuals;
         internal float FadeInDuration;
         internal float FadeOutDuration;
+        internal string VoiceOverKey = "";
+        internal string? MusicClip;
+        internal AudioSyncGroup? MusicSyncGroup;
+        internal float MusicFadeDuration;
         internal Action? OnShotBegin;
         internal Action? OnShotFadeOut;
         internal Action? OnShotEnd;

@@ -28,9 +28,12 @@ public sealed class CutsceneController : Component
         if (!cutscene.IsPlaying) return;
 
         shots?.Stop();
+        cutscene.Destroy();
         cutscene.Stop();
         OnTimelineFinished();
     }
+
+    protected override void OnRemoved() => cutscene.Destroy();
 
     private void OnTimelineFinished()
     {

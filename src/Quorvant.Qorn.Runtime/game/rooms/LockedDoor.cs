@@ -1,3 +1,5 @@
+using Quorvant.Audio.Sound;
+
 namespace Quorvant.Qorn;
 
 /// <summary>A door that is locked until its first click, which unlocks it and goes through after a short delay.</summary>
@@ -5,6 +7,8 @@ public sealed class LockedDoor : RoomTransitionTrigger
 {
     internal DoorID doorID = null!;
     internal float unlockDelay = 1;
+    internal SoundEffect? unlockSound;
+    internal SoundEffect? doorSound;
     internal SceneObject? openVisuals;
     internal SceneObject? lockedVisuals;
 
@@ -14,12 +18,14 @@ public sealed class LockedDoor : RoomTransitionTrigger
     {
         if (!doorID.IsLocked)
         {
+            doorSound?.RequestPlay();
             base.TriggerLoad();
             return;
         }
 
         doorID.Unlock();
         UpdateVisuals();
+        unlockSound?.RequestPlay();
         waitTween.Stop();
         waitTween = Tweens.After(unlockDelay, base.TriggerLoad, this);
     }

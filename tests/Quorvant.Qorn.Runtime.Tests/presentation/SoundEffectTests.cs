@@ -1,0 +1,123 @@
+using Quorvant.Audio.Sound;
+using Quorvant.Qorn.Playtest;
+
+namespace Quorvant.Qorn.Tests;
+
+public sealed class SoundEffectTests
+{
+    private AudioPool pool = null!;
+    private SfxManager manager = null!;
+
+    [Fact]
+    public void Requests_of_one_frame_play_once_at_the_mean_of_their_sources_and_later_frames_play_again()
+    {
+        var effect = AudioStage.Effect(AudioStage.Steady(0.5f, 2));
+        using var game = Build(out var places, 0, 5, 10);
+
+        foreach (var place in places) effect.RequestPlay(place);
+        game.Step();
+
+        var source = Assert.Single(pool.PlayingSources);
+        Assert.Equal(0.35f, source.Pan, 4);
+        var (left, right) = game.Level();
+        Assert.Equal(0.5f, right, 0.005f);
+        Assert.Equal(0.5f * 0.65f, left, 0.005f);
+
+        effect.RequestPlay(places[0]);
+        game.Step();
+        Assert.Equal(2, pool.PlayingSources.Count(each => each.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(5, true, 0.35f)]
+    [InlineData(-25, true, -0.7f)]
+    [InlineData(8, false, 0)]
+    public void The_pan_follows_the_listener_local_x(float x, bool spatialize, float pan)
+    {
+        var effect = AudioStage.Effect(AudioStage.Steady(0.5f, 2), spatialize);
+        using var game = Build(out var places, x);
+
+        effect.RequestPlay(places[0]);
+        game.Step();
+        Assert.Equal(pan, Assert.Single(pool.PlayingSources).Pan, 4);
+
+        // The pan is taken from the listener's own space, and follows a source that moves.
+        places[0].Position = new Vector3(-x, 0, 0);
+        game.Step();
+        Assert.Equal(-pan, pool.PlayingSources[0].Pan, 4);
+    }
+
+    [Fact]
+    public void A_request_stopped_in_its_frame_never_sounds_and_stop_ends_only_the_oldest_playback()
+    {
+        var effect = AudioStage.Effect(AudioStage.Steady(0.5f, 2));
+        using var game = Build(out _);
+
+        effect.RequestPlay();
+        effect.Stop();
+        game.Step();
+        Assert.Equal((0, 0), game.Level());
+
+        effect.RequestPlay();
+        game.Step();
+        var older = SfxManager.GetPlayingSource(effect)!;
+        effect.RequestPlay();
+        game.Step();
+        effect.Stop();
+        game.Step();
+
+        Assert.False(older.IsPlaying);
+        Assert.Single(pool.PlayingSources, each => each.IsPlaying);
+    }
+
+    [Fact]
+    public void Finished_sources_go_back_to_the_pool_but_paused_ones_stay_until_they_finish()
+    {
+        var effect = AudioStage.Effect(AudioStage.Steady(0.5f, 0.2f));
+        using var game = Build(out _);
+
+        effect.RequestPlay();
+        game.Step();
+        SfxManager.Pause(effect);
+        game.Pass(0.5f);
+        Assert.Single(pool.PlayingSources);
+        Assert.NotNull(SfxManager.GetPlayingSource(effect));
+
+        SfxManager.Unpause(effect);
+        game.WaitUntil(() => pool.PlayingSources.Count == 0);
+        Assert.Null(SfxManager.GetPlayingSource(effect));
+
+        // A burst of three more requests than the pool holds idle grows it by one source.
+        var others = Enumerable.Range(0, 3).Select(_ => AudioStage.Effect(AudioStage.Steady(0.1f, 1))).ToArray();
+        foreach (var other in others) other.RequestPlay();
+        game.Step();
+        Assert.Equal(3, pool.PlayingSources.Count);
+    }
+
+    [Fact]
+    public void A_disabled_manager_plays_at_once_without_merging_or_tracking()
+    {
+        var effect = AudioStage.Effect(AudioStage.Steady(0.5f, 2));
+        using var game = Build(out _);
+        manager.Enabled = false;
+
+        effect.RequestPlay();
+        effect.RequestPlay();
+        Assert.Equal(2, pool.PlayingSources.Count(each => each.IsPlaying));
+
+        effect.Stop();
+        Assert.Equal(2, pool.PlayingSources.Count(each => each.IsPlaying));
+    }
+
+    private TestGame Build(out Transform[] places, params float[] xs)
+    {
+        var made = new List<Transform>();
+        var game = TestGame.With(scene =>
+        {
+            manager = scene.AddSoundEffects(out pool);
+            foreach (var x in xs) made.Add(scene.Add(new SceneObject($"At{x}") { Transform = { Position = new Vector3(x, 0, 0) } }).Transform);
+        });
+        places = [.. made];
+        return game;
+    }
+}
