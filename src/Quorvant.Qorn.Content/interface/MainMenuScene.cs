@@ -1,0 +1,215 @@
+using Quorvant.Qorn.UI;
+using Quorvant.RuvoLocalization;
+
+namespace Quorvant.Qorn.Content;
+
+/// <summary>
+/// The main menu: the coach or the castle behind glass and brass, the title, the start button at the middle of the
+/// width and seven tenths down, and the profile and settings screens that open from it.
+/// </summary>
+internal static class MainMenuScene
+{
+    public const string FirstRoom = "Room_Coach";
+
+    private const int BackgroundSortingOrder = 0;
+    private const int InterfaceSortingOrder = 10;
+
+    private static readonly Vector2 WideButtonSize = new(440, 96);
+
+    public static void Build(Scene scene)
+    {
+        var look = new InterfaceLook(scene);
+        scene.Add("MenuCamera").Add(new Camera { Background = Color.Black, Layers = LayerSet.None });
+        var backgrounds = Backgrounds(scene);
+
+        var ui = scene.Add("MainMenuInterface", new AnchoredRect());
+        ui.Add(new Canvas { Space = CanvasSpace.Overlay, SortingOrder = InterfaceSortingOrder });
+        ui.Add(new CanvasScaler());
+        ui.Add(new CanvasRaycaster());
+        ui.Add(new HardwareBackButton());
+        var mainUI = ui.Add(new CanvasGroup());
+        scene.Add("MenuMusic").Add(new MusicTrigger { audioClipReference = "music/menu.ogg", syncGroup = scene.Assets.Get<AudioSyncGroup>(QornGame.ThemeSyncGroup) });
+
+        var menu = Menu(ui, look, mainUI);
+        var namePanel = NamePanel(ui, look);
+        var selection = SelectionScreen(ui, look, namePanel);
+        var confirm = Screen(ui, look, "ConfirmDelete", new ConfirmDeletePanel { questionKey = "MainMenu_DeleteQuestion" }, new Vector2(900, 420));
+        var management = ManagementScreen(ui, look, namePanel, selection, confirm);
+        Settings(ui, look, scene.Assets.Get<GameMixer>(GameMixer.Key), scene.Assets.Get<LocalizationSettings>(LocalizationSettings.Key));
+
+        var manager = ui.Add(new MainMenuManager { profileSelectScreen = selection, mainMenu = menu });
+        ConfirmButtons(look, confirm, manager, management);
+        backgrounds.Add(new MainMenuBackgroundManager
+        {
+            mainBackground = backgrounds.Children[0],
+            introFinishedBackground = backgrounds.Children[1],
+        });
+    }
+
+    private static SceneObject Backgrounds(Scene scene)
+    {
+        var root = scene.Add("MenuBackgrounds", new AnchoredRect());
+        root.Add(new Canvas { Space = CanvasSpace.Overlay, SortingOrder = BackgroundSortingOrder });
+        root.Add(new CanvasScaler());
+        foreach (var name in (string[])["coach", "castle"])
+        {
+            var picture = root.AddArea($"Background_{name}", InterfaceLook.Filling());
+            picture.Add(new Image { Texture = scene.Assets.Open<Texture>($"interface/menu/{name}.png"), CatchesPointer = false });
+        }
+
+        return root;
+    }
+
+    private static MainMenuPanel Menu(SceneObject ui, InterfaceLook look, CanvasGroup mainUI)
+    {
+        var menu = AddPanel(ui, "MainMenu_UI", new MainMenuPanel { identifier = MainMenuPanel.PanelID }, InterfaceLook.Filling());
+        var owner = menu.Owner;
+
+        var glow = look.Label(owner, "TitleGlow", "MainMenu_Title", AnchoredRect.Pinned(new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(1400, 220)), 150, font: look.Title);
+        glow.Color = InterfaceLook.Ember.WithAlpha(0.35f);
+        glow.Owner.Transform.LocalScale = new Vector3(1.02f);
+        owner.Add(new TitleGlow { glow = glow });
+        var title = look.Label(owner, "Title", "MainMenu_Title", AnchoredRect.Pinned(new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(1400, 220)), 150, font: look.Title);
+        title.Color = InterfaceLook.Brass;
+
+        var start = look.WideButton(owner, "Start", null, AnchoredRect.Pinned(new Vector2(0.5f, 0.3f), Vector2.Zero, WideButtonSize), InterfaceLook.HeadingSize);
+        var starter = start.Owner.Add(new StartGameButton
+        {
+            loadRequest = new SaveFileLoadRequestAsset { defaultScene = new SceneReference(FirstRoom) },
+            mainUI = mainUI,
+        });
+        start.Owner.Add(new StartGameButtonText { text = start.Owner.GetBelow<Label>()! });
+        start.Clicked += starter.OnButtonPressed;
+
+        var settings = look.WideButton(owner, "OpenSettings", "MainMenu_Settings", AnchoredRect.Pinned(new Vector2(0.5f, 0.3f), new Vector2(-150, -110), new Vector2(280, 72)));
+        settings.Clicked += () => Open(SettingsPanelID);
+        var profiles = look.WideButton(owner, "OpenProfiles", "MainMenu_Profiles", AnchoredRect.Pinned(new Vector2(0.5f, 0.3f), new Vector2(150, -110), new Vector2(280, 72)));
+        profiles.Clicked += () => Open(ProfileManagementScreen.PanelID);
+
+        var who = look.Label(owner, "ActiveProfile", null, AnchoredRect.Pinned(new Vector2(0.5f, 0.3f), new Vector2(0, -190), new Vector2(800, 48)), 30);
+        who.Color = InterfaceLook.Ink.WithAlpha(0.8f);
+        who.Owner.Add(new ActiveProfileText { nameText = who });
+        return menu;
+    }
+
+    private const string SettingsPanelID = "Settings";
+
+    private static void Open(string identifier)
+    {
+        if (Panel.TryGet(identifier, out var panel)) panel.Open();
+    }
+
+    private static EnterProfileNamePanel NamePanel(SceneObject ui, InterfaceLook look)
+    {
+        var panel = Screen(ui, look, "EnterProfileName", new EnterProfileNamePanel(), new Vector2(900, 420));
+        var owner = panel.Owner;
+        look.Label(owner, "Heading", "MainMenu_NameHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(780, 64)), InterfaceLook.HeadingSize);
+        panel.inputField = look.InputField(owner, "NameField", AnchoredRect.Centered(new Vector2(680, 84), new Vector2(0, 10)));
+        var done = look.WideButton(owner, "NameDone", "MainMenu_NameDone", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(300, 80)));
+        done.Clicked += () => panel.OnSubmit(panel.inputField.Text);
+        return panel;
+    }
+
+    private static ProfileSelectionScreen SelectionScreen(SceneObject ui, InterfaceLook look, EnterProfileNamePanel namePanel)
+    {
+        var screen = Screen(ui, look, "ProfileSelection", new ProfileSelectionScreen
+        {
+            enterProfileNamePanel = namePanel,
+            emptyProfileNameKey = "MainMenu_EmptySlot",
+            defaultProfileNameKey = "MainMenu_DefaultName",
+        }, new Vector2(900, 640));
+        var owner = screen.Owner;
+        look.Label(owner, "Heading", "MainMenu_ProfilesHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(780, 64)), InterfaceLook.HeadingSize);
+        screen.slotTexts = [.. Enumerable.Range(0, 3).Select(i =>
+        {
+            var slot = look.WideButton(owner, $"Slot_{i}", null, AnchoredRect.Centered(new Vector2(680, 104), new Vector2(0, 90 - (130 * i))));
+            slot.Clicked += () => screen.SelectProfile(i);
+            return slot.Owner.GetBelow<Label>()!;
+        })];
+        return screen;
+    }
+
+    private static ProfileManagementScreen ManagementScreen(SceneObject ui, InterfaceLook look, EnterProfileNamePanel namePanel, ProfileSelectionScreen selection, ConfirmDeletePanel confirm)
+    {
+        var screen = Screen(ui, look, ProfileManagementScreen.PanelID, new ProfileManagementScreen { enterProfileNamePanel = namePanel }, new Vector2(900, 560));
+        var owner = screen.Owner;
+        var name = look.Label(owner, "ProfileName", null, AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -90), new Vector2(780, 72)), InterfaceLook.HeadingSize, font: look.Handwriting);
+        name.Owner.Add(new ActiveProfileText { nameText = name });
+        look.WideButton(owner, "Rename", "MainMenu_Rename", AnchoredRect.Centered(new Vector2(560, 88), new Vector2(0, 70))).Clicked += screen.RenameCurrentProfile;
+        look.WideButton(owner, "Switch", "MainMenu_Switch", AnchoredRect.Centered(new Vector2(560, 88), new Vector2(0, -40))).Clicked += () =>
+        {
+            selection.IsFirstAppOpen = false;
+            screen.CloseWithFollowUp(selection);
+        };
+        look.WideButton(owner, "Delete", "MainMenu_Delete", AnchoredRect.Centered(new Vector2(560, 88), new Vector2(0, -150))).Clicked += () => screen.CloseWithFollowUp(confirm);
+        CloseButton(look, owner);
+        return screen;
+    }
+
+    private static void ConfirmButtons(InterfaceLook look, ConfirmDeletePanel confirm, MainMenuManager manager, ProfileManagementScreen management)
+    {
+        var owner = confirm.Owner;
+        confirm.questionText = look.Label(owner, "Question", null, AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -130), new Vector2(780, 160)), InterfaceLook.TextSize);
+        look.WideButton(owner, "ConfirmYes", "MainMenu_Yes", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(-160, 90), new Vector2(280, 80))).Clicked += () =>
+        {
+            confirm.Close();
+            manager.RequestDeleteProfile();
+        };
+        look.WideButton(owner, "ConfirmNo", "MainMenu_No", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(160, 90), new Vector2(280, 80))).Clicked += () => confirm.CloseWithFollowUp(management);
+    }
+
+    private static void Settings(SceneObject ui, InterfaceLook look, GameMixer mixer, LocalizationSettings languages)
+    {
+        var owner = ui.AddArea("SettingsHolder", InterfaceLook.Filling());
+        var panel = new MainMenuSettingsPanel { identifier = SettingsPanelID };
+        var settings = Screen(owner, look, "SettingsPanel", panel, new Vector2(1100, 760));
+        var pane = settings.Owner;
+        look.Label(pane, "Heading", "MainMenu_SettingsHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(900, 64)), InterfaceLook.HeadingSize);
+
+        VolumeController Volume(string name, string key, string parameter, float y)
+        {
+            look.Label(pane, $"{name}Label", key, AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(290, y), new Vector2(380, 56)), InterfaceLook.TextSize, TextAlignment.Left);
+            var slider = look.Slider(pane, $"{name}Slider", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(700, y), new Vector2(420, 56)));
+            var value = look.Label(pane, $"{name}Value", null, AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(990, y), new Vector2(120, 56)), InterfaceLook.TextSize, TextAlignment.Right);
+            return pane.Add(new VolumeController { mixer = mixer.Mixer, parameterName = parameter, slider = slider, valueLabel = value });
+        }
+
+        panel.musicVolume = Volume("Music", "MainMenu_MusicVolume", GameMixer.MusicSetting, -200);
+        panel.voiceVolume = Volume("Voice", "MainMenu_VoiceVolume", GameMixer.VoiceSetting, -290);
+        panel.sfxVolume = Volume("Effects", "MainMenu_EffectsVolume", GameMixer.EffectsSetting, -380);
+
+        look.Label(pane, "FullScreenLabel", "MainMenu_FullScreen", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(290, -470), new Vector2(380, 56)), InterfaceLook.TextSize, TextAlignment.Left);
+        var toggle = look.Toggle(pane, "FullScreen", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(520, -470), new Vector2(56)));
+        pane.Add(new ScreenModeSetting { toggle = toggle });
+
+        look.Label(pane, "LanguageLabel", "MainMenu_Language", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(290, -560), new Vector2(380, 56)), InterfaceLook.TextSize, TextAlignment.Left);
+        var dropdown = look.Dropdown(pane, "Language", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(700, -560), new Vector2(420, 68)), languages.SupportedLanguages.Count);
+        pane.Add(new LanguageSettings { dropdown = dropdown, localizationSettings = languages });
+        CloseButton(look, pane);
+    }
+
+    /// <summary>A round back arrow in the pane's top left corner that closes it.</summary>
+    private static void CloseButton(InterfaceLook look, SceneObject pane)
+    {
+        var close = look.IconButton(pane, "Close", "back", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(70, -70), new Vector2(72)));
+        close.Owner.Add(new ClosePanelButton());
+    }
+
+    /// <summary>A pane in the middle of the screen over a dimmed menu, fading in and out.</summary>
+    private static T Screen<T>(SceneObject ui, InterfaceLook look, string name, T panel, Vector2 size) where T : Panel
+    {
+        var created = AddPanel(ui, name, panel, AnchoredRect.Centered(size));
+        look.Pane(created.Owner);
+        return created;
+    }
+
+    private static T AddPanel<T>(SceneObject ui, string name, T panel, AnchoredRect area) where T : Panel
+    {
+        var root = ui.AddArea(name, area);
+        panel.canvas = root.Add(new Canvas());
+        var group = root.Add(new CanvasGroup());
+        panel.transition = root.Add(new FadeTransition { canvasGroup = group });
+        if (panel.identifier.Length == 0) panel.identifier = name;
+        return root.Add(panel);
+    }
+}
