@@ -43,7 +43,7 @@ def ridge(seed, base, rise, colour, steps=24):
     return f'<polygon points="0,{HEIGHT} {path} {WIDTH},{HEIGHT}" fill="{colour}"/>'
 
 
-def fir(x, ground, height, colour, snow=True):
+def fir(x, ground, height, colour, snow=0.55):
     """A fir as tiers of drooping triangles, snow on each tier's upper edge."""
     tiers = []
     for tier in range(5):
@@ -51,16 +51,16 @@ def fir(x, ground, height, colour, snow=True):
         half = height * (0.12 + tier * 0.06)
         bottom = top + height * 0.32
         tiers.append(f'<path d="M {x} {top:.0f} L {x - half:.0f} {bottom:.0f} Q {x} {bottom - 8:.0f} {x + half:.0f} {bottom:.0f} Z" fill="{colour}"/>')
-        if snow:
+        if snow > 0:
             tiers.append(f'<path d="M {x} {top:.0f} L {x - half * 0.6:.0f} {top + height * 0.2:.0f} L {x + half * 0.3:.0f} {top + height * 0.16:.0f} Z" '
-                         f'fill="#9fb0cf" fill-opacity="0.55"/>')
+                         f'fill="#9fb0cf" fill-opacity="{snow}"/>')
     trunk = f'<rect x="{x - height * 0.02:.0f}" y="{ground - height * 0.1:.0f}" width="{height * 0.04:.0f}" height="{height * 0.1:.0f}" fill="{colour}"/>'
     return trunk + "".join(tiers)
 
 
-def forest(seed, ground, count, heights, colour, spread=(0, WIDTH)):
+def forest(seed, ground, count, heights, colour, spread=(0, WIDTH), snow=0.55):
     chance = random.Random(seed)
-    return "".join(fir(chance.uniform(*spread), ground + chance.uniform(-10, 10), chance.uniform(*heights), colour)
+    return "".join(fir(chance.uniform(*spread), ground + chance.uniform(-10, 10), chance.uniform(*heights), colour, snow)
                    for _ in range(count))
 
 
@@ -124,13 +124,17 @@ def painting(*parts):
 
 
 def pictures():
+    yield "menu/title_glow", (f'<svg xmlns="http://www.w3.org/2000/svg" width="800" height="240" viewBox="0 0 800 240">'
+                              f'<defs><radialGradient id="glow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="{EMBER}" stop-opacity="0.55"/>'
+                              f'<stop offset="0.6" stop-color="{EMBER}" stop-opacity="0.18"/><stop offset="1" stop-color="{EMBER}" stop-opacity="0"/>'
+                              f'</radialGradient></defs><ellipse cx="400" cy="120" rx="400" ry="120" fill="url(#glow)"/></svg>')
     yield "menu/coach", painting(
         sky(), stars(1), ridge(2, 640, 160, "#1a2233"), ridge(3, 720, 60, "#243049"),
-        forest(4, 760, 40, (120, 220), "#0c111b"), road(), coach(760, 900),
-        forest(5, 1090, 6, (420, 560), "#030407", spread=(-80, 420)), forest(6, 1100, 5, (380, 520), "#030407", spread=(1500, 2000)),
+        forest(4, 760, 40, (120, 220), "#0c111b"), road(), coach(1250, 880),
+        forest(5, 1090, 6, (420, 560), "#030407", spread=(-80, 420), snow=0.12), forest(6, 1100, 5, (380, 520), "#030407", spread=(1500, 2000), snow=0.12),
         snowfall(7))
     yield "menu/castle", painting(
         sky(), stars(8), ridge(9, 700, 180, "#161d2c"), castle(640, 560),
         ridge(10, 820, 70, "#2a3650"), forest(11, 860, 36, (140, 240), "#0a0e17"),
         f'<path d="M 0 900 Q 900 840 1920 920 L 1920 {HEIGHT} L 0 {HEIGHT} Z" fill="url(#snow)"/>',
-        forest(12, 1100, 6, (420, 560), "#030407", spread=(1450, 2000)), snowfall(13))
+        forest(12, 1100, 6, (420, 560), "#030407", spread=(1450, 2000), snow=0.12), snowfall(13))

@@ -46,12 +46,14 @@ internal sealed class InterfaceLook
     /// <summary>The sound of a panel opening, for the panels that want one.</summary>
     public SoundEffect PanelOpen => Sound("panel_open", 0.8f);
 
+    /// <summary>A whole picture of the interface, such as a background.</summary>
+    public Texture Picture(string name) => scene.Assets.Open<Texture>($"interface/{name}.png");
+
     /// <summary>A picture of the interface, nine-sliced with the given margin in its own pixels.</summary>
     public Sprite Sprite(string name, float margin = 0)
     {
         if (sprites.TryGetValue(name, out var sprite)) return sprite;
-        var texture = scene.Assets.Open<Texture>($"interface/{name}.png");
-        sprite = scene.Assets.Own(new Sprite(texture) { Name = name, Border = new Vector4(margin) });
+        sprite = scene.Assets.Own(new Sprite(Picture(name)) { Name = name, Border = new Vector4(margin) });
         sprites[name] = sprite;
         return sprite;
     }
@@ -102,11 +104,11 @@ internal sealed class InterfaceLook
     public Slider Slider(SceneObject parent, string name, AnchoredRect area)
     {
         var owner = parent.AddArea(name, area);
-        var groove = owner.AddArea("Groove", Filling(0, 0.3f, 1, 0.7f));
-        groove.Add(new Image { Sprite = Sprite("controls/slider_track", 14), Mode = ImageMode.Sliced, BorderScale = PictureScale });
-        var fillArea = owner.AddArea("Fill", Filling(0, 0.3f, 1, 0.7f));
+        var groove = owner.AddArea("Groove", Band(0.3f, 0.7f));
+        groove.Add(new Image { Sprite = Sprite("controls/slider_track", 14), Mode = ImageMode.Sliced, BorderScale = PictureScale, CatchesPointer = false });
+        var fillArea = groove.AddArea("Fill", new AnchoredRect { AnchorMax = new Vector2(0, 1) });
         fillArea.Add(new Image { Sprite = Sprite("controls/slider_fill", 14), Mode = ImageMode.Sliced, BorderScale = PictureScale, CatchesPointer = false });
-        var knob = owner.AddArea("Knob", AnchoredRect.Centered(new Vector2(SmallestTarget)));
+        var knob = groove.AddArea("Knob", AnchoredRect.Centered(new Vector2(SmallestTarget)));
         var knobImage = knob.Add(new Image());
         Looks(owner, knobImage, "controls/knob");
         owner.Add(new Image { Color = Color.Clear });
@@ -132,9 +134,8 @@ internal sealed class InterfaceLook
         var owner = parent.AddArea(name, area);
         var image = owner.Add(new Image { Mode = ImageMode.Sliced, BorderScale = PictureScale });
         Looks(owner, image, "controls/field", 32);
-        var typed = Label(owner, "Typed", null, Filling(), TextSize, TextAlignment.Left);
+        var typed = Label(owner, "Typed", null, AnchoredRect.Filling(28, 8, 28, 8), TextSize, TextAlignment.Left);
         typed.Wraps = false;
-        ((AnchoredRect)typed.Owner.Transform).SetOffsets(new Vector2(28, 8), new Vector2(-28, -8));
         var caret = owner.AddArea("Caret", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(2, 40)))
             .Add(new Image { Color = Ember, CatchesPointer = false });
         return owner.Add(new InputField { TextLabel = typed, Caret = caret, Tints = ControlTints.None });
@@ -170,7 +171,11 @@ internal sealed class InterfaceLook
         return owner.Add(new Dropdown { Caption = caption, List = list, ItemTemplate = item, Tints = ControlTints.None });
     }
 
-    public static AnchoredRect Filling(float left = 0, float bottom = 0, float right = 1, float top = 1) => AnchoredRect.Filling(left, bottom, right, top);
+    /// <summary>The whole of the parent, but for a margin in pixels.</summary>
+    public static AnchoredRect Filling(float margin = 0) => AnchoredRect.Filling(margin, margin, margin, margin);
+
+    /// <summary>A band across the whole width of the parent, between two fractions of its height.</summary>
+    private static AnchoredRect Band(float bottom, float top) => new() { AnchorMin = new Vector2(0, bottom), AnchorMax = new Vector2(1, top) };
 
     private static readonly ControlTints Tints = new(Color.White, Color.White, new Color(0.8f, 0.8f, 0.8f), new Color(0.5f, 0.5f, 0.5f, 0.6f));
 
@@ -202,6 +207,7 @@ internal sealed class InterfaceLook
             ignoreListenerPause = true,
             volume = new MinMaxRange(volume, volume),
             pitch = new MinMaxRange(0.97f, 1.03f),
-        });
+            group = scene.Assets.Get<GameMixer>(GameMixer.Key).Effects,
+        }.Initialize());
     }
 }

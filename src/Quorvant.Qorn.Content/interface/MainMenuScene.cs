@@ -20,7 +20,7 @@ internal static class MainMenuScene
     {
         var look = new InterfaceLook(scene);
         scene.Add("MenuCamera").Add(new Camera { Background = Color.Black, Layers = LayerSet.None });
-        var backgrounds = Backgrounds(scene);
+        var backgrounds = Backgrounds(scene, look);
 
         var ui = scene.Add("MainMenuInterface", new AnchoredRect());
         ui.Add(new Canvas { Space = CanvasSpace.Overlay, SortingOrder = InterfaceSortingOrder });
@@ -33,12 +33,12 @@ internal static class MainMenuScene
         var menu = Menu(ui, look, mainUI);
         var namePanel = NamePanel(ui, look);
         var selection = SelectionScreen(ui, look, namePanel);
-        var confirm = Screen(ui, look, "ConfirmDelete", new ConfirmDeletePanel { questionKey = "MainMenu_DeleteQuestion" }, new Vector2(900, 420));
+        var confirm = Screen(ui, look, "ConfirmDelete", new ConfirmDeletePanel { questionKey = "MainMenu_DeleteQuestion" }, new Vector2(900, 420), out var confirmPane);
         var management = ManagementScreen(ui, look, namePanel, selection, confirm);
         Settings(ui, look, scene.Assets.Get<GameMixer>(GameMixer.Key), scene.Assets.Get<LocalizationSettings>(LocalizationSettings.Key));
 
         var manager = ui.Add(new MainMenuManager { profileSelectScreen = selection, mainMenu = menu });
-        ConfirmButtons(look, confirm, manager, management);
+        ConfirmButtons(look, confirm, confirmPane, manager, management);
         backgrounds.Add(new MainMenuBackgroundManager
         {
             mainBackground = backgrounds.Children[0],
@@ -46,7 +46,7 @@ internal static class MainMenuScene
         });
     }
 
-    private static SceneObject Backgrounds(Scene scene)
+    private static SceneObject Backgrounds(Scene scene, InterfaceLook look)
     {
         var root = scene.Add("MenuBackgrounds", new AnchoredRect());
         root.Add(new Canvas { Space = CanvasSpace.Overlay, SortingOrder = BackgroundSortingOrder });
@@ -54,7 +54,7 @@ internal static class MainMenuScene
         foreach (var name in (string[])["coach", "castle"])
         {
             var picture = root.AddArea($"Background_{name}", InterfaceLook.Filling());
-            picture.Add(new Image { Texture = scene.Assets.Open<Texture>($"interface/menu/{name}.png"), CatchesPointer = false });
+            picture.Add(new Image { Texture = look.Picture($"menu/{name}"), CatchesPointer = false });
         }
 
         return root;
@@ -65,10 +65,9 @@ internal static class MainMenuScene
         var menu = AddPanel(ui, "MainMenu_UI", new MainMenuPanel { identifier = MainMenuPanel.PanelID }, InterfaceLook.Filling());
         var owner = menu.Owner;
 
-        var glow = look.Label(owner, "TitleGlow", "MainMenu_Title", AnchoredRect.Pinned(new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(1400, 220)), 150, font: look.Title);
-        glow.Color = InterfaceLook.Ember.WithAlpha(0.35f);
-        glow.Owner.Transform.LocalScale = new Vector3(1.02f);
-        owner.Add(new TitleGlow { glow = glow });
+        var glow = owner.AddArea("TitleGlow", AnchoredRect.Pinned(new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(1100, 300)))
+            .Add(new Image { Texture = look.Picture("menu/title_glow"), CatchesPointer = false });
+        owner.Add(new TitleGlow { glow = glow, lowest = 0.3f, highest = 0.65f });
         var title = look.Label(owner, "Title", "MainMenu_Title", AnchoredRect.Pinned(new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(1400, 220)), 150, font: look.Title);
         title.Color = InterfaceLook.Brass;
 
@@ -101,8 +100,7 @@ internal static class MainMenuScene
 
     private static EnterProfileNamePanel NamePanel(SceneObject ui, InterfaceLook look)
     {
-        var panel = Screen(ui, look, "EnterProfileName", new EnterProfileNamePanel(), new Vector2(900, 420));
-        var owner = panel.Owner;
+        var panel = Screen(ui, look, "EnterProfileName", new EnterProfileNamePanel(), new Vector2(900, 420), out var owner);
         look.Label(owner, "Heading", "MainMenu_NameHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(780, 64)), InterfaceLook.HeadingSize);
         panel.inputField = look.InputField(owner, "NameField", AnchoredRect.Centered(new Vector2(680, 84), new Vector2(0, 10)));
         var done = look.WideButton(owner, "NameDone", "MainMenu_NameDone", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(300, 80)));
@@ -117,8 +115,7 @@ internal static class MainMenuScene
             enterProfileNamePanel = namePanel,
             emptyProfileNameKey = "MainMenu_EmptySlot",
             defaultProfileNameKey = "MainMenu_DefaultName",
-        }, new Vector2(900, 640));
-        var owner = screen.Owner;
+        }, new Vector2(900, 640), out var owner);
         look.Label(owner, "Heading", "MainMenu_ProfilesHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(780, 64)), InterfaceLook.HeadingSize);
         screen.slotTexts = [.. Enumerable.Range(0, 3).Select(i =>
         {
@@ -131,8 +128,7 @@ internal static class MainMenuScene
 
     private static ProfileManagementScreen ManagementScreen(SceneObject ui, InterfaceLook look, EnterProfileNamePanel namePanel, ProfileSelectionScreen selection, ConfirmDeletePanel confirm)
     {
-        var screen = Screen(ui, look, ProfileManagementScreen.PanelID, new ProfileManagementScreen { enterProfileNamePanel = namePanel }, new Vector2(900, 560));
-        var owner = screen.Owner;
+        var screen = Screen(ui, look, ProfileManagementScreen.PanelID, new ProfileManagementScreen { enterProfileNamePanel = namePanel }, new Vector2(900, 560), out var owner);
         var name = look.Label(owner, "ProfileName", null, AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -90), new Vector2(780, 72)), InterfaceLook.HeadingSize, font: look.Handwriting);
         name.Owner.Add(new ActiveProfileText { nameText = name });
         look.WideButton(owner, "Rename", "MainMenu_Rename", AnchoredRect.Centered(new Vector2(560, 88), new Vector2(0, 70))).Clicked += screen.RenameCurrentProfile;
@@ -146,9 +142,8 @@ internal static class MainMenuScene
         return screen;
     }
 
-    private static void ConfirmButtons(InterfaceLook look, ConfirmDeletePanel confirm, MainMenuManager manager, ProfileManagementScreen management)
+    private static void ConfirmButtons(InterfaceLook look, ConfirmDeletePanel confirm, SceneObject owner, MainMenuManager manager, ProfileManagementScreen management)
     {
-        var owner = confirm.Owner;
         confirm.questionText = look.Label(owner, "Question", null, AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -130), new Vector2(780, 160)), InterfaceLook.TextSize);
         look.WideButton(owner, "ConfirmYes", "MainMenu_Yes", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(-160, 90), new Vector2(280, 80))).Clicked += () =>
         {
@@ -160,17 +155,15 @@ internal static class MainMenuScene
 
     private static void Settings(SceneObject ui, InterfaceLook look, GameMixer mixer, LocalizationSettings languages)
     {
-        var owner = ui.AddArea("SettingsHolder", InterfaceLook.Filling());
         var panel = new MainMenuSettingsPanel { identifier = SettingsPanelID };
-        var settings = Screen(owner, look, "SettingsPanel", panel, new Vector2(1100, 760));
-        var pane = settings.Owner;
+        Screen(ui, look, "SettingsPanel", panel, new Vector2(1100, 760), out var pane);
         look.Label(pane, "Heading", "MainMenu_SettingsHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(900, 64)), InterfaceLook.HeadingSize);
 
         VolumeController Volume(string name, string key, string parameter, float y)
         {
-            look.Label(pane, $"{name}Label", key, AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(290, y), new Vector2(380, 56)), InterfaceLook.TextSize, TextAlignment.Left);
-            var slider = look.Slider(pane, $"{name}Slider", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(700, y), new Vector2(420, 56)));
-            var value = look.Label(pane, $"{name}Value", null, AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(990, y), new Vector2(120, 56)), InterfaceLook.TextSize, TextAlignment.Right);
+            look.Label(pane, $"{name}Label", key, AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(110, y), new Vector2(360, 56)), InterfaceLook.TextSize, TextAlignment.Left);
+            var slider = look.Slider(pane, $"{name}Slider", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(480, y), new Vector2(400, 56)));
+            var value = look.Label(pane, $"{name}Value", null, AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(900, y), new Vector2(110, 56)), InterfaceLook.TextSize, TextAlignment.Right);
             return pane.Add(new VolumeController { mixer = mixer.Mixer, parameterName = parameter, slider = slider, valueLabel = value });
         }
 
@@ -178,12 +171,12 @@ internal static class MainMenuScene
         panel.voiceVolume = Volume("Voice", "MainMenu_VoiceVolume", GameMixer.VoiceSetting, -290);
         panel.sfxVolume = Volume("Effects", "MainMenu_EffectsVolume", GameMixer.EffectsSetting, -380);
 
-        look.Label(pane, "FullScreenLabel", "MainMenu_FullScreen", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(290, -470), new Vector2(380, 56)), InterfaceLook.TextSize, TextAlignment.Left);
-        var toggle = look.Toggle(pane, "FullScreen", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(520, -470), new Vector2(56)));
+        look.Label(pane, "FullScreenLabel", "MainMenu_FullScreen", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(110, -470), new Vector2(360, 56)), InterfaceLook.TextSize, TextAlignment.Left);
+        var toggle = look.Toggle(pane, "FullScreen", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(480, -470), new Vector2(56)));
         pane.Add(new ScreenModeSetting { toggle = toggle });
 
-        look.Label(pane, "LanguageLabel", "MainMenu_Language", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(290, -560), new Vector2(380, 56)), InterfaceLook.TextSize, TextAlignment.Left);
-        var dropdown = look.Dropdown(pane, "Language", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(700, -560), new Vector2(420, 68)), languages.SupportedLanguages.Count);
+        look.Label(pane, "LanguageLabel", "MainMenu_Language", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(110, -560), new Vector2(360, 56)), InterfaceLook.TextSize, TextAlignment.Left);
+        var dropdown = look.Dropdown(pane, "Language", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(480, -556), new Vector2(420, 68)), languages.SupportedLanguages.Count);
         pane.Add(new LanguageSettings { dropdown = dropdown, localizationSettings = languages });
         CloseButton(look, pane);
     }
@@ -195,11 +188,13 @@ internal static class MainMenuScene
         close.Owner.Add(new ClosePanelButton());
     }
 
-    /// <summary>A pane in the middle of the screen over a dimmed menu, fading in and out.</summary>
-    private static T Screen<T>(SceneObject ui, InterfaceLook look, string name, T panel, Vector2 size) where T : Panel
+    /// <summary>A pane in the middle of the screen over a dimmed menu, which it keeps from the pointer; both fade in and out.</summary>
+    private static T Screen<T>(SceneObject ui, InterfaceLook look, string name, T panel, Vector2 size, out SceneObject pane) where T : Panel
     {
-        var created = AddPanel(ui, name, panel, AnchoredRect.Centered(size));
-        look.Pane(created.Owner);
+        var created = AddPanel(ui, name, panel, InterfaceLook.Filling());
+        created.Owner.Add(new Image { Sprite = look.Sprite("panels/backdrop"), Mode = ImageMode.Simple });
+        pane = created.Owner.AddArea("Pane", AnchoredRect.Centered(size));
+        look.Pane(pane);
         return created;
     }
 
