@@ -141,7 +141,7 @@ internal sealed class InterfaceLook
         return owner.Add(new InputField { TextLabel = typed, Caret = caret, Tints = ControlTints.None });
     }
 
-    /// <summary>A drop-down whose list of items opens below it on glass.</summary>
+    /// <summary>A drop-down whose list of items opens above it on glass.</summary>
     public Dropdown Dropdown(SceneObject parent, string name, AnchoredRect area, int itemCount)
     {
         var owner = parent.AddArea(name, area);
@@ -151,15 +151,17 @@ internal sealed class InterfaceLook
         owner.AddArea("Arrow", AnchoredRect.Pinned(new Vector2(1, 0.5f), new Vector2(-36, 0), new Vector2(32)))
             .Add(new Image { Sprite = Sprite("controls/dropdown_arrow"), CatchesPointer = false });
 
-        var height = ((AnchoredRect)owner.Transform).SizeOffset.Y;
-        var list = owner.AddArea("List", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, -8), new Vector2(((AnchoredRect)owner.Transform).SizeOffset.X, (height * itemCount) + 24)));
-        ((AnchoredRect)list.Transform).Pivot = new Vector2(0.5f, 1);
+        // The list opens upwards, since the drop-down sits low on its pane.
+        var size = ((AnchoredRect)owner.Transform).SizeOffset;
+        var height = size.Y;
+        var list = owner.AddArea("List", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, 8), new Vector2(size.X, (height * itemCount) + 24)));
+        ((AnchoredRect)list.Transform).Pivot = new Vector2(0.5f, 0);
         list.Add(new Canvas());
         Pane(list);
         list.Add(new StackLayout(LayoutAxis.Vertical) { Padding = new Padding(12) });
         list.Active = false;
 
-        var width = ((AnchoredRect)owner.Transform).SizeOffset.X - 24;
+        var width = size.X - 24;
         var item = new Template(() =>
         {
             var root = new SceneObject("Item", AnchoredRect.Pinned(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(width, height)));

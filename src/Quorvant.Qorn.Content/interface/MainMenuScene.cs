@@ -101,7 +101,7 @@ internal static class MainMenuScene
     private static EnterProfileNamePanel NamePanel(SceneObject ui, InterfaceLook look)
     {
         var panel = Screen(ui, look, "EnterProfileName", new EnterProfileNamePanel(), new Vector2(900, 420), out var owner);
-        look.Label(owner, "Heading", "MainMenu_NameHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(780, 64)), InterfaceLook.HeadingSize);
+        look.Label(owner, "NameHeading", "MainMenu_NameHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(780, 64)), InterfaceLook.HeadingSize);
         panel.inputField = look.InputField(owner, "NameField", AnchoredRect.Centered(new Vector2(680, 84), new Vector2(0, 10)));
         var done = look.WideButton(owner, "NameDone", "MainMenu_NameDone", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(300, 80)));
         done.Clicked += () => panel.OnSubmit(panel.inputField.Text);
@@ -116,7 +116,7 @@ internal static class MainMenuScene
             emptyProfileNameKey = "MainMenu_EmptySlot",
             defaultProfileNameKey = "MainMenu_DefaultName",
         }, new Vector2(900, 640), out var owner);
-        look.Label(owner, "Heading", "MainMenu_ProfilesHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(780, 64)), InterfaceLook.HeadingSize);
+        look.Label(owner, "ProfilesHeading", "MainMenu_ProfilesHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(780, 64)), InterfaceLook.HeadingSize);
         screen.slotTexts = [.. Enumerable.Range(0, 3).Select(i =>
         {
             var slot = look.WideButton(owner, $"Slot_{i}", null, AnchoredRect.Centered(new Vector2(680, 104), new Vector2(0, 90 - (130 * i))));
@@ -157,7 +157,7 @@ internal static class MainMenuScene
     {
         var panel = new MainMenuSettingsPanel { identifier = SettingsPanelID };
         Screen(ui, look, "SettingsPanel", panel, new Vector2(1100, 760), out var pane);
-        look.Label(pane, "Heading", "MainMenu_SettingsHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(900, 64)), InterfaceLook.HeadingSize);
+        look.Label(pane, "SettingsHeading", "MainMenu_SettingsHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(900, 64)), InterfaceLook.HeadingSize);
 
         VolumeController Volume(string name, string key, string parameter, float y)
         {
