@@ -17,9 +17,9 @@ EMBER = "#f0b560"
 SHADOW = "#000000"
 
 
-def document(width, height, body):
-    """An SVG document of the given size in pixels of a 1080p screen, drawn at SCALE."""
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{width * SCALE}" height="{height * SCALE}" '
+def document(width, height, body, scale=SCALE):
+    """An SVG document of the given size in pixels of a 1080p screen, drawn at `scale`."""
+    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{width * scale}" height="{height * scale}" '
             f'viewBox="0 0 {width} {height}">{DEFINITIONS}{body}</svg>')
 
 

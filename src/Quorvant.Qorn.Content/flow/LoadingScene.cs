@@ -23,6 +23,7 @@ internal static class LoadingScene
         var fade = Fades.AddBlackFade(scene.Add("Fade", new AnchoredRect()), FadeSortingOrder, fadeOutOnSceneLoad: false);
 
         scene.Add("SceneLoader").Add(new SceneLoader { DefaultTransition = fade, loadingCamera = camera });
+        scene.Add("Cursor").Add(new CursorManager { defaultCursor = new CursorSkin(scene.Assets.Open<Texture>("interface/cursors/normal.png"), InterfaceLook.CursorTip) });
         scene.AddTableLoader();
         AddSound(scene);
     }

@@ -12,6 +12,9 @@ internal sealed class InterfaceLook
     public const float TextSize = 32;
     public const float HeadingSize = 44;
 
+    /// <summary>Where the cursors' tip is, in their pixels from the top left.</summary>
+    public static readonly Vector2 CursorTip = new(2, 2);
+
     /// <summary>The pictures are drawn at twice their size on a 1080p screen, so that a 4K one shows them sharp.</summary>
     private const float PictureScale = 0.5f;
 
@@ -36,6 +39,9 @@ internal sealed class InterfaceLook
         click = Sound("click", 0.9f);
         hover = Sound("hover", 0.6f);
     }
+
+    /// <summary>The pointer over anything that can be clicked.</summary>
+    public CursorSkin HoverCursor => field ??= new CursorSkin(Picture("cursors/hover"), CursorTip);
 
     public FontFamily Text { get; }
 
@@ -193,6 +199,7 @@ internal sealed class InterfaceLook
     {
         image = image,
         hoverSound = hover,
+        hoverCursor = HoverCursor,
         normal = Sprite($"{picture}_normal", margin),
         hovered = Sprite($"{picture}_hover", margin),
         pressed = Sprite($"{picture}_pressed", margin),

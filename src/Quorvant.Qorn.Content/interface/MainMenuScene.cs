@@ -33,7 +33,7 @@ internal static class MainMenuScene
         var menu = Menu(ui, look, mainUI);
         var namePanel = NamePanel(ui, look);
         var selection = SelectionScreen(ui, look, namePanel);
-        var confirm = Screen(ui, look, "ConfirmDelete", new ConfirmDeletePanel { questionKey = "MainMenu_DeleteQuestion" }, new Vector2(900, 420), out var confirmPane);
+        var confirm = PanelBuilder.Screen(ui, look, "ConfirmDelete", new ConfirmDeletePanel { questionKey = "MainMenu_DeleteQuestion" }, new Vector2(900, 420), out var confirmPane);
         var management = ManagementScreen(ui, look, namePanel, selection, confirm);
         Settings(ui, look, scene.Assets.Get<GameMixer>(GameMixer.Key), scene.Assets.Get<LocalizationSettings>(LocalizationSettings.Key));
 
@@ -62,7 +62,7 @@ internal static class MainMenuScene
 
     private static MainMenuPanel Menu(SceneObject ui, InterfaceLook look, CanvasGroup mainUI)
     {
-        var menu = AddPanel(ui, "MainMenu_UI", new MainMenuPanel { identifier = MainMenuPanel.PanelID }, InterfaceLook.Filling());
+        var menu = PanelBuilder.AddPanel(ui, "MainMenu_UI", new MainMenuPanel { identifier = MainMenuPanel.PanelID }, InterfaceLook.Filling());
         var owner = menu.Owner;
 
         var glow = owner.AddArea("TitleGlow", AnchoredRect.Pinned(new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(1100, 300)))
@@ -100,7 +100,7 @@ internal static class MainMenuScene
 
     private static EnterProfileNamePanel NamePanel(SceneObject ui, InterfaceLook look)
     {
-        var panel = Screen(ui, look, "EnterProfileName", new EnterProfileNamePanel(), new Vector2(900, 420), out var owner);
+        var panel = PanelBuilder.Screen(ui, look, "EnterProfileName", new EnterProfileNamePanel(), new Vector2(900, 420), out var owner);
         look.Label(owner, "NameHeading", "MainMenu_NameHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(780, 64)), InterfaceLook.HeadingSize);
         panel.inputField = look.InputField(owner, "NameField", AnchoredRect.Centered(new Vector2(680, 84), new Vector2(0, 10)));
         var done = look.WideButton(owner, "NameDone", "MainMenu_NameDone", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(300, 80)));
@@ -110,7 +110,7 @@ internal static class MainMenuScene
 
     private static ProfileSelectionScreen SelectionScreen(SceneObject ui, InterfaceLook look, EnterProfileNamePanel namePanel)
     {
-        var screen = Screen(ui, look, "ProfileSelection", new ProfileSelectionScreen
+        var screen = PanelBuilder.Screen(ui, look, "ProfileSelection", new ProfileSelectionScreen
         {
             enterProfileNamePanel = namePanel,
             emptyProfileNameKey = "MainMenu_EmptySlot",
@@ -128,7 +128,7 @@ internal static class MainMenuScene
 
     private static ProfileManagementScreen ManagementScreen(SceneObject ui, InterfaceLook look, EnterProfileNamePanel namePanel, ProfileSelectionScreen selection, ConfirmDeletePanel confirm)
     {
-        var screen = Screen(ui, look, ProfileManagementScreen.PanelID, new ProfileManagementScreen { enterProfileNamePanel = namePanel }, new Vector2(900, 560), out var owner);
+        var screen = PanelBuilder.Screen(ui, look, ProfileManagementScreen.PanelID, new ProfileManagementScreen { enterProfileNamePanel = namePanel }, new Vector2(900, 560), out var owner);
         var name = look.Label(owner, "ProfileName", null, AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -90), new Vector2(780, 72)), InterfaceLook.HeadingSize, font: look.Handwriting);
         name.Owner.Add(new ActiveProfileText { nameText = name });
         look.WideButton(owner, "Rename", "MainMenu_Rename", AnchoredRect.Centered(new Vector2(560, 88), new Vector2(0, 70))).Clicked += screen.RenameCurrentProfile;
@@ -138,7 +138,7 @@ internal static class MainMenuScene
             screen.CloseWithFollowUp(selection);
         };
         look.WideButton(owner, "Delete", "MainMenu_Delete", AnchoredRect.Centered(new Vector2(560, 88), new Vector2(0, -150))).Clicked += () => screen.CloseWithFollowUp(confirm);
-        CloseButton(look, owner);
+        PanelBuilder.CloseButton(look, owner);
         return screen;
     }
 
@@ -156,55 +156,8 @@ internal static class MainMenuScene
     private static void Settings(SceneObject ui, InterfaceLook look, GameMixer mixer, LocalizationSettings languages)
     {
         var panel = new MainMenuSettingsPanel { identifier = SettingsPanelID };
-        Screen(ui, look, "SettingsPanel", panel, new Vector2(1100, 760), out var pane);
-        look.Label(pane, "SettingsHeading", "MainMenu_SettingsHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(900, 64)), InterfaceLook.HeadingSize);
-
-        VolumeController Volume(string name, string key, string parameter, float y)
-        {
-            look.Label(pane, $"{name}Label", key, AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(110, y), new Vector2(360, 56)), InterfaceLook.TextSize, TextAlignment.Left);
-            var slider = look.Slider(pane, $"{name}Slider", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(480, y), new Vector2(400, 56)));
-            var value = look.Label(pane, $"{name}Value", null, AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(900, y), new Vector2(110, 56)), InterfaceLook.TextSize, TextAlignment.Right);
-            return pane.Add(new VolumeController { mixer = mixer.Mixer, parameterName = parameter, slider = slider, valueLabel = value });
-        }
-
-        panel.musicVolume = Volume("Music", "MainMenu_MusicVolume", GameMixer.MusicSetting, -200);
-        panel.voiceVolume = Volume("Voice", "MainMenu_VoiceVolume", GameMixer.VoiceSetting, -290);
-        panel.sfxVolume = Volume("Effects", "MainMenu_EffectsVolume", GameMixer.EffectsSetting, -380);
-
-        look.Label(pane, "FullScreenLabel", "MainMenu_FullScreen", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(110, -470), new Vector2(360, 56)), InterfaceLook.TextSize, TextAlignment.Left);
-        var toggle = look.Toggle(pane, "FullScreen", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(480, -470), new Vector2(56)));
-        pane.Add(new ScreenModeSetting { toggle = toggle });
-
-        look.Label(pane, "LanguageLabel", "MainMenu_Language", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(110, -560), new Vector2(360, 56)), InterfaceLook.TextSize, TextAlignment.Left);
-        var dropdown = look.Dropdown(pane, "Language", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(480, -556), new Vector2(420, 68)), languages.SupportedLanguages.Count);
-        pane.Add(new LanguageSettings { dropdown = dropdown, localizationSettings = languages });
-        CloseButton(look, pane);
-    }
-
-    /// <summary>A round back arrow in the pane's top left corner that closes it.</summary>
-    private static void CloseButton(InterfaceLook look, SceneObject pane)
-    {
-        var close = look.IconButton(pane, "Close", "back", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(70, -70), new Vector2(72)));
-        close.Owner.Add(new ClosePanelButton());
-    }
-
-    /// <summary>A pane in the middle of the screen over a dimmed menu, which it keeps from the pointer; both fade in and out.</summary>
-    private static T Screen<T>(SceneObject ui, InterfaceLook look, string name, T panel, Vector2 size, out SceneObject pane) where T : Panel
-    {
-        var created = AddPanel(ui, name, panel, InterfaceLook.Filling());
-        created.Owner.Add(new Image { Sprite = look.Sprite("panels/backdrop"), Mode = ImageMode.Simple });
-        pane = created.Owner.AddArea("Pane", AnchoredRect.Centered(size));
-        look.Pane(pane);
-        return created;
-    }
-
-    private static T AddPanel<T>(SceneObject ui, string name, T panel, AnchoredRect area) where T : Panel
-    {
-        var root = ui.AddArea(name, area);
-        panel.canvas = root.Add(new Canvas());
-        var group = root.Add(new CanvasGroup());
-        panel.transition = root.Add(new FadeTransition { canvasGroup = group });
-        if (panel.identifier.Length == 0) panel.identifier = name;
-        return root.Add(panel);
+        PanelBuilder.Screen(ui, look, "SettingsPanel", panel, SettingsRows.PaneSize, out var pane);
+        (panel.musicVolume, panel.voiceVolume, panel.sfxVolume) = SettingsRows.Add(pane, look, mixer, languages);
+        PanelBuilder.CloseButton(look, pane);
     }
 }

@@ -1,23 +1,13 @@
 namespace Quorvant.Qorn.UI;
 
-/// <summary>The full-screen toggle: the choice applies at once, is stored, and is applied again at every start.</summary>
+/// <summary>The full-screen toggle. The choice applies at once; the window remembers it for the next start.</summary>
 public sealed class ScreenModeSetting : Component
 {
-    internal const string PreferenceKey = "DisplaySettings.FullScreen";
-
     internal Toggle toggle = null!;
 
-    public static void OnToggled(bool fullScreen)
-    {
-        Screen.FullScreen = fullScreen;
-        Preferences.Set(PreferenceKey, fullScreen ? 1 : 0);
-    }
+    public static void OnToggled(bool fullScreen) => Screen.FullScreen = fullScreen;
 
-    protected override void OnCreated()
-    {
-        if (Preferences.Has(PreferenceKey)) Screen.FullScreen = Preferences.GetInt(PreferenceKey) == 1;
-        toggle.Changed += OnToggled;
-    }
+    protected override void OnCreated() => toggle.Changed += OnToggled;
 
     protected override void OnActivated() => toggle.SetSilently(Screen.FullScreen);
 
