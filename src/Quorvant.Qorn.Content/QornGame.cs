@@ -12,9 +12,15 @@ public static class QornGame
 
     public static void Register(AssetCatalog catalog)
     {
+        RegisterAllButTheMenu(catalog);
+        catalog.AddScene(SceneLoader.MainMenuSceneName, MainMenuScene.Build);
+    }
+
+    /// <summary>Everything but the main menu's scene, for a game that puts a menu of its own in its place.</summary>
+    public static void RegisterAllButTheMenu(AssetCatalog catalog)
+    {
         catalog.AddScene(SceneLoader.BootSceneName, BootScene.Build);
         catalog.AddScene(SceneLoader.LoadingSceneName, LoadingScene.Build);
-        catalog.AddScene(SceneLoader.MainMenuSceneName, MainMenuScene.Build);
         catalog.AddScene(RoomLoadRequest.UISceneName, InterfaceScene.Build);
         catalog.AddLocalization();
         catalog.AddMusic();
