@@ -43,7 +43,7 @@ def ridge(seed, base, rise, colour, steps=24):
     return f'<polygon points="0,{HEIGHT} {path} {WIDTH},{HEIGHT}" fill="{colour}"/>'
 
 
-def fir(x, ground, height, colour, snow=0.55):
+def fir(x, ground, height, colour, snow=0.3):
     """A fir as tiers of drooping triangles, snow on each tier's upper edge."""
     tiers = []
     for tier in range(5):
@@ -58,7 +58,7 @@ def fir(x, ground, height, colour, snow=0.55):
     return trunk + "".join(tiers)
 
 
-def forest(seed, ground, count, heights, colour, spread=(0, WIDTH), snow=0.55):
+def forest(seed, ground, count, heights, colour, spread=(0, WIDTH), snow=0.3):
     chance = random.Random(seed)
     return "".join(fir(chance.uniform(*spread), ground + chance.uniform(-10, 10), chance.uniform(*heights), colour, snow)
                    for _ in range(count))
@@ -130,7 +130,7 @@ def pictures():
                               f'</radialGradient></defs><ellipse cx="400" cy="120" rx="400" ry="120" fill="url(#glow)"/></svg>')
     yield "menu/coach", painting(
         sky(), stars(1), ridge(2, 640, 160, "#1a2233"), ridge(3, 720, 60, "#243049"),
-        forest(4, 760, 40, (120, 220), "#0c111b"), road(), coach(1250, 880),
+        forest(4, 760, 40, (120, 220), "#0c111b"), road(), coach(1400, 880),
         forest(5, 1090, 6, (420, 560), "#030407", spread=(-80, 420), snow=0.12), forest(6, 1100, 5, (380, 520), "#030407", spread=(1500, 2000), snow=0.12),
         snowfall(7))
     yield "menu/castle", painting(

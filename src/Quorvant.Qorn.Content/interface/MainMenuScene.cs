@@ -67,7 +67,7 @@ internal static class MainMenuScene
 
         var glow = owner.AddArea("TitleGlow", AnchoredRect.Pinned(new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(1100, 300)))
             .Add(new Image { Texture = look.Picture("menu/title_glow"), CatchesPointer = false });
-        owner.Add(new TitleGlow { glow = glow, lowest = 0.3f, highest = 0.65f });
+        owner.Add(new TitleGlow { glow = glow, lowest = 0.25f, highest = 0.5f });
         var title = look.Label(owner, "Title", "MainMenu_Title", AnchoredRect.Pinned(new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(1400, 220)), 150, font: look.Title);
         title.Color = InterfaceLook.Brass;
 
