@@ -36,7 +36,8 @@ internal static class InterfaceScene
 
         var menuBar = MenuBar(root, look);
         Settings(root, look, scene.Assets.Get<GameMixer>(GameMixer.Key), scene.Assets.Get<LocalizationSettings>(LocalizationSettings.Key));
-        root.Add(new MainUI { menuBarUI = menuBar.CanvasGroupOf(), backNavigationUI = navigationGroup });
+        // An open modal panel is drawn above this canvas, and so above its own backdrop.
+        root.Add(new MainUI { menuBarUI = menuBar.CanvasGroupOf(), backNavigationUI = navigationGroup, sortingOrderForModalPanels = SortingOrder + 10 });
     }
 
     /// <summary>
