@@ -65,6 +65,7 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal("Deutsch", Label("Language"));
         Assert.Equal("Die Reise beginnen", Label("Start"));
         Assert.Equal("Musik", Label("MusicLabel"));
+        Assert.Equal("100 %", Label("MusicValue"));
     }
 
     private InputField Field => game.Object("NameField").Require<InputField>();
