@@ -140,9 +140,12 @@ internal sealed class InterfaceLook
         var owner = parent.AddArea(name, area);
         var image = owner.Add(new Image { Mode = ImageMode.Sliced, BorderScale = PictureScale });
         Looks(owner, image, "controls/field", 32);
-        var typed = Label(owner, "Typed", null, AnchoredRect.Filling(28, 8, 28, 8), TextSize, TextAlignment.Left);
+        // The field slides its text within the view to keep the caret in sight; the view keeps the text off the rim.
+        var view = owner.AddArea("View", AnchoredRect.Filling(28, 8, 28, 8));
+        view.Add(new RectMask());
+        var typed = Label(view, "Typed", null, Filling(), TextSize, TextAlignment.Left);
         typed.Wraps = false;
-        var caret = owner.AddArea("Caret", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(2, 40)))
+        var caret = view.AddArea("Caret", AnchoredRect.Pinned(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(2, 40)))
             .Add(new Image { Color = Ember, CatchesPointer = false });
         return owner.Add(new InputField { TextLabel = typed, Caret = caret, Tints = ControlTints.None });
     }
