@@ -49,9 +49,6 @@ internal sealed class InterfaceLook
 
     public FontFamily Handwriting { get; }
 
-    /// <summary>The sound of a panel opening, for the panels that want one.</summary>
-    public SoundEffect PanelOpen => Sound("panel_open", 0.8f);
-
     /// <summary>A whole picture of the interface, such as a background.</summary>
     public Texture Picture(string name) => scene.Assets.Open<Texture>($"interface/{name}.png");
 
