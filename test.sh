@@ -26,5 +26,9 @@ for file in "$results"/*.trx; do
 done
 [ "$passed" -gt 0 ] || status=1
 
+# The game's contents are held to the rules of the developer tool's check, which counts as one test.
+echo "Checking the game's contents..."
+if dotnet run --project tools/Quorvant.Qorn.Tools -- check; then passed=$((passed + 1)); else failed=$((failed + 1)); status=1; fi
+
 if [ "$skipped" -gt 0 ]; then echo "$passed passed, $failed failed, $skipped skipped"; else echo "$passed passed, $failed failed"; fi
 exit $status

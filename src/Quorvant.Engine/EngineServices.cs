@@ -23,6 +23,10 @@ public static class EngineServices
 
     public static ShapeSpace2D Shapes2D => World.Current.Shapes2D;
 
+    public static ColliderSpace Colliders => World.Current.Colliders;
+
+    public static BodySpace Bodies => World.Current.Bodies;
+
     public static GraphicsService Graphics => World.Current.Graphics;
 
     public static AudioService Audio => World.Current.Audio;
@@ -34,4 +38,6 @@ public static class EngineServices
     public static IDisplay Screen => World.Current.Host.Display;
 
     public static IDevice Device => World.Current.Host.Device;
+
+    public static ProfilerCounters Profiler => World.Current.Profiler;
 }

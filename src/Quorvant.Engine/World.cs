@@ -21,8 +21,10 @@ public sealed class World : IDisposable
         Catalog = new AssetCatalog(host.AssetsFolder, host.DecodesAhead);
         Input = new InputService(host.Input);
 
+        Game = game;
         game.Register(Catalog);
         if (game.FirstScene is { } first) Scenes.Load(first).Finish();
+        foreach (var hook in game.LoadHooks) Guard.Run(hook);
     }
 
     /// <summary>Raised as the game quits, before the removal hooks.</summary>
@@ -34,6 +36,10 @@ public sealed class World : IDisposable
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
     public IHost Host { get; }
+
+    public GameDefinition Game { get; }
+
+    public ProfilerCounters Profiler { get; } = new();
 
     public Logger Log { get; }
 
@@ -59,6 +65,10 @@ public sealed class World : IDisposable
 
     public ShapeSpace2D Shapes2D { get; } = new();
 
+    public ColliderSpace Colliders { get; } = new();
+
+    public BodySpace Bodies { get; } = new();
+
     public CanvasList Canvases { get; } = new();
 
     public GlyphAtlas Glyphs { get; } = new();
@@ -82,6 +92,7 @@ public sealed class World : IDisposable
     public void RunFrame()
     {
         Time.Advance(Host.BeginFrame());
+        Profiler.BeginFrame();
         if (Host.QuitRequested) Quit();
         Audio.Update();
         Input.BeginFrame();
@@ -90,6 +101,7 @@ public sealed class World : IDisposable
         while (Time.TakePhysicsStep())
         {
             Hooks.RunPhysicsStep();
+            Bodies.Step(Clock.PhysicsStep);
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
@@ -108,6 +120,7 @@ public sealed class World : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyDoomed();
         Preferences.SaveWhenSettled();
+        Profiler.EndFrame();
     }
 
     /// <summary>Ends the game: runs every removal hook, stores the preferences and frees all assets.</summary>
@@ -120,6 +133,7 @@ public sealed class World : IDisposable
         Guard.RunEach(Ended);
         Preferences.Save();
         Catalog.ReleaseAll();
+        Bodies.Dispose();
         Glyphs.Dispose();
         Audio.Dispose();
         current = null;

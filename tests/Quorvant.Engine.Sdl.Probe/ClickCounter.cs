@@ -53,8 +53,8 @@ public sealed class ClickCounter : Component
 
     protected override void OnRemoved()
     {
-        // The first frames wait for the window to open.
-        var settled = frameSeconds.Skip(10).ToArray();
+        // The first frames wait for the window to open, but a window closed at once still reports the ones it had.
+        var settled = frameSeconds.Skip(Math.Min(10, frameSeconds.Count - 1)).ToArray();
         if (settled.Length > 0)
             Console.WriteLine($"{settled.Length} frames, {settled.Average() * 1000:F2} ms on average, {settled.Max() * 1000:F2} ms at most");
         if (markerPath is not null) File.AppendAllText(markerPath, "removed\n");

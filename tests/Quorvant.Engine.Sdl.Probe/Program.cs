@@ -1,8 +1,19 @@
+using System.Globalization;
 using Quorvant.Engine.Sdl;
 using Quorvant.Engine.Sdl.Probe;
 
-// The window tests' program: a button that lays down a square for each click. Its one argument is the file that the
-// removal hook writes to.
-var marker = args.Length > 0 ? args[0] : null;
-return new WindowedGame(ClickCounter.Title, "Quorvant/WindowProbe", new GameDefinition(
-    catalog => catalog.AddScene("Counter", scene => ClickCounter.Build(scene, marker)), "Counter")).Run();
+// The program that the window and sound tests run in a process of their own, where SDL reads its settings from the
+// environment. With no mode it is the click counter, whose one argument is the file that its removal hook writes to.
+return args switch
+{
+    ["tone", var hertz, var pan, var seconds] => TonePlayer.Play(Number(hertz), Number(pan), Number(seconds)),
+    ["showcase"] => Window("Showcase", Showcase.Build),
+    [var marker] => Window("Counter", scene => ClickCounter.Build(scene, marker)),
+    [] => Window("Counter", scene => ClickCounter.Build(scene, null)),
+    _ => 2,
+};
+
+static int Window(string name, Action<Scene> build) =>
+    new WindowedGame(ClickCounter.Title, "Quorvant/WindowProbe", new GameDefinition(catalog => catalog.AddScene(name, build), name)).Run();
+
+static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);

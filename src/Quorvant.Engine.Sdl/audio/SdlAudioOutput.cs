@@ -29,6 +29,7 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
     {
         Stop();
         this.mixdown = mixdown;
+        AlsaErrors.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             StartSilently();

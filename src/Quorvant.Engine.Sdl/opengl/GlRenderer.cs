@@ -8,6 +8,7 @@ internal abstract class GlRenderer : IRenderer
     private static readonly ShaderProperty ViewProjection = "_ViewProjection";
 
     private readonly FlatPass flat;
+    private readonly MeshPass meshes;
     private readonly SmoothLayer smoothLayer;
     private readonly ShaderValues viewValues = new();
     private bool screenIsCleared;
@@ -17,6 +18,7 @@ internal abstract class GlRenderer : IRenderer
         Gl = gl;
         Textures = new GlTextures(gl);
         flat = new FlatPass(gl, Textures);
+        meshes = new MeshPass(gl, Textures);
         smoothLayer = new SmoothLayer(gl, Textures);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.Enable(EnableCap.ScissorTest);
@@ -106,7 +108,8 @@ internal abstract class GlRenderer : IRenderer
         {
             surface.Clip(Gl, command.State.Clip);
             GlState.Apply(Gl, command.State, usesDepth);
-            flat.Draw(command, viewValues, globals);
+            if (command.Mesh is { } mesh) meshes.Draw(command, mesh, surface, viewValues, globals);
+            else flat.Draw(command, viewValues, globals);
         }
     }
 }

@@ -11,9 +11,21 @@ internal sealed unsafe class SdlDevice : IDevice
 
     public string Language { get; } = PreferredLanguage();
 
+    public event Action? MemoryLow;
+
     public DateTime UtcNow => DateTime.UtcNow;
 
+    public bool IsDevelopmentBuild => BuildFlavour.IsDevelopment;
+
+    public bool HasLocationService => false;
+
+    public bool CanVibrate => false;
+
     public void CollectGarbage() => GC.Collect();
+
+    public bool OpenUrl(string address) => WebAddress.IsSafeToOpen(address) && SDL_OpenURL(address);
+
+    public void ReportLowMemory() => Guard.RunEach(MemoryLow);
 
     private static string PreferredLanguage()
     {

@@ -16,6 +16,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     private readonly SdlWindow window;
     private readonly SdlInput input = new();
+    private readonly SdlDevice device = new();
     private readonly WindowRenderer renderer;
     private long lastFrame = Stopwatch.GetTimestamp();
     private volatile bool quitRequested;
@@ -31,7 +32,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         FollowWindow();
     }
 
-    public IDevice Device { get; } = new SdlDevice();
+    public IDevice Device => device;
 
     public IAudioOutput Audio { get; } = new SdlAudioOutput();
 
@@ -140,6 +141,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 quitRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                device.ReportLowMemory();
                 break;
             default:
                 if (window.Take(happening)) FollowWindow();

@@ -50,6 +50,9 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
     // Desktop systems count a scale of 1 as 96 dots per inch.
     public float Density => 96 * SDL_GetWindowDisplayScale(window);
 
+    // The system's brightness setting is not something a desktop lets a program read.
+    public float? Brightness => null;
+
     public bool FullScreen
     {
         get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;

@@ -9,6 +9,8 @@ public sealed class AssetCatalog
     private readonly Dictionary<(string Path, Type Type), CatalogEntry> files = [];
     private readonly List<AssetHandle> watched = [];
     private readonly List<AssetScope> scopes = [];
+    private readonly SortedSet<string> missingFiles = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> missingKeys = new(StringComparer.Ordinal);
 
     internal AssetCatalog(string folder, bool decodesAhead) => (this.folder, DecodesAhead) = (folder, decodesAhead);
 
@@ -16,6 +18,12 @@ public sealed class AssetCatalog
 
     /// <summary>An entry for each file that has been opened so far, keyed by its path.</summary>
     public IEnumerable<CatalogEntry> OpenedFiles => files.Values;
+
+    /// <summary>The paths of the files that were asked for and are not there, so that a check can name them all.</summary>
+    public IReadOnlyCollection<string> MissingFiles => missingFiles;
+
+    /// <summary>The keys that were asked for and that no entry of the asked type has.</summary>
+    public IReadOnlyCollection<string> MissingKeys => missingKeys;
 
     internal bool DecodesAhead { get; }
 
@@ -100,13 +108,22 @@ public sealed class AssetCatalog
         return handle;
     }
 
-    internal CatalogEntry EntryFor(string key, Type type) =>
-        FindEntry(key, type) ?? throw new KeyNotFoundException($"The catalog has no {type.Name} with the key '{key}'.");
+    internal CatalogEntry EntryFor(string key, Type type)
+    {
+        if (FindEntry(key, type) is { } found) return found;
+        missingKeys.Add(key);
+        throw new KeyNotFoundException($"The catalog has no {type.Name} with the key '{key}'.");
+    }
 
     internal CatalogEntry EntryForFile<T>(string path) where T : class, IOpenable<T>
     {
         if (files.TryGetValue((path, typeof(T)), out var known)) return known;
-        if (!HasFile(path)) throw new FileNotFoundException($"The asset file '{path}' is missing.");
+        if (!HasFile(path))
+        {
+            missingFiles.Add(path);
+            throw new FileNotFoundException($"The asset file '{path}' is missing.");
+        }
+
         return files[(path, typeof(T))] = new CatalogEntry(path, typeof(T), [], _ => T.Open(Path.Combine(folder, path)));
     }
 

@@ -73,6 +73,7 @@ internal sealed class Voice
     {
         // Numbers only ever grow, so the seek's number may stand for the start's as well.
         if (pendingStart is { } start) pendingStart = start with { Frame = frame, Number = number };
+        else if (!IsActive) return;
         else if (fade == 0) Reposition(frame, number);
         else seekTo = (frame, number);
     }

@@ -12,5 +12,7 @@ public sealed class HeadlessDisplay : IDisplay
 
     public float Density { get; set; } = 96;
 
+    public float? Brightness { get; set; }
+
     public bool FullScreen { get; set; }
 }

@@ -11,5 +11,8 @@ public interface IDisplay
     /// <summary>Dots per inch, or 0 when unknown.</summary>
     float Density { get; }
 
+    /// <summary>The screen's brightness from 0 to 1, or null where the system gives no reading, as on a desktop.</summary>
+    float? Brightness { get; }
+
     bool FullScreen { get; set; }
 }

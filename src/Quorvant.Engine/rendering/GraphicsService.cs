@@ -9,6 +9,7 @@ public sealed class GraphicsService
     private readonly List<Camera> cameras = [];
     private readonly DrawQueue queue = new();
     private readonly DrawList list = new();
+    private readonly LightList lights = new();
 
     internal GraphicsService(IRenderer renderer) => this.renderer = renderer;
 
@@ -39,11 +40,16 @@ public sealed class GraphicsService
 
     internal void AddCamera(Camera camera) => cameras.Add(camera);
 
+    internal void AddLight(Light light) => lights.Add(light);
+
+    internal void RemoveLight(Light light) => lights.Remove(light);
+
     internal void RemoveCamera(Camera camera) => cameras.Remove(camera);
 
     internal void Render(Camera camera)
     {
         RunPasses(camera, PassMoment.BeforeCamera);
+        lights.Describe(camera, Globals);
         Draw(camera, new DrawView(camera.Target, camera.PixelSize, camera.View, camera.Projection, camera.Background)
         {
             Samples = camera.SmoothsEdges ? EdgeSamples : 1,

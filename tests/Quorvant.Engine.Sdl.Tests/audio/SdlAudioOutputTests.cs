@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Quorvant.Engine.Sdl.Tests;
 
 public sealed class SdlAudioOutputTests
@@ -10,8 +8,11 @@ public sealed class SdlAudioOutputTests
         var recording = Path.Combine(Path.GetTempPath(), $"quorvant-{Guid.NewGuid():N}.raw");
         try
         {
-            var run = Run(recording, "tone", "1000", "-0.5", "1.5");
-            Assert.True(run.ExitCode == 0, run.Output);
+            using var probe = Probe.Start(
+                environment => (environment["SDL_AUDIO_DRIVER"], environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording),
+                mode: ["tone", "1000", "-0.5", "1.5"]);
+            var run = probe.Finish();
+            Assert.True(run.Code == 0, run.Output + run.Errors);
 
             // The disk device takes the format it is opened with: floating-point stereo pairs at 48 kHz.
             var bytes = File.ReadAllBytes(recording);
@@ -30,24 +31,6 @@ public sealed class SdlAudioOutputTests
         {
             File.Delete(recording);
         }
-    }
-
-    private static (int ExitCode, string Output) Run(string recording, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording },
-        };
-        start.ArgumentList.Add(typeof(Program).Assembly.Location);
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        Assert.True(process.WaitForExit(30_000), "The program did not end.");
-        return (process.ExitCode, output.Result + errors.Result);
     }
 
     private static float[] Channel(float[] stereo, int channel, int from, int count) =>

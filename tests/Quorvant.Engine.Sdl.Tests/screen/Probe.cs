@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Quorvant.Engine.Sdl.Tests;
 
 /// <summary>
-/// The window probe, a small program that counts the clicks on a button in green squares, run with a data folder of
-/// its own. Its removal hook writes a line to <see cref="MarkerPath"/>.
+/// The probe, a small program run with a data folder of its own. By default it counts the clicks on a button in green
+/// squares, and its removal hook writes a line to <see cref="MarkerPath"/>; other modes are named by its arguments.
 /// </summary>
 public sealed class Probe : IDisposable
 {
@@ -15,11 +15,11 @@ public sealed class Probe : IDisposable
     private readonly Task<string> errors;
     private readonly bool ownsFolder;
 
-    private Probe(string folder, bool ownsFolder, string program, Action<IDictionary<string, string?>> environment)
+    private Probe(string folder, bool ownsFolder, string program, string[]? mode, Action<IDictionary<string, string?>> environment)
     {
         Folder = folder;
         this.ownsFolder = ownsFolder;
-        var start = new ProcessStartInfo("dotnet", [program, MarkerPath])
+        var start = new ProcessStartInfo("dotnet", [program, .. mode ?? [MarkerPath]])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -53,11 +53,13 @@ public sealed class Probe : IDisposable
     public string[] Removals => File.Exists(MarkerPath) ? File.ReadAllLines(MarkerPath) : [];
 
     /// <param name="folder">The folder of an earlier run, whose data the probe takes up again.</param>
-    public static Probe Start(Action<IDictionary<string, string?>> environment, string? program = null, string? folder = null)
+    /// <param name="mode">The arguments that pick another mode than the click counter.</param>
+    public static Probe Start(
+        Action<IDictionary<string, string?>> environment, string? program = null, string? folder = null, string[]? mode = null)
     {
         var owns = folder is null;
         folder ??= Directory.CreateTempSubdirectory("window-probe-").FullName;
-        return new Probe(folder, owns, program ?? BuiltProgram, environment);
+        return new Probe(folder, owns, program ?? BuiltProgram, mode, environment);
     }
 
     public static Probe On(VirtualScreen screen, string? program = null) =>

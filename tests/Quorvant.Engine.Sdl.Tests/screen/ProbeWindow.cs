@@ -22,6 +22,10 @@ public sealed class ProbeWindow(VirtualScreen screen, Probe probe)
     /// <summary>Whether a colour is the probe's backdrop, which covers the game's screen.</summary>
     public static bool IsBackdrop(uint color) => color is >= 0x000070 and <= 0x000090;
 
+    /// <summary>The window as soon as it is on the screen, whatever it shows.</summary>
+    public static ProbeWindow Find(VirtualScreen screen, Probe probe) => new(screen, probe);
+
+    /// <summary>The click counter's window, once its backdrop shows.</summary>
     public static ProbeWindow Open(VirtualScreen screen, Probe probe)
     {
         var window = new ProbeWindow(screen, probe);

@@ -66,6 +66,9 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
             Assert.True(code == 0, errors);
             Assert.Equal(["removed"], probe.Removals);
             Assert.Contains("frames,", output, StringComparison.Ordinal);
+
+            // Standard error is the game's: the libraries below it, such as the sound library looking for a device, keep quiet.
+            Assert.All(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Matches("^(warning|error): ", line));
         }
     }
 

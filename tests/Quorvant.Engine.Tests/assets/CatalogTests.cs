@@ -118,6 +118,22 @@ public sealed class CatalogTests : IDisposable
         Assert.Empty(parent.Children);
     }
 
+    [Fact]
+    public void The_files_and_keys_asked_for_in_vain_are_kept_for_a_check_to_name()
+    {
+        var scope = Catalog.CreateScope();
+        Catalog.Add("note", assets => new Note { Scan = assets.Open<Scan>(AnyFile) });
+        scope.Get<Note>("note");
+
+        Assert.Throws<FileNotFoundException>(() => scope.Open<Scan>("pictures/none.webp"));
+        Assert.Throws<KeyNotFoundException>(() => scope.Get<Note>("letter"));
+        Assert.Throws<KeyNotFoundException>(() => scope.Get<Scan>("note"));
+
+        Assert.Equal(["pictures/none.webp"], Catalog.MissingFiles);
+        Assert.Equal(["letter", "note"], Catalog.MissingKeys);
+        Assert.Contains(Catalog.OpenedFiles, entry => entry.Key == AnyFile);
+    }
+
     private sealed class Note : Asset
     {
         public Scan? Scan

@@ -80,4 +80,16 @@ public sealed class InputServiceTests : IDisposable
         while (Input.HasBacklog);
         return seen;
     }
+
+    [Fact]
+    public void A_cursor_takes_a_textures_straight_colours_from_the_top_and_refuses_pixels_that_do_not_fit()
+    {
+        var texture = Texture.Painted(2, 2, at => at.Y < 0.5f ? new Color(1, 0, 0, 0.5f) : Color.Clear);
+
+        var cursor = CursorPicture.From(texture, new Vector2(1, 0));
+
+        Assert.Equal(new byte[] { 255, 0, 0, 128, 255, 0, 0, 128, 0, 0, 0, 0, 0, 0, 0, 0 }, cursor.Pixels.ToArray());
+        Assert.Throws<ArgumentException>(() => new CursorPicture(2, 2, new byte[15], Vector2.Zero));
+        Assert.Throws<ArgumentException>(() => new CursorPicture(2, 2, new byte[16], new Vector2(2, 0)));
+    }
 }

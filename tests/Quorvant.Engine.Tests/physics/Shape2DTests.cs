@@ -51,8 +51,11 @@ public sealed class Shape2DTests : IDisposable
 
         List<Shape2D> found = [];
         Shapes2D.Overlapping(horseshoe, found);
+        var buffer = new Shape2D[3];
 
         Assert.Equal(touching, found);
+        Assert.Equal(3, Shapes2D.Overlapping(horseshoe, buffer));
+        Assert.Equal(touching[..3], buffer);
     }
 
     [Fact]

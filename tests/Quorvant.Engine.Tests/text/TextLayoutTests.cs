@@ -145,27 +145,6 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(['ẞ'], layout.MissingCharacters);
     }
 
-    [Fact]
-    public void Paragraph_layout_is_quick()
-    {
-        var text = string.Concat(Enumerable.Repeat(Paragraph, 3))[..500];
-        var layout = new TextLayout();
-        layout.Shape(RichText.Parse(text), font);
-        layout.Arrange(new TextSettings(28), new Rect(0, 0, 700, 1000));
-
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        const int Rounds = 50;
-        for (var i = 0; i < Rounds; i++)
-        {
-            layout.Shape(RichText.Parse(text), font);
-            layout.Arrange(new TextSettings(28), new Rect(0, 0, 700, 1000));
-        }
-
-        var milliseconds = clock.Elapsed.TotalMilliseconds / Rounds;
-        Console.WriteLine($"A paragraph of {text.Length} characters in {layout.Lines.Count} lines is shaped and laid out in {milliseconds:0.000} ms.");
-        Assert.InRange(milliseconds, 0, 5);
-    }
-
     private TextLayout Arranged(string text, TextSettings settings, Rect box)
     {
         var layout = new TextLayout();

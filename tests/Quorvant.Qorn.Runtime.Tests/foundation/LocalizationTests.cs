@@ -79,6 +79,32 @@ public sealed class LocalizationTests
         Assert.Same(german, localized.image.Sprite);
     }
 
+    [Fact]
+    public void A_localized_text_shows_its_key_until_the_tables_arrive_then_the_language_s_text_formatted_with_its_arguments()
+    {
+        LocalizedText localized = null!;
+        using var game = Start(scene =>
+        {
+            var label = scene.Add("Title", new AnchoredRect()).Add(new Label());
+            localized = label.Owner.Add(new LocalizedText { target = label, key = "Greeting" });
+        });
+        Assert.Equal("Greeting", localized.Target.Text);
+
+        game.WaitUntil(() => LocalizationTableLoader.InitializationFinished).Step();
+        Assert.Equal("Hello", localized.Target.Text);
+
+        LocalizationTableLoader.CurrentLanguage = "de";
+        game.Step(3);
+        Assert.Equal("Hallo", localized.Target.Text);
+
+        localized.Localize("Score", 3);
+        Assert.Equal("3 von 5", localized.Target.Text);
+        localized.LocalizeArgs(4);
+        Assert.Equal("4 von 5", localized.Target.Text);
+        localized.Localize(null);
+        Assert.Equal("", localized.Target.Text);
+    }
+
     private TestGame Start(Action<Scene>? more = null) => new TestGame(
         new GameDefinition(
             catalog =>
@@ -88,7 +114,7 @@ public sealed class LocalizationTests
                 Table(catalog, "en", PlatformName.None, ("Twice", "Second"), ("LanguageCode", "en"));
                 Table(catalog, "en", PlatformName.Steam, ("Begin", "Click to begin"));
                 Table(catalog, "en", PlatformName.Mobile, ("Greeting", "Howdy"));
-                Table(catalog, "de", PlatformName.None, ("Greeting", "Hallo"));
+                Table(catalog, "de", PlatformName.None, ("Greeting", "Hallo"), ("Score", "{0} von 5"));
                 Table(catalog, "fr", PlatformName.None, ("Greeting", "Bonjour"));
                 catalog.AddScene("Test", scene =>
                 {

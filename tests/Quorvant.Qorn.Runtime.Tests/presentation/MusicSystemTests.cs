@@ -1,3 +1,4 @@
+using Quorvant.Qorn.UI;
 using Quorvant.Qorn.Playtest;
 
 namespace Quorvant.Qorn.Tests;
@@ -76,13 +77,74 @@ public sealed class MusicSystemTests
         Assert.Equal(0, Parameter(MusicSystem.RoomSfxLowpass), 0.01f);
     }
 
+    [Fact]
+    public void The_room_sounds_are_muffled_while_the_inventory_is_open()
+    {
+        Panel inventory = null!;
+        using var game = Stage.Start(scene =>
+        {
+            AddMusic(scene);
+            inventory = Screens.AddPanel(Screens.Interface(scene), "InventoryPanel", new Panel());
+            scene.Add("Damper").Add(new RoomSfxDamper { inventoryPanel = inventory, dampenVolume = 0.25f, fadeDuration = 0.3f });
+        });
+
+        inventory.Open();
+        game.Pass(0.4f);
+        Assert.Equal(AudioUtil.LinearToDecibel(0.25f), Parameter(MusicSystem.RoomSfxVolume), 0.01f);
+        Assert.Equal(0, Parameter(MusicSystem.RoomSfxLowpass), 0.01f);
+
+        game.WaitUntil(() => !inventory.Transitioning);
+        inventory.Close();
+        game.Pass(0.4f);
+        Assert.Equal(0, Parameter(MusicSystem.RoomSfxVolume), 0.01f);
+        Assert.Equal(Decibels.Silence, Parameter(MusicSystem.RoomSfxLowpass), 0.01f);
+    }
+
+    [Fact]
+    public void A_celebration_fades_the_music_out_while_its_solved_sound_plays_and_back_in_as_its_title_goes()
+    {
+        var solved = AudioStage.Effect(AudioStage.Steady(0.3f, 1));
+        PuzzleCelebrationManager celebration = null!;
+        using var game = Stage.Start(scene =>
+        {
+            AddMusic(scene);
+            scene.AddSoundEffects(out _);
+            celebration = Screens.Celebration(scene);
+            celebration.Require<PuzzleCelebrationAnimation>().solvedSound = solved;
+        });
+
+        celebration.ShowCelebration("Puzzle_A", [], () => { });
+        game.Pass(0.2f);
+        Assert.InRange(Parameter(MusicSystem.MusicVolume), -10, -1);
+        Assert.Null(Audio.Sound.SfxManager.GetPlayingSource(solved));
+        game.Pass(0.1f);
+        Assert.NotNull(Audio.Sound.SfxManager.GetPlayingSource(solved));
+
+        game.Pass(1.5f);
+        Assert.Equal(Decibels.Silence, Parameter(MusicSystem.MusicVolume), 0.01f);
+        game.Pass(1.6f);
+        Assert.Equal(Decibels.Silence, Parameter(MusicSystem.MusicVolume), 0.01f);
+        game.Pass(1.1f);
+        Assert.Equal(0, Parameter(MusicSystem.MusicVolume), 0.01f);
+    }
+
     private float Parameter(string name)
     {
         Assert.True(mixer.TryGetParameter(name, out var value));
         return value;
     }
 
-    private TestGame Build()
+    private TestGame Build() => new TestGame(new GameDefinition(
+        catalog =>
+        {
+            catalog.Add("a", _ => AudioStage.Steady(0.2f, 6));
+            catalog.Add("b", _ => AudioStage.Steady(0.4f, 20));
+            catalog.Add("c", _ => AudioStage.Steady(0.6f, 20));
+            catalog.AddScene("Test", AddMusic);
+        },
+        "Test")).Step();
+
+    private void AddMusic(Scene scene)
     {
         mixer = new Mixer();
         var musicGroup = mixer.AddGroup("Music");
@@ -90,23 +152,12 @@ public sealed class MusicSystemTests
         mixer.Expose(MusicSystem.MusicVolume, musicGroup.Volume);
         mixer.Expose(MusicSystem.RoomSfxVolume, roomGroup.Volume);
         mixer.Expose(MusicSystem.RoomSfxLowpass, roomGroup.LowpassAmount!);
-        return new TestGame(new GameDefinition(
-            catalog =>
-            {
-                catalog.Add("a", _ => AudioStage.Steady(0.2f, 6));
-                catalog.Add("b", _ => AudioStage.Steady(0.4f, 20));
-                catalog.Add("c", _ => AudioStage.Steady(0.6f, 20));
-                catalog.AddScene("Test", scene =>
-                {
-                    var holder = scene.Add("Music");
-                    music = holder.Add(new MusicSystem
-                    {
-                        sourceA = holder.AddChild("A").Add(new SoundSource { Output = musicGroup }),
-                        sourceB = holder.AddChild("B").Add(new SoundSource { Output = musicGroup }),
-                        musicMixer = mixer,
-                    });
-                });
-            },
-            "Test")).Step();
+        var holder = scene.Add("Music");
+        music = holder.Add(new MusicSystem
+        {
+            sourceA = holder.AddChild("A").Add(new SoundSource { Output = musicGroup }),
+            sourceB = holder.AddChild("B").Add(new SoundSource { Output = musicGroup }),
+            musicMixer = mixer,
+        });
     }
 }

@@ -1,3 +1,4 @@
+using Quorvant.Audio;
 using Quorvant.Audio.Sound;
 using Quorvant.Qorn.Playtest;
 
@@ -107,6 +108,62 @@ public sealed class SoundEffectTests
 
         effect.Stop();
         Assert.Equal(2, pool.PlayingSources.Count(each => each.IsPlaying));
+    }
+
+    [Fact]
+    public void An_effect_moves_the_mixer_to_its_snapshot_while_it_sounds_and_a_stop_fades_it_out()
+    {
+        var mixer = new Mixer();
+        var group = mixer.AddGroup("Effects");
+        mixer.Expose("EffectsVolume", group.Volume);
+        var normal = mixer.AddSnapshot("Normal");
+        var muffled = mixer.AddSnapshot("Muffled").Set(group.Volume, -20);
+        var effect = AudioStage.Effect(AudioStage.Steady(0.5f, 0.5f));
+        effect.group = group;
+        effect.fadeOutDuration = 0.2f;
+        effect.transition = new SoundEffectTransition { snapshots = [muffled], weights = [1] };
+        using var game = Build(out _);
+        Scenes.Find<SfxManager>()!.Owner.Add(new SnapshotManager { defaultSnapshot = normal });
+
+        effect.RequestPlay();
+        game.Pass(0.3f);
+        Assert.Equal(-20, Volume(), 0.01f);
+        game.Pass(0.4f);
+        Assert.Equal(0, Volume(), 0.01f);
+
+        effect.RequestPlay();
+        game.Step();
+        var source = SfxManager.GetPlayingSource(effect)!;
+        effect.Stop();
+        game.Pass(0.1f);
+        Assert.InRange(source.Volume, 0.05f, 0.95f);
+        Assert.True(source.IsPlaying);
+        game.Pass(0.15f);
+        Assert.False(source.IsPlaying);
+
+        float Volume() => mixer.TryGetParameter("EffectsVolume", out var value) ? value : float.NaN;
+    }
+
+    [Fact]
+    public void A_group_of_layers_plays_them_all_with_one_audible()
+    {
+        var layers = new[] { AudioStage.Effect(AudioStage.Steady(0.1f, 5)), AudioStage.Effect(AudioStage.Steady(0.3f, 5)) };
+        var group = new SoundEffectGroup { soundEffects = layers, transitionTime = 0.5f };
+        using var game = Build(out _);
+
+        group.StartPlayback();
+        game.Step();
+        Assert.Equal(0, game.Level().Left, 0.001f);
+        Assert.Null(SfxManager.StartLoop(layers[0]));
+
+        group.FadeTo(1);
+        game.Pass(0.6f);
+        Assert.Equal(0.3f, game.Level().Left, 0.005f);
+
+        group.StopPlayback();
+        game.Pass(0.6f);
+        Assert.Equal(0, game.Level().Left, 0.001f);
+        Assert.True(SfxManager.GetPlayingSource(layers[0])?.IsPlaying);
     }
 
     private TestGame Build(out Transform[] places, params float[] xs)

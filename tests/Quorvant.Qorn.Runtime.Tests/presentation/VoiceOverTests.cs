@@ -92,6 +92,34 @@ public sealed class VoiceOverTests
         Assert.Contains("[Voice Over] Asset location invalid, unable to play: VO_Missing (en).", game.Host.LogSink.Messages);
     }
 
+    [Fact]
+    public void A_room_intro_speaks_its_key_and_fades_out_when_its_room_goes()
+    {
+        var intro = AudioStage.Steady(0.3f, 5);
+        using var game = new TestGame(new GameDefinition(
+            catalog =>
+            {
+                catalog.Add(LocalizationSettings.Key, _ => new LocalizationSettings());
+                catalog.Add("VO_RoomIntro_Gallery", _ => intro, "en");
+                catalog.AddScene("Test", scene =>
+                {
+                    var file = new SaveFile { Name = "Test" };
+                    file.Load();
+                    SaveFile.Current = file;
+                    scene.AddTableLoader();
+                    scene.AddSoundEffects(out _);
+                    runner = scene.Add("Intro").Add(new RoomIntro { LocalizationKey = "RoomIntro_Gallery", voiceOverPlayer = new VoiceOverPlayer() });
+                });
+            },
+            "Test"));
+        game.WaitUntil(() => VoiceOverSource.IsPlaying);
+        Assert.Same(intro, VoiceOverSource.Source!.Clip);
+
+        runner.Owner.Destroy();
+        game.Pass(0.6f);
+        Assert.False(VoiceOverSource.IsPlaying);
+    }
+
     private void Note(string text)
     {
         var millis = (int)(VoiceOverSource.Time * 1000);

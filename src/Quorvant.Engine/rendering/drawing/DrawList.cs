@@ -89,6 +89,22 @@ public sealed class DrawList
         Finish(corners, triangles.Length, StateFor(material ?? plain, texture));
     }
 
+    /// <summary>Adds a group of a mesh under the current transform. Without a material it is drawn lit, white and opaque.</summary>
+    public void AddMesh(Mesh mesh, int group, Material? material = null)
+    {
+        var state = StateFor(material ?? MeshShader.Default, null);
+        commands.Add(new DrawCommand(state, 0, mesh.Groups[group].Length, new MeshDraw(mesh, group, Transform)));
+        if (View.Samples > 1)
+        {
+            var bounds = mesh.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var offset = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) - new Vector3(0.5f);
+                Cover(Vector3.Transform(bounds.Center + offset * bounds.Size, Transform));
+            }
+        }
+    }
+
     /// <summary>Where a point under the current transform lands, in the target's pixels from the bottom left.</summary>
     public Vector2 ToPixels(Vector3 point) => PixelAt(Vector4.Transform(Vector3.Transform(point, Transform), viewProjection));
 
@@ -166,7 +182,7 @@ public sealed class DrawList
             if (View.Samples > 1) Cover(position);
         }
 
-        if (commands.Count > (openMaskStart ?? 0) && commands[^1].State == state)
+        if (commands.Count > (openMaskStart ?? 0) && commands[^1] is { Mesh: null } last && last.State == state)
             commands[^1] = commands[^1] with { IndexCount = commands[^1].IndexCount + indexCount };
         else
             commands.Add(new DrawCommand(state, indices.Count - indexCount, indexCount));

@@ -3,6 +3,7 @@ namespace Quorvant.RuvoLocalization;
 /// <summary>The base of a component that shows an asset of the current language's tables on a target.</summary>
 public abstract class LocalizedAsset<TComponent, TAsset> : Component where TComponent : Component where TAsset : class
 {
+    [Required]
     internal TComponent target = null!;
 
     public TComponent Target => target;

@@ -5,6 +5,7 @@ namespace Quorvant.Qorn;
 /// <summary>Shows the picture of the current language on an image, and keeps its picture for a language it has none for.</summary>
 public sealed class LocalizedAtlasSprite : Component
 {
+    [Required]
     internal Image image = null!;
     internal List<LocalizedSprite> sprites = [];
 

@@ -7,6 +7,7 @@ namespace Quorvant.Qorn;
 public sealed class BackNavigation : Component
 {
     // Below this component's object, which stays active while the arrow is hidden.
+    [Required]
     internal Button button = null!;
 
     /// <summary>Set by tutorials while the way back must not be offered.</summary>

@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>Goes back from a close-up to the view that it was entered from.</summary>
 public sealed class BackNavigationTrigger : BackNavigationTriggerBase
 {
+    [Required]
     internal SceneObject target = null!;
 
     private static CloseUpTransition? transition;

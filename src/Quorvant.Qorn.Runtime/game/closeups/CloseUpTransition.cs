@@ -6,7 +6,9 @@ namespace Quorvant.Qorn;
 /// </summary>
 public sealed class CloseUpTransition : Component
 {
+    [Required]
     internal BlackFade blackFade = null!;
+    [Required]
     internal SceneObject defaultSource = null!;
 
     private SceneObject? source;

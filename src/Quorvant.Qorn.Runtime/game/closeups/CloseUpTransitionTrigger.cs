@@ -3,7 +3,9 @@ namespace Quorvant.Qorn;
 /// <summary>A hotspot that opens a close-up when tapped, unless a tool or an item control is in use.</summary>
 public sealed class CloseUpTransitionTrigger : Component, IClickReceiver
 {
+    [Required]
     internal CloseUpTransition transition = null!;
+    [Required]
     internal SceneObject target = null!;
 
     public CloseUpTransition Transition { get => transition; set => transition = value; }

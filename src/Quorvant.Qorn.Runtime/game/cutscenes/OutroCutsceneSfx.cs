@@ -5,6 +5,7 @@ namespace Quorvant.Qorn;
 /// <summary>The lamp's swing in the outro, which sounds only while the outro plays.</summary>
 public sealed class OutroCutsceneSfx : Component
 {
+    [Required]
     internal CutsceneController cutsceneController = null!;
     internal SoundEffect? lampSwingSound;
 

@@ -6,6 +6,7 @@ namespace Quorvant.Qorn;
 /// </summary>
 public sealed class PlayerInputController : SceneSingleton<PlayerInputController>
 {
+    [Required]
     internal Component eventSystem = null!;
     internal Component?[] raycasters = [];
 

@@ -3,7 +3,9 @@ namespace Quorvant.Qorn;
 /// <summary>Shows an object in a close-up once the item that its mechanism needs has been inserted.</summary>
 public sealed class InteractionElementInsertableItemVisuals : Component, ICloseUpStateHandler
 {
+    [Required]
     internal Type interactionElementType = null!;
+    [Required]
     internal SceneObject targetObject = null!;
 
     public void OnCloseUpEnter()

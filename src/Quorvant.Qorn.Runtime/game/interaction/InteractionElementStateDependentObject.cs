@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>Shows an object only while its record is solved, or only while it is not.</summary>
 public sealed class InteractionElementStateDependentObject : InteractionElementStateListener
 {
+    [Required]
     internal SceneObject target = null!;
     internal bool activeIfSolved;
 

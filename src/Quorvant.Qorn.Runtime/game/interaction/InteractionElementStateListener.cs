@@ -4,6 +4,7 @@ namespace Quorvant.Qorn;
 public class InteractionElementStateListener : Component
 {
     /// <summary>The record type, despite the name.</summary>
+    [Required]
     internal Type interactionElementType = null!;
 
     private InteractionElementSaveData? saveData;

@@ -6,6 +6,7 @@ namespace Quorvant.Qorn;
 /// </summary>
 public sealed class Puzzle : PuzzleBase
 {
+    [Required]
     internal Type interactionElementType = null!;
     internal IPuzzleCelebration? celebrationManager;
 

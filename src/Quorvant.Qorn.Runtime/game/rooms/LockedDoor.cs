@@ -5,6 +5,7 @@ namespace Quorvant.Qorn;
 /// <summary>A door that is locked until its first click, which unlocks it and goes through after a short delay.</summary>
 public sealed class LockedDoor : RoomTransitionTrigger
 {
+    [Required]
     internal DoorID doorID = null!;
     internal float unlockDelay = 1;
     internal SoundEffect? unlockSound;

@@ -6,6 +6,7 @@ namespace Quorvant.Qorn;
 public sealed class LockedDoorProxy : AudioRoomTransitionTrigger
 {
     internal SoundEffect? lockedSoundEffect;
+    [Required]
     internal DoorID doorID = null!;
     internal SceneObject? openState;
     internal SceneObject? lockedState;

@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>Keeps a canvas drawn in camera space at a fixed share of the distance between the camera and the room.</summary>
 public sealed class PlaneDistanceFitter : Component
 {
+    [Required]
     internal Canvas canvas = null!;
     internal float distancePercentageFromCamera = 0.25f;
 

@@ -3,7 +3,9 @@ namespace Quorvant.Qorn;
 /// <summary>Starts a room: resets its marked objects, fits it to the camera and opens the saved view.</summary>
 public sealed class RoomSceneEntry : Component
 {
+    [Required]
     internal RoomFitter fitter = null!;
+    [Required]
     internal CloseUpTransition transition = null!;
     internal RoomState[] rooms = [];
 

@@ -3,7 +3,9 @@ namespace Quorvant.Qorn;
 /// <summary>A full-screen black image that fades in and out. While it shows, it catches every click.</summary>
 public sealed class BlackFade : Transition
 {
+    [Required]
     internal Image image = null!;
+    [Required]
     internal CanvasRaycaster raycaster = null!;
     internal float transitionDuration = 0.75f;
     internal bool fadeOutOnSceneLoad = true;

@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>The one component of the first scene: quiets the log and asks for the starting scene.</summary>
 public sealed class Bootstrap : Component
 {
+    [Required]
     internal string startingScene = null!;
 
     protected override void OnFirstFrame()

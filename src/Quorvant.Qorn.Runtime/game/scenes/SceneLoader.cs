@@ -14,7 +14,9 @@ public sealed class SceneLoader : SceneSingleton<SceneLoader>
     private const string RoomPrefix = "Room_";
     private const string Prefix = "[SceneLoader] ";
 
+    [Required]
     internal Transition DefaultTransition = null!;
+    [Required]
     internal Camera loadingCamera = null!;
 
     private static ILoadRequest? queuedLoadRequest;

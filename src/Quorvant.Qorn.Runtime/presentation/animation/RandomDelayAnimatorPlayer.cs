@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>Sets an animator trigger again and again after random pauses, as for an idle twitch.</summary>
 public sealed class RandomDelayAnimatorPlayer : Component
 {
+    [Required]
     internal Animator animator = null!;
     internal string triggerName = "Play";
     internal bool startWithWaiting = true;

@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>Keeps its renderer a fixed number of places in front of another one.</summary>
 public sealed class SortingOrderConnector : Component
 {
+    [Required]
     internal Renderer ReferenceRenderer = null!;
     internal int RelativeSortingOrder = 5;
 

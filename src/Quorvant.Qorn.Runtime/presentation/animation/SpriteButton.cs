@@ -3,7 +3,9 @@ namespace Quorvant.Qorn;
 /// <summary>A button drawn as two sprites, one shown while it is held down.</summary>
 public sealed class SpriteButton : Component, IPressReceiver, IClickReceiver
 {
+    [Required]
     internal SceneObject defaultState = null!;
+    [Required]
     internal SceneObject pressendState = null!;
     internal Action? onClick;
 

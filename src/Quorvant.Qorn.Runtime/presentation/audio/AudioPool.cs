@@ -3,6 +3,7 @@ namespace Quorvant.Audio.Sound;
 /// <summary>Hands out sound sources for effects and takes back those that have finished; it grows as needed.</summary>
 public sealed class AudioPool : Component
 {
+    [Required]
     internal SoundSource audioSourceTemplate = null!;
     internal int defaultPoolSize = 16;
 
@@ -12,8 +13,6 @@ public sealed class AudioPool : Component
     internal HashSet<SoundSource> PausedSources { get; } = [];
 
     internal IReadOnlyList<SoundSource> PlayingSources => playingSources;
-
-    internal int FreeCount => freeSources.Count;
 
     public SoundSource GetAudioSource(string debugName)
     {

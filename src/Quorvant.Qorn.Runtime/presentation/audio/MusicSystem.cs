@@ -13,7 +13,9 @@ public sealed class MusicSystem : SceneSingleton<MusicSystem>
     private const float FirstTrackFade = 0.15f;
     private const float MainSilencing = 0.1f;
 
+    [Required]
     internal SoundSource sourceA = null!;
+    [Required]
     internal SoundSource sourceB = null!;
     internal float fadeDurationGroupChange = 2;
     internal float fadeDurationCrossfade = 3;
@@ -34,13 +36,13 @@ public sealed class MusicSystem : SceneSingleton<MusicSystem>
 
     public static MusicSystem? Current => instance;
 
-    internal IReadOnlyList<string> DebugLoadedTracks => debugLoadedTracks;
-
     internal string? CurrentMusicReference => currentMusicReference;
 
     /// <summary>Switches to a track, given by its catalog key; null plays silence.</summary>
     public void FadeTo(string? music, AudioSyncGroup? syncGroup = null, string? followUp = null, float? fadeDuration = null)
     {
+        // A music system that is going away, as at quit, has nothing left to switch or fade.
+        if (!IsRunning) return;
         StopRoutines();
         StartRoutine(Switch(music, syncGroup, followUp, fadeDuration));
     }
@@ -51,6 +53,7 @@ public sealed class MusicSystem : SceneSingleton<MusicSystem>
 
     public void FadeRoomSfx(float volume, float lowpass, float duration, float delay)
     {
+        if (!IsRunning) return;
         roomSfxVolumeFade?.Stop();
         roomSfxLowpassFade?.Stop();
         roomSfxVolumeFade = StartRoutine(FadeMixer(RoomSfxVolume, volume, duration, delay));
@@ -85,6 +88,7 @@ public sealed class MusicSystem : SceneSingleton<MusicSystem>
 
     private void FadeMusic(float to, float fadeDuration, float delay)
     {
+        if (!IsRunning) return;
         musicFade?.Stop();
         musicFade = StartRoutine(FadeMixer(MusicVolume, to, fadeDuration, delay));
     }

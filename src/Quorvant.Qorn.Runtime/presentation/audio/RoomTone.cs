@@ -5,6 +5,7 @@ public sealed class RoomTone : Component
 {
     private const float FadeInDuration = 2.5f;
 
+    [Required]
     internal SoundSource source = null!;
 
     private Tween? fade;

@@ -9,6 +9,7 @@ public sealed class SfxManager : Component
     private static SfxManager? instance;
 
     internal SoundListener? audioListener;
+    [Required]
     internal AudioPool audioPool = null!;
     internal float audioWorldExtents = 10;
     internal float maxStereoSpread = 0.7f;

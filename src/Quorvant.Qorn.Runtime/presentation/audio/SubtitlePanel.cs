@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>Shows the current subtitle over a background that fades in while subtitles play.</summary>
 public sealed class SubtitlePanel : Component
 {
+    [Required]
     internal Label text = null!;
     internal Image? background;
     internal float backgroundFadeDuration = 0.3f;

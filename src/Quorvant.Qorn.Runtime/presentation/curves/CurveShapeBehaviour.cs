@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>Bends a curve when its end is moved, its handles growing with the distance between the ends.</summary>
 public sealed class CurveShapeBehaviour : Component
 {
+    [Required]
     internal BezierCurve curve = null!;
 
     private Vector3 offsetStart;

@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>Moves its object along a spline at an even speed, one pass in a given time, and round again.</summary>
 public sealed class SplineWalker : Component
 {
+    [Required]
     internal BezierSpline spline = null!;
     internal float duration = 1;
     internal float progress;

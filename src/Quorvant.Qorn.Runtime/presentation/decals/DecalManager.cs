@@ -12,6 +12,7 @@ public sealed class DecalManager : Component
 
     private static DecalManager? instance;
 
+    [Required]
     internal DecalGenerator decalGenerator = null!;
     internal float renderTextureCheckUpDelay = 1;
 

@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>A particle glow that draws the eye to something, faded in and out through its material's alpha.</summary>
 public class AttentionEffect : Component
 {
+    [Required]
     internal ParticleEmitter particleEffect = null!;
     internal float fadeDuration = 0.25f;
 

@@ -6,7 +6,9 @@ namespace Quorvant.Qorn;
 /// </summary>
 public abstract class AttentionEffectSaveState : Component
 {
+    [Required]
     internal string saveKey = "";
+    [Required]
     internal AttentionEffect attentionEffect = null!;
     internal string puzzle = "";
 

@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>A remembered attention effect on a close-up, which ends when that close-up is opened.</summary>
 public sealed class AttentionEffectSaveStateCloseUp : AttentionEffectSaveState
 {
+    [Required]
     internal CloseUpTransitionTrigger trigger = null!;
 
     private CloseUpTransition? subscribed;

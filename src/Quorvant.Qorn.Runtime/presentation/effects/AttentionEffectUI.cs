@@ -6,6 +6,7 @@ public sealed class AttentionEffectUI : AttentionEffect
     private static readonly List<AttentionEffectUI> instances = [];
 
     internal string crossSceneIdentifier = "";
+    [Required]
     internal UIParticleSystem uiParticleSystem = null!;
 
     public static AttentionEffectUI? FindInstance(string id) => instances.Find(each => each.crossSceneIdentifier == id);

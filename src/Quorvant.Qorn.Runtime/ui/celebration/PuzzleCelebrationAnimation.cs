@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Qorn.UI;
 
 namespace Quorvant.Qorn;
@@ -22,6 +23,9 @@ public sealed class PuzzleCelebrationAnimation : Component
     internal float archivedItemsAnimateInDuration = 1;
     internal float ArchivedItemsDuration = 1;
     internal float archivedItemsAnimateOutDuration = 0.5f;
+    internal SoundEffect? solvedSound;
+    internal float solvedSoundDelay = 0.25f;
+    internal float musicFadeInDuration = 1.5f;
 
     private Sequence? sequence;
 
@@ -42,9 +46,15 @@ public sealed class PuzzleCelebrationAnimation : Component
 
         // The lead time belongs to the timeline, so that it lasts to the end of the title even without anything before it.
         timeline.AppendInterval(delay);
+        timeline.InsertCallback(solvedSoundDelay, () =>
+        {
+            MusicSystem.Current?.FadeOutMusic(musicFadeInDuration, 0);
+            solvedSound?.RequestPlay();
+        });
         timeline.Insert(delay, titleCanvasGroup.TweenOpacity(1, titleFadeInDuration).Eased(titleFadeInEase));
         timeline.Insert(delay, title.TweenScale(titleTargetScale, titleStayDuration));
         timeline.Insert(delay + titleStayDuration - titleFadeOutDuration, titleCanvasGroup.TweenOpacity(0, titleFadeOutDuration).Eased(titleFadeOutEase));
+        timeline.InsertCallback(delay + titleStayDuration - titleFadeOutDuration, () => MusicSystem.Current?.FadeInMusic(titleFadeInDuration, 0));
     }
 
     private void AddIconSteps(Sequence timeline, int iconCount)

@@ -25,6 +25,7 @@ public sealed class PuzzleCelebrationManager : Component, IPuzzleCelebration
         Log.Info($"[Puzzle] Celebrating {puzzleID}", this);
         PlayerInputController.RequestInputBlock(this);
         MainUI.FadeOut();
+        MusicSystem.Current?.FadeOutMusic(0.5f, 0);
 
         var data = BuildPanelData(puzzleID, itemIDs);
         panel.Open(data);
@@ -32,6 +33,7 @@ public sealed class PuzzleCelebrationManager : Component, IPuzzleCelebration
         {
             PlayerInputController.RevokeInputBlock(this);
             MainUI.FadeIn();
+            MusicSystem.Current?.FadeInMusic(0.5f, 0);
             data.OnAnimationCompleted?.Invoke();
             onCelebrationComplete();
         };

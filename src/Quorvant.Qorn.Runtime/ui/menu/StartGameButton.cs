@@ -15,6 +15,7 @@ public sealed class StartGameButton : Component
         DisableMainUIInput();
         if (continues)
         {
+            MusicSystem.Current?.FadeTo(null, fadeDuration: 4);
             loadRequest.Load();
             return;
         }

@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>Reports a dial's areas as numbers: each one passed, and the one chosen when the player lets go.</summary>
 public sealed class NumberDial : Component
 {
+    [Required]
     internal RotatableDial rotatable = null!;
 
     private INumberReceiver? numberReceiver;

@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>A handle that one valid pointer drags along a local axis, and that settles on the nearest of its steps when let go.</summary>
 public sealed class Slider2D : Component
 {
+    [Required]
     internal InputForwarder handle = null!;
     internal SliderDimension movementDimension;
 

@@ -5,6 +5,7 @@ public sealed class CursorManager : Component
 {
     private static CursorManager? instance;
 
+    [Required]
     internal CursorSkin defaultCursor = null!;
 
     public static void SetCursor(CursorSkin skin) => Input.Devices.Cursor = skin.ToPicture();

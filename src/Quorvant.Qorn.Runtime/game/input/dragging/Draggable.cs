@@ -5,6 +5,7 @@ namespace Quorvant.Qorn;
 /// <summary>Moves a piece with one valid pointer, keeping the point where it was picked up under the pointer.</summary>
 public class Draggable : Component, IPressReceiver
 {
+    [Required]
     internal Transform target = null!;
 
     private PointerInputHandler? input;

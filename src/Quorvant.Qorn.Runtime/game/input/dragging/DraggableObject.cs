@@ -4,8 +4,11 @@ namespace Quorvant.Qorn;
 /// <typeparam name="T">The piece's own class.</typeparam>
 public abstract class DraggableObject<T> : DraggableObjectBase where T : DraggableObject<T>
 {
+    [Required]
     internal Draggable draggable = null!;
+    [Required]
     internal DraggableAnimation dragAnimation = null!;
+    [Required]
     internal Shape2D contactCollider = null!;
 
     private readonly List<Shape2D> contactCache = [];

@@ -3,6 +3,7 @@ namespace Quorvant.Qorn;
 /// <summary>Something that answers the player with a localized text, announced to whatever shows it.</summary>
 public abstract class FeedbackTrigger : Component
 {
+    [TextKey]
     internal string localizationKey = "";
 
     /// <summary>Raised with the trigger whose text is to be shown.</summary>

@@ -1,8 +1,9 @@
 namespace Quorvant.Qorn;
 
-/// <summary>Speaks once, at the first entry of its room after a mechanism has been solved.</summary>
-public class RoomInteractionElementSolvedIntro : FeedbackTrigger
+/// <summary>Speaks once, at the first entry of its room after a mechanism has been solved, and not at the room's first entry.</summary>
+public class RoomInteractionElementSolvedIntro : RoomIntro
 {
+    [Required]
     internal Type interactionElementType = null!;
 
     protected override void OnFirstFrame()

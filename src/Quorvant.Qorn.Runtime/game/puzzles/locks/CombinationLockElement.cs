@@ -5,6 +5,7 @@ public abstract class CombinationLockElement<TSymbol, TSaveData> : Component
     where TSymbol : struct, Enum
     where TSaveData : CombinationLockSaveData<TSymbol>
 {
+    [Required]
     internal CombinationLockBase<TSymbol, TSaveData> CombinationLock = null!;
 
     /// <summary>Position i is the element's state i: area, step, or off and on.</summary>

@@ -5,6 +5,7 @@ public abstract class CombinationLockRotatable<TSymbol, TSaveData> : Combination
     where TSymbol : struct, Enum
     where TSaveData : CombinationLockSaveData<TSymbol>
 {
+    [Required]
     internal Rotatable rotatable = null!;
 
     public override void ReportDefaultSelection() => CombinationLock.ReportDefault(Symbols[0], this);

@@ -5,6 +5,7 @@ public abstract class CombinationLockSlider2D<TSymbol, TSaveData> : CombinationL
     where TSymbol : struct, Enum
     where TSaveData : CombinationLockSaveData<TSymbol>
 {
+    [Required]
     internal Slider2D Slider = null!;
     internal int defaultSymbolIndex;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Quorvant.Engine.Sdl.Tests;
+namespace Quorvant.Engine.Sdl.Probe;
 
 /// <summary>Plays a panned tone through the SDL output for some seconds of real time.</summary>
 internal static class TonePlayer

@@ -1,0 +1,4 @@
+using Quorvant.Qorn.Content;
+using Quorvant.Qorn.Tools;
+
+return Tool.Run(args, QornGame.Definition);

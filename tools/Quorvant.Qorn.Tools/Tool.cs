@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Quorvant.Qorn.Tools;
+
+/// <summary>The developer's commands: <c>check</c> and <c>shots DIR [--size WxH]</c>.</summary>
+public static class Tool
+{
+    private const string Usage = "Usage: check | shots DIR [--size WxH]";
+
+    public static int Run(string[] args, GameDefinition game)
+    {
+        if (AssetFolder.Find() is not { } assets)
+        {
+            Console.Error.WriteLine("error: the folder \"assets\" was not found beside the tool or above it.");
+            return 2;
+        }
+
+        return args switch
+        {
+            ["check"] => Check(game, assets),
+            ["shots", var folder] => Shots(game, assets, folder, "1920x1080"),
+            ["shots", var folder, "--size", var size] => Shots(game, assets, folder, size),
+            _ => Fail(Usage),
+        };
+    }
+
+    private static int Check(GameDefinition game, string assets)
+    {
+        var watch = Stopwatch.StartNew();
+        var findings = Checks.Run(game, assets);
+        foreach (var finding in findings) Console.WriteLine(finding);
+        Console.WriteLine($"check: {findings.Count} finding{(findings.Count == 1 ? "" : "s")} in {watch.Elapsed.TotalSeconds:0.0} s");
+        return findings.Count == 0 ? 0 : 1;
+    }
+
+    private static int Shots(GameDefinition game, string assets, string folder, string size)
+    {
+        if (ParseSize(size) is not { } pixels) return Fail($"The size '{size}' is not WIDTHxHEIGHT. {Usage}");
+
+        var watch = Stopwatch.StartNew();
+        try
+        {
+            var (written, failed) = ShotTaker.TakeAll(game, assets, folder, pixels.Width, pixels.Height, Console.Error);
+            Console.WriteLine($"shots: {written} pictures in {folder} in {watch.Elapsed.TotalSeconds:0.0} s");
+            if (failed.Count == 0) return 0;
+            Console.Error.WriteLine($"error: no pictures of {string.Join(", ", failed)}");
+            return 1;
+        }
+        catch (Quorvant.Engine.Sdl.HostUnavailableException exception)
+        {
+            return Fail($"{exception.Message} ({exception.Detail})");
+        }
+    }
+
+    private static (int Width, int Height)? ParseSize(string text) =>
+        text.Split('x') is [var width, var height]
+        && int.TryParse(width, NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+        && int.TryParse(height, NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+        && w > 0 && h > 0
+            ? (w, h)
+            : null;
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine($"error: {message}");
+        return 2;
+    }
+}

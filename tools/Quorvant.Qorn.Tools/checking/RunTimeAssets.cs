@@ -1,0 +1,32 @@
+namespace Quorvant.Qorn.Tools;
+
+/// <summary>
+/// The assets that no scene, template or data asset names, which the game still ships: each a path, or a folder ending
+/// in a slash for everything in it.
+/// </summary>
+public static class RunTimeAssets
+{
+    /// <summary>What the game needs whatever loads it.</summary>
+    public static IReadOnlyList<string> Shipped { get; } =
+    [
+        // The licences of the faces, voices and instruments ship with the game whatever shows them.
+        "notices/",
+    ];
+
+    /// <summary>
+    /// What was made before the scenes and the code that will name it. The check fails on an entry once the game names
+    /// something that it covers, so that the entry goes and the rule holds for those assets again.
+    /// </summary>
+    public static IReadOnlyList<string> AwaitingUse { get; } =
+    [
+        "fonts/",
+        "music/",
+        "sounds/",
+        "voice/",
+    ];
+
+    public static bool Covers(IEnumerable<string> entries, string path) => entries.Any(entry => Covers(entry, path));
+
+    public static bool Covers(string entry, string path) =>
+        entry.EndsWith('/') ? path.StartsWith(entry, StringComparison.Ordinal) : path == entry;
+}

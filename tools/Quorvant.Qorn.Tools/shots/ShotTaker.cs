@@ -1,0 +1,196 @@
+using Quorvant.Engine.Sdl;
+using Quorvant.Qorn.Playtest;
+using Quorvant.Qorn.UI;
+using SkiaSharp;
+
+namespace Quorvant.Qorn.Tools;
+
+/// <summary>
+/// Takes a picture of every scene, of each of its closed panels opened, of every view that a hotspot opens, and of each
+/// puzzle's view before and after it is solved through its developer hook, then a contact sheet of each scene. Each
+/// scene runs alone in a world of its own, on a manual clock, under a save file that is never written.
+/// </summary>
+public sealed class ShotTaker
+{
+    /// <summary>Long enough for fades and camera pushes to end.</summary>
+    private const float SettleSeconds = 1.5f;
+
+    /// <summary>Long enough for a solve's celebration and whatever the solve opens.</summary>
+    private const float SolveSeconds = 8;
+
+    private const float Patience = 30;
+
+    // The hidden profile, whose save file is never written.
+    private const int HiddenProfile = 3;
+
+    private static readonly StaticState Rules = new(typeof(PuzzleBase).Assembly);
+
+    private readonly OffscreenScreen screen;
+    private readonly string assets;
+    private readonly string folder;
+    private readonly List<Shot> shots = [];
+    private HeadlessHost host = null!;
+    private World world = null!;
+
+    private ShotTaker(OffscreenScreen screen, string assets, string folder) => (this.screen, this.assets, this.folder) = (screen, assets, folder);
+
+    /// <summary>
+    /// Writes the pictures into the folder, a subfolder per scene, and returns how many it wrote and the scenes that it
+    /// could not finish. The warnings and errors that the game logs on the way go to the writer.
+    /// </summary>
+    /// <exception cref="HostUnavailableException">Pictures cannot be drawn on this machine.</exception>
+    public static (int Written, List<string> Failed) TakeAll(GameDefinition game, string assets, string folder, int width, int height, TextWriter log)
+    {
+        using var screen = OffscreenScreen.Open(width, height);
+        var taker = new ShotTaker(screen, assets, folder);
+        var (written, failed) = (0, new List<string>());
+        foreach (var scene in SceneNames(game, assets))
+        {
+            try
+            {
+                written += taker.Take(game, scene, log);
+            }
+            catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)
+            {
+                log.WriteLine($"error: scene {scene}: {exception.Message}");
+                failed.Add(scene);
+            }
+        }
+
+        return (written, failed);
+    }
+
+    private static List<string> SceneNames(GameDefinition game, string assets)
+    {
+        Rules.Reset();
+        using var world = new World(new HeadlessHost { AssetsFolder = assets }, new GameDefinition(game.Register));
+        return [.. world.Catalog.Entries.Where(entry => entry.Type == typeof(SceneRecipe)).Select(entry => entry.Key)];
+    }
+
+    private int Take(GameDefinition game, string name, TextWriter log)
+    {
+        shots.Clear();
+        Rules.Reset();
+        host = new HeadlessHost { Renderer = screen, AssetsFolder = assets };
+        host.Display.Size = new Vector2(screen.Width, screen.Height);
+        screen.Draws = false;
+        world = new World(host, new GameDefinition(game.Register));
+        try
+        {
+            ProfileManager.SelectProfile(HiddenProfile);
+            var handle = world.Scenes.Load(name);
+            StepUntil(() => handle.IsDone, $"the scene {name} to load");
+            if (handle.Result is not { } scene) throw new InvalidOperationException("it could not be loaded.");
+
+            Settle(SettleSeconds);
+            Picture(name, name);
+            TakePanels(scene, log);
+            TakeViews(scene);
+            ContactSheet.Write(Path.Combine(folder, name, "contact-sheet.png"), shots, screen.Width, screen.Height);
+            return shots.Count + 1;
+        }
+        finally
+        {
+            world.Dispose();
+            foreach (var entry in host.LogSink.Entries.Where(entry => entry.Level != LogLevel.Information)) log.WriteLine($"scene {name}: {entry}");
+        }
+    }
+
+    /// <summary>Opens each closed panel on its own, as though nothing else were open, and closes it again.</summary>
+    private void TakePanels(Scene scene, TextWriter log)
+    {
+        foreach (var panel in scene.Objects.SelectMany(each => each.Components).OfType<Panel>().Where(panel => panel.Owner.IsActive && !panel.IsOpen).ToList())
+        {
+            try
+            {
+                panel.Open();
+                StepUntil(() => !panel.Transitioning, $"the panel {panel.Identifier} to open");
+                Settle(SettleSeconds);
+                Picture(scene.Name, panel.Identifier);
+                panel.Close();
+                StepUntil(() => !panel.Transitioning, $"the panel {panel.Identifier} to close");
+            }
+            catch (Exception exception) when (exception is not TimeoutException)
+            {
+                // A panel that needs what the game gives it before it opens is left out, and the others are still taken.
+                log.WriteLine($"warning: scene {scene.Name}: the panel {panel.Identifier} could not be opened on its own: {exception.Message}");
+            }
+        }
+    }
+
+    private void TakeViews(Scene scene)
+    {
+        var objects = scene.Objects.ToList();
+        var transition = objects.Select(each => each.Get<CloseUpTransition>()).FirstOrDefault(found => found is not null);
+        List<SceneObject> views = transition is null
+            ? []
+            : [.. new[] { transition.defaultSource }.Concat(objects.Select(each => each.Get<CloseUpTransitionTrigger>()).OfType<CloseUpTransitionTrigger>().Select(trigger => trigger.target)).Distinct()];
+        foreach (var view in views.Skip(1))
+        {
+            Open(transition!, view);
+            Picture(scene.Name, view.Name);
+        }
+
+        // In play order, so that each puzzle is seen as the player finds it, after those before it.
+        foreach (var puzzle in objects.Select(each => each.Get<Puzzle>()).OfType<Puzzle>())
+        {
+            var element = objects.SelectMany(each => each.Components).OfType<InteractionElement>().FirstOrDefault(each => RecordTypeOf(each) == puzzle.interactionElementType);
+            if (element is null) continue;
+
+            if (transition is not null) Open(transition, views.FirstOrDefault(element.Owner.IsAtOrBelow) ?? transition.defaultSource);
+            Picture(scene.Name, $"{puzzle.PuzzleID}.before");
+            element.Solve();
+            Settle(SolveSeconds);
+            Picture(scene.Name, $"{puzzle.PuzzleID}.after");
+        }
+    }
+
+    private static Type? RecordTypeOf(InteractionElement element)
+    {
+        for (var type = element.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SaveableInteractionElement<>)) return type.GetGenericArguments()[0];
+        }
+
+        return null;
+    }
+
+    private void Open(CloseUpTransition transition, SceneObject view)
+    {
+        if (transition.CurrentSource == view) return;
+        transition.TransitionTo(view, TransitionDirection.Forward);
+        StepUntil(() => !transition.TransitionInProgress, $"the view {view.Name} to open");
+        Settle(SettleSeconds);
+    }
+
+    private void Picture(string scene, string caption)
+    {
+        screen.Draws = true;
+        world.RunFrame();
+        screen.Draws = false;
+
+        var path = Path.Combine(folder, scene, $"{caption}.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var info = new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var image = SKImage.FromPixelCopy(info, screen.ReadPixels()))
+        using (var png = image.Encode(SKEncodedImageFormat.Png, 100))
+        using (var file = File.Create(path))
+            png.SaveTo(file);
+
+        shots.Add(new Shot(path, caption));
+    }
+
+    private void Settle(float seconds)
+    {
+        for (var frames = (int)MathF.Ceiling(seconds / host.FrameSeconds); frames > 0; frames--) world.RunFrame();
+    }
+
+    private void StepUntil(Func<bool> condition, string what)
+    {
+        for (var waited = 0f; !condition(); waited += host.FrameSeconds)
+        {
+            if (waited > Patience) throw new TimeoutException($"Waited {Patience} s in vain for {what}.");
+            world.RunFrame();
+        }
+    }
+}
