@@ -18,4 +18,3 @@ def pictures():
         f'<rect x="6" y="6" width="36" height="36" rx="6" fill="#07080c" stroke="{BRASS}" stroke-width="2.5"/>'
         f'<path d="M 14 25 L 21 32 L 35 16" fill="none" stroke="{EMBER}" stroke-width="4.5" stroke-linecap="round" stroke-linejoin="round"/>'))
     yield "controls/dropdown_arrow", document(32, 32, f'<path d="M 8 12 L 24 12 L 16 22 Z" fill="{INK}"/>')
-    yield "controls/caret", document(4, 48, f'<rect width="4" height="48" fill="{INK}"/>')

@@ -1,5 +1,6 @@
 using Quorvant.Audio.Sound;
 using Quorvant.Qorn.UI;
+using Quorvant.RuvoLocalization;
 
 namespace Quorvant.Qorn.Content;
 
@@ -80,16 +81,16 @@ internal sealed class InterfaceLook
             Overflow = TextOverflow.Shrink,
             CatchesPointer = false,
         });
-        if (key is not null) owner.Add(new LocalizedLabel { label = label, key = key });
+        if (key is not null) owner.Add(new LocalizedText { target = label, key = key });
         return label;
     }
 
     /// <summary>A wide button of brass and glass with a label; it lights under the pointer, sinks when pressed and clicks.</summary>
-    public Button WideButton(SceneObject parent, string name, string? key, AnchoredRect area, float size = TextSize)
+    public Button WideButton(SceneObject parent, string name, string? key, AnchoredRect area, float size = TextSize, string picture = "buttons/wide")
     {
         var owner = parent.AddArea(name, area);
         var image = owner.Add(new Image { Mode = ImageMode.Sliced, BorderScale = PictureScale });
-        Looks(owner, image, "buttons/wide", 48);
+        Looks(owner, image, picture, 48);
         Label(owner, "Label", key, Filling(), size);
         return Clickable(owner);
     }

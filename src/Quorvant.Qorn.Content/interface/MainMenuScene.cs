@@ -119,7 +119,7 @@ internal static class MainMenuScene
         look.Label(owner, "ProfilesHeading", "MainMenu_ProfilesHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(780, 64)), InterfaceLook.HeadingSize);
         screen.slotTexts = [.. Enumerable.Range(0, 3).Select(i =>
         {
-            var slot = look.WideButton(owner, $"Slot_{i}", null, AnchoredRect.Centered(new Vector2(680, 104), new Vector2(0, 90 - (130 * i))));
+            var slot = look.WideButton(owner, $"Slot_{i}", null, AnchoredRect.Centered(new Vector2(680, 104), new Vector2(0, 90 - (130 * i))), picture: "controls/slot");
             slot.Clicked += () => screen.SelectProfile(i);
             return slot.Owner.GetBelow<Label>()!;
         })];

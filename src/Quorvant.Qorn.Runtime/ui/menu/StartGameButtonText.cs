@@ -5,7 +5,9 @@ namespace Quorvant.Qorn.UI;
 /// <summary>Labels the start button "start" for a new game and "continue" for a saved one, in the current language.</summary>
 public sealed class StartGameButtonText : Component, IOpenStarted
 {
+    [TextKey]
     internal string startKey = "MainMenu_Start";
+    [TextKey]
     internal string continueKey = "MainMenu_Continue";
     internal Label text = null!;
 
