@@ -5,22 +5,35 @@ namespace Quorvant.Qorn.Content;
 /// <summary>Castle Qorn as the engine is told of it: its scenes and assets, starting with the scene "Boot".</summary>
 public static class QornGame
 {
+    /// <summary>The menu's, the coach's and the gate's music, which play the same bars and so take over from one another in step.</summary>
+    public const string ThemeSyncGroup = "ThemeSyncGroup";
+
     public static GameDefinition Definition { get; } = new(Register, SceneLoader.BootSceneName) { Identifier = "com.quorvant.qorn" };
 
     public static void Register(AssetCatalog catalog)
+    {
+        RegisterAllButTheMenu(catalog);
+        catalog.AddScene(SceneLoader.MainMenuSceneName, MainMenuScene.Build);
+    }
+
+    /// <summary>Everything but the main menu's scene, for a game that puts a menu of its own in its place.</summary>
+    public static void RegisterAllButTheMenu(AssetCatalog catalog)
     {
         RegisterFrame(catalog);
         catalog.AddScene(RoomLoadRequest.UISceneName, InterfaceScene.Build);
     }
 
     /// <summary>
-    /// Adds what every run needs before its first screen: the boot and loading scenes and the texts. Tests that bring
-    /// screens of their own start from this.
+    /// Adds what every run needs before its first screen: the boot and loading scenes, the texts, the music and the
+    /// mixer. Tests that bring screens of their own start from this.
     /// </summary>
     public static void RegisterFrame(AssetCatalog catalog)
     {
         catalog.AddScene(SceneLoader.BootSceneName, BootScene.Build);
         catalog.AddScene(SceneLoader.LoadingSceneName, LoadingScene.Build);
         catalog.AddLocalization();
+        catalog.AddMusic();
+        catalog.Add(ThemeSyncGroup, _ => new AudioSyncGroup { Name = ThemeSyncGroup });
+        GameMixer.Register(catalog);
     }
 }

@@ -90,6 +90,14 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         }
     }
 
+    /// <summary>Shows a picture file as the window's icon.</summary>
+    public void SetIcon(string path)
+    {
+        using var picture = Texture.Open(path);
+        picture.EnsureDecoded();
+        window.SetIcon(picture.Width, picture.Height, picture.Pixels);
+    }
+
     /// <summary>Opens the window as the game last left it, and remembers how it leaves it now.</summary>
     public void Attach(World world)
     {

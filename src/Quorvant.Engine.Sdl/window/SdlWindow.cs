@@ -107,6 +107,18 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable : new SDL_Rect { w = 1280, h = 720 };
     }
 
+    /// <summary>Gives the window an icon: rows of straight RGBA from the top.</summary>
+    public void SetIcon(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* start = pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_RGBA32, (nint)start, width * 4);
+            if (surface is null) return;
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Resizes the window to a mode and shows it.</summary>
     public void Show(ScreenMode mode)
     {

@@ -9,6 +9,9 @@ public sealed record WindowedGame(string Title, string DataFolder, GameDefinitio
 {
     private const string LogName = "log.txt";
 
+    /// <summary>The window's icon, a picture file by its path below the assets folder.</summary>
+    public string? Icon { get; init; }
+
     private const string AssetsAdvice =
         "The game's assets were not found, so put the folder \"assets\" beside the program or in a folder above it.";
 
@@ -31,6 +34,7 @@ public sealed record WindowedGame(string Title, string DataFolder, GameDefinitio
 
         using (host)
         {
+            if (Icon is not null) host.SetIcon(Path.Combine(assets, Icon));
             // Ctrl+C and the system's request to end are answered like a closed window, so that the game can store its state.
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Stop(context, host));
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Stop(context, host));

@@ -1,10 +1,12 @@
+using Quorvant.Audio.Sound;
 using Quorvant.RuvoLocalization;
 
 namespace Quorvant.Qorn.Content;
 
 /// <summary>
 /// The scene that stays loaded for the whole run: the scene loader with its black fade and camera, the pointer's
-/// routing with the input block over it, and the loader of the texts in the player's language.
+/// routing with the input block over it, the loader of the texts in the player's language, and the ears, sound effects
+/// and music that carry on from scene to scene.
 /// </summary>
 internal static class LoadingScene
 {
@@ -21,6 +23,26 @@ internal static class LoadingScene
         var fade = Fades.AddBlackFade(scene.Add("Fade", new AnchoredRect()), FadeSortingOrder, fadeOutOnSceneLoad: false);
 
         scene.Add("SceneLoader").Add(new SceneLoader { DefaultTransition = fade, loadingCamera = camera });
+        scene.Add("Cursor").Add(new CursorManager { defaultCursor = new CursorSkin(scene.Assets.Open<Texture>("interface/cursors/normal.png"), InterfaceLook.CursorTip) });
         scene.AddTableLoader();
+        AddSound(scene);
+    }
+
+    private static void AddSound(Scene scene)
+    {
+        var mixer = scene.Assets.Get<GameMixer>(GameMixer.Key);
+        var ears = scene.Add("Listener");
+        var listener = ears.Add(new SoundListener());
+        var template = scene.Add("SoundSourceTemplate").Add(new SoundSource { Output = mixer.Effects });
+        var pool = scene.Add("SoundPool").Add(new AudioPool { audioSourceTemplate = template });
+        ears.Add(new SfxManager { audioListener = listener, audioPool = pool });
+
+        var music = scene.Add("Music");
+        music.Add(new MusicSystem
+        {
+            sourceA = music.AddChild("A").Add(new SoundSource { Output = mixer.Music }),
+            sourceB = music.AddChild("B").Add(new SoundSource { Output = mixer.Music }),
+            musicMixer = mixer.Mixer,
+        });
     }
 }

@@ -83,9 +83,22 @@ internal static class Yard
              "hotspots": {"stairs": [100, 100, 400, 800], "hatch": [1200, 300, 400, 400]}, "points": {}}
             """);
 
+        // Every room brings the game's own interface along, with its pictures, faces and sounds.
+        foreach (var shared in (string[])["interface", "fonts", "sounds/interface"]) Copy(Path.Combine(AssetFolder.Find()!, shared), Path.Combine(folder, shared));
+
         var english = Directory.CreateDirectory(Path.Combine(folder, "text", "en")).FullName;
         File.WriteAllText(Path.Combine(english, "Yard.json"), $$"""{"{{WellText}}": "Nothing but dark water down there.", "{{WallText}}": "Cold stone."}""");
         return folder;
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
     }
 
     /// <summary>Writes a view's measures, a backdrop at a tenth of the frame's size and a picture for each layer.</summary>

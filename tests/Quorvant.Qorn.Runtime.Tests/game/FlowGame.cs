@@ -21,7 +21,7 @@ internal static class FlowGame
     public static GameDefinition Definition(Action<AssetCatalog>? more = null) => new(
         catalog =>
         {
-            QornGame.Register(catalog);
+            QornGame.RegisterAllButTheMenu(catalog);
             catalog.AddScene(SceneLoader.MainMenuSceneName, scene => scene.Add("Menu"));
             catalog.AddScene(Hall, scene => TestRoom.Build(scene));
             catalog.AddScene(Cellar, scene => TestRoom.Build(scene));

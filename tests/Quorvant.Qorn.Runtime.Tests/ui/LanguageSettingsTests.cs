@@ -32,7 +32,7 @@ public sealed class LanguageSettingsTests
 
         settings.Active = true;
         var dropdown = settings.Require<Dropdown>();
-        Assert.Equal(["en", "fr", "it", "de", "es"], dropdown.Options);
+        Assert.Equal(["English", "Français", "Italiano", "Deutsch", "Español"], dropdown.Options);
         Assert.Equal(0, dropdown.Value);
         game.Step(3);
         Assert.Equal(0, changes);

@@ -11,6 +11,9 @@ public static class RunTimeAssets
     [
         // The licences of the faces, voices and instruments ship with the game whatever shows them.
         "notices/",
+
+        // The desktop program gives it to the window.
+        "interface/icon.png",
     ];
 
     /// <summary>
@@ -19,13 +22,25 @@ public static class RunTimeAssets
     /// </summary>
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
-        "fonts/",
         "icons/",
         "models/",
-        "music/",
         "pictures/coach/",
         "pictures/gate/",
-        "sounds/",
+        "sounds/ambience/",
+        "sounds/armour/",
+        "sounds/clock/",
+        "sounds/knockers/",
+        "sounds/notebook/",
+        "sounds/paper/",
+        "sounds/rewards/",
+        "sounds/roomtones/",
+        "sounds/interface/panel_close_1.ogg",
+        "sounds/interface/panel_close_2.ogg",
+        "sounds/interface/panel_open_1.ogg",
+        "sounds/interface/panel_open_2.ogg",
+        "sounds/interface/press_1.ogg",
+        "sounds/interface/press_2.ogg",
+        "sounds/interface/press_3.ogg",
         "voice/",
     ];
 

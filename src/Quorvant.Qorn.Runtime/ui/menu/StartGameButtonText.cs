@@ -2,10 +2,12 @@ using Quorvant.RuvoLocalization;
 
 namespace Quorvant.Qorn.UI;
 
-/// <summary>Labels the start button "start" for a new game and "continue" for a saved one.</summary>
+/// <summary>Labels the start button "start" for a new game and "continue" for a saved one, in the current language.</summary>
 public sealed class StartGameButtonText : Component, IOpenStarted
 {
+    [TextKey]
     internal string startKey = "MainMenu_Start";
+    [TextKey]
     internal string continueKey = "MainMenu_Continue";
     internal Label text = null!;
 
@@ -17,7 +19,15 @@ public sealed class StartGameButtonText : Component, IOpenStarted
 
     public void OnPanelOpenStarted(Panel panel, bool playAnimation) => UpdateText();
 
-    protected override void OnCreated() => ProfileManager.ActiveProfileChanged += UpdateText;
+    protected override void OnCreated()
+    {
+        ProfileManager.ActiveProfileChanged += UpdateText;
+        Localization.Changed += UpdateText;
+    }
 
-    protected override void OnRemoved() => ProfileManager.ActiveProfileChanged -= UpdateText;
+    protected override void OnRemoved()
+    {
+        ProfileManager.ActiveProfileChanged -= UpdateText;
+        Localization.Changed -= UpdateText;
+    }
 }

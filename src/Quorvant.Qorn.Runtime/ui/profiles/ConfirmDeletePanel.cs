@@ -8,6 +8,7 @@ public sealed class ConfirmDeletePanel : Panel
     internal Label? questionText;
 
     /// <summary>A format text whose argument is the active profile's name.</summary>
+    [TextKey]
     internal string questionKey = "";
 
     public override bool AllowBackButton => true;

@@ -20,13 +20,20 @@ public sealed class EnterProfileNamePanel : Panel, ITextInputProvider
 
     public void OnSubmit(string text) => (Text, Submitted) = (text, true);
 
-    /// <summary>The field starts with the placeholder, so that the default name can be kept or edited.</summary>
+    /// <summary>
+    /// The field starts with the placeholder selected, so that the default name is kept by a confirmation and replaced by
+    /// the first letter typed.
+    /// </summary>
     public IEnumerable<Wait> RequestText(string textPlaceHolder, int characterLimit)
     {
         (Submitted, Text) = (false, "");
-        inputField.Select();
         inputField.CharacterLimit = characterLimit;
         inputField.Text = textPlaceHolder;
+
+        // A field takes no keyboard while its panel fades in, so it is given the keyboard once it can use it.
+        while (!inputField.IsUsable) yield return Wait.NextFrame;
+        inputField.Deselect();
+        inputField.Select();
         while (!Submitted) yield return Wait.NextFrame;
         Close();
     }

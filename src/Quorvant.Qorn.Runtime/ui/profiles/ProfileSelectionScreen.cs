@@ -6,9 +6,11 @@ namespace Quorvant.Qorn.UI;
 public sealed class ProfileSelectionScreen : ProfileNameScreen
 {
     internal Label[] slotTexts = [];
+    [TextKey]
     internal string emptyProfileNameKey = "";
 
     /// <summary>A format text whose argument is the slot's number counted from 1.</summary>
+    [TextKey]
     internal string defaultProfileNameKey = "";
 
     public event Action? ProfileSelected;

@@ -8,11 +8,21 @@ public sealed class LanguageSettings : Component
     internal Dropdown dropdown = null!;
     internal LocalizationSettings localizationSettings = null!;
 
+    // Each language is listed in its own tongue, so that a player lost in another can find theirs.
+    private static readonly Dictionary<string, string> OwnNames = new()
+    {
+        ["en"] = "English",
+        ["fr"] = "Français",
+        ["it"] = "Italiano",
+        ["de"] = "Deutsch",
+        ["es"] = "Español",
+    };
+
     public void OnValueChanged(int index) => LocalizationTableLoader.CurrentLanguage = localizationSettings.SupportedLanguages[index];
 
     protected override void OnCreated()
     {
-        dropdown.SetOptions(localizationSettings.SupportedLanguages);
+        dropdown.SetOptions(localizationSettings.SupportedLanguages.Select(code => OwnNames.GetValueOrDefault(code, code)));
         dropdown.Changed += OnValueChanged;
     }
 

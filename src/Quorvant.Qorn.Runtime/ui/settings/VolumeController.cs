@@ -63,5 +63,14 @@ public sealed class VolumeController : Component
 
     public void UpdatePercentLabel(float value) => valueLabel?.Text = Localization.GetString("PercentSignFormat", value);
 
-    protected override void OnRemoved() => Disable();
+    // Each language writes its percentages in its own way.
+    protected override void OnCreated() => Localization.Changed += ShowPercentage;
+
+    protected override void OnRemoved()
+    {
+        Disable();
+        Localization.Changed -= ShowPercentage;
+    }
+
+    private void ShowPercentage() => UpdatePercentLabel(slider.Value);
 }
