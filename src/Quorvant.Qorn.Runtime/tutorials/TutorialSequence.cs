@@ -17,6 +17,9 @@ public class TutorialSequence : Component, ICommandProvider
 
     public static bool AnyTutorialPlaying { get; private set; }
 
+    /// <summary>The step started most recently, while the sequence plays.</summary>
+    public Tutorial? Current => current;
+
     /// <summary>True from the start of this sequence to its end.</summary>
     public bool IsPlaying => playing;
 

@@ -1,0 +1,42 @@
+using Quorvant.Qorn.Tutorials;
+using static Quorvant.Qorn.Tests.TutorialGame;
+
+namespace Quorvant.Qorn.Tests;
+
+public sealed class MainTutorialTests
+{
+    [Fact]
+    public void The_main_tutorial_runs_its_steps_in_order_by_the_pointer_completes_once_and_never_comes_back()
+    {
+        var completed = 0;
+        using var game = NewGame();
+        MainTutorialSequence.MainTutorialCompleted += () => completed++;
+        Assert.True(TutorialSequence.AnyTutorialPlaying);
+        Assert.True(BackNavigation.BlockForTutorial);
+        Assert.Equal("Hello, ghost hunter. Click anywhere to begin.", game.Object("Box").Require<Label>().Text);
+
+        var seen = new List<string>();
+        foreach (var step in Steps)
+        {
+            game.ShowsText(step);
+            seen.Add(game.CurrentStep());
+            if (step != "Back") Assert.False(game.Object("BackArrow").Active);
+            game.PlayUntil(Steps.SkipWhile(each => each != step).Skip(1).FirstOrDefault());
+        }
+
+        game.WaitUntil(() => !MainTutorial.IsPlaying);
+        Assert.Equal(Steps, seen);
+        Assert.Equal(1, completed);
+        Assert.False(TutorialSequence.AnyTutorialPlaying);
+        Assert.False(BackNavigation.BlockForTutorial);
+        Assert.True(SaveFile.Current.MainTutorialCompleted);
+        Assert.True(SaveFile.Current.IsActiveItem(Rope));
+        Assert.True(game.Object("desk").Require<Shape2D>().Enabled);
+
+        game.Restart().Resume().Pass(2);
+        Assert.True(SaveFile.Current.MainTutorialCompleted);
+        Assert.False(TutorialSequence.AnyTutorialPlaying);
+        Assert.Equal("", game.CurrentStep());
+        Assert.Equal(1, completed);
+    }
+}
