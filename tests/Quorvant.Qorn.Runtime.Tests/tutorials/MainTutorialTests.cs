@@ -39,4 +39,39 @@ public sealed class MainTutorialTests
         Assert.Equal("", game.CurrentStep());
         Assert.Equal(1, completed);
     }
+
+    public static TheoryData<string, string> Disturbances
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var step in Steps)
+                foreach (var disturbance in (string[])["restart", "escape", "click elsewhere"]) cases.Add(step, disturbance);
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Disturbances))]
+    public void No_step_strands_the_player_who_quits_presses_escape_or_clicks_beside_it(string step, string disturbance)
+    {
+        using var game = NewGame().PlayUntil(step).ShowsText(step);
+
+        switch (disturbance)
+        {
+            case "restart":
+                game.Restart().Resume().ShowsText("Welcome");
+                Assert.False(SaveFile.Current.MainTutorialCompleted);
+                break;
+            case "escape": game.Press(Key.Escape); break;
+            default: game.ClickAt(Elsewhere); break;
+        }
+
+        game.PlayUntil().WaitUntil(() => !MainTutorial.IsPlaying, what: "the tutorial to end");
+        Assert.True(SaveFile.Current.MainTutorialCompleted);
+        Assert.False(TutorialSequence.AnyTutorialPlaying);
+        Assert.False(BackNavigation.BlockForTutorial);
+        Assert.True(SaveFile.Current.IsActiveItem(Rope));
+        game.Enter(Desk).Back();
+    }
 }

@@ -61,7 +61,8 @@ internal static class TutorialGame
         var stop = step is null ? Steps.Length : Array.IndexOf(Steps, step);
         while (MainTutorial.IsPlaying && Array.IndexOf(Steps, game.CurrentStep()) is var at && at < stop)
         {
-            game.ShowsText(Steps[at]);
+            // A click beside the text of some steps takes it away, and the step still waits.
+            game.WaitUntil(() => game.CurrentStep() == Steps[at] && Text.ViewModel == StepObject(Steps[at]).Require<Tutorial>().textKey && !Text.Transitioning && Allowed(game, Steps[at]), what: $"{Steps[at]} to be ready");
             Do(game, Steps[at]);
             game.WaitUntil(() => game.CurrentStep() != Steps[at] || !MainTutorial.IsPlaying, what: $"the step {Steps[at]} to end");
         }
