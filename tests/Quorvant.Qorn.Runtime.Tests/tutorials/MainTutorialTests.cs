@@ -1,4 +1,5 @@
 using Quorvant.Qorn.Tutorials;
+using Quorvant.Qorn.UI;
 using static Quorvant.Qorn.Tests.TutorialGame;
 
 namespace Quorvant.Qorn.Tests;
@@ -73,5 +74,40 @@ public sealed class MainTutorialTests
         Assert.False(BackNavigation.BlockForTutorial);
         Assert.True(SaveFile.Current.IsActiveItem(Rope));
         game.Enter(Desk).Back();
+    }
+
+    [Fact]
+    public void A_tutorial_whose_room_is_left_mid_way_gives_back_the_back_arrow_the_title_and_the_interface()
+    {
+        using var game = NewGame().PlayUntil("Select").ShowsText("Select");
+        TitlePanelFade.TutorialOverride = true;
+        var inventoryButton = game.Object("OpenInventory").Require<CanvasGroup>();
+
+        game.EnterRoom(ItemGame.Cellar);
+
+        Assert.False(TutorialSequence.AnyTutorialPlaying);
+        Assert.False(BackNavigation.BlockForTutorial);
+        Assert.False(TitlePanelFade.TutorialOverride);
+        Assert.False(Text.IsOpen);
+        Assert.True(inventoryButton.BlocksPointer);
+        Assert.False(SaveFile.Current.MainTutorialCompleted);
+        game.OpenInventory().CloseInventory();
+    }
+
+    [Fact]
+    public void A_step_whose_action_the_player_has_already_done_goes_straight_on()
+    {
+        using var game = NewGame();
+        var transition = Scenes.Find<CloseUpTransition>()!;
+
+        transition.Forward(game.Object(Desk));
+        game.WaitUntil(() => !transition.TransitionInProgress).ClickAt(Elsewhere);
+        game.ShowsText("Collect").PlayUntil("Back").ShowsText("Back");
+
+        ItemGame.Inventory.Open();
+        game.WaitUntil(() => !ItemGame.Inventory.Transitioning);
+        game.Back().ShowsText("Select");
+        Assert.True(SaveFile.Current.IsActiveItem(Rope));
+        game.PlayUntil().WaitUntil(() => !MainTutorial.IsPlaying);
     }
 }

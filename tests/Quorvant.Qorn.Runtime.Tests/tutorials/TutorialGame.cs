@@ -11,7 +11,8 @@ namespace Quorvant.Qorn.Tests;
 /// "Continue", and a study whose main tutorial teaches, in order: a text dismissed by a click ("Welcome"), entering the
 /// desk's close-up by its hotspot "desk" ("Desk"), collecting the candle there ("Collect"), going back by the arrow
 /// ("Back"), opening the inventory, which hands over the rope ("OpenInventory"), selecting the rope ("Select"), the
-/// wheel's text ("Wheel"), closing the inventory ("CloseInventory") and a last text with its continue button ("Done").
+/// wheel's text ("Wheel"), closing the inventory ("CloseInventory") and a last text with its continue button ("Done"). The
+/// cellar is empty.
 /// </summary>
 internal static class TutorialGame
 {
@@ -95,6 +96,7 @@ internal static class TutorialGame
             catalog.AddScene(SceneLoader.MainMenuSceneName, scene => scene.Add("Menu"));
             catalog.AddScene(RoomLoadRequest.UISceneName, BuildInterface);
             catalog.AddScene(Study, BuildStudy);
+            catalog.AddScene(Cellar, scene => AddRoom(scene));
             catalog.Add(ItemUIDataLookup.Key, _ => new ItemUIDataLookup());
             RegisterItems(catalog);
         },
