@@ -19,6 +19,9 @@ public abstract class Tutorial : Component
     /// <summary>The panel of the running step; set only by <see cref="Play"/>.</summary>
     protected TutorialPanel? TutorialPanel { get; private set; }
 
+    /// <summary>True while the step waits for what the player must do, its text shown and its colliders on.</summary>
+    public bool IsWaitingForPlayer { get; private set; }
+
     public IEnumerable<Wait> Play(TutorialPanel? panel)
     {
         Log("Started: " + Owner.Name);
@@ -31,7 +34,10 @@ public abstract class Tutorial : Component
         foreach (var wait in ShowText(panel)) yield return wait;
 
         EnableSelectiveInput();
+        IsWaitingForPlayer = true;
         foreach (var wait in ExecuteStep()) yield return wait;
+
+        IsWaitingForPlayer = false;
 
         Log("Finished: " + Owner.Name);
     }

@@ -57,6 +57,9 @@ public class TutorialSequence : Component, ICommandProvider
 
     protected IEnumerable<Wait> PlayTutorials()
     {
+        // Sequences share one text box and one flag, so a second one waits for its turn.
+        if (AnyTutorialPlaying) yield return Wait.While(() => AnyTutorialPlaying);
+
         InitializeReferences();
         StartSequence();
         foreach (var step in tutorials!)

@@ -14,6 +14,7 @@ public sealed class MainTutorialTests
         MainTutorialSequence.MainTutorialCompleted += () => completed++;
         Assert.True(TutorialSequence.AnyTutorialPlaying);
         Assert.True(BackNavigation.BlockForTutorial);
+        Assert.False(game.Object("desk").Require<Shape2D>().Enabled);
         Assert.Equal("Hello, ghost hunter. Click anywhere to begin.", game.Object("Box").Require<Label>().Text);
 
         var seen = new List<string>();

@@ -54,7 +54,7 @@ internal static class TutorialGame
     public static SceneObject StepObject(string step) => MainTutorial.Owner.Find(step)!;
 
     private static bool Allowed(TestGame game, string step) =>
-        (step != "Back" || game.Object("BackArrow").Active) && (StepObject(step).Get<SelectiveInput>()?.enableOnTutorialStart.All(collider => collider is null || collider.Enabled) ?? true);
+        StepObject(step).Require<Tutorial>().IsWaitingForPlayer && (step != "Back" || game.Object("BackArrow").Active);
 
     /// <summary>Plays the tutorial by the pointer from where it stands up to the start of a step, or to its end.</summary>
     public static TestGame PlayUntil(this TestGame game, string? step = null)
