@@ -114,6 +114,12 @@ internal static class TutorialGame
         arrow.Add(new Image());
         navigation.Add(new BackNavigation { button = arrow.Add(new Button()) });
 
+        AddTutorialPanel(ui);
+    }
+
+    /// <summary>The tutorial's text box "Panel_TutorialPanel" at the bottom, its text "Box" and its button "Continue".</summary>
+    public static TutorialPanel AddTutorialPanel(SceneObject ui)
+    {
         var text = Screens.AddPanel(ui, "Panel_TutorialPanel", new TutorialPanel(), new Vector2(0, -380));
         var anchors = Enumerable.Range(0, 4).Select(i => (AnchoredRect)text.Owner.AddArea($"Anchor_{i}").Transform).ToArray();
         var box = anchors[0].Owner.AddArea("Box", AnchoredRect.Centered(new Vector2(400, 120)));
@@ -122,6 +128,7 @@ internal static class TutorialGame
         next.Add(new Image());
         next.Add(new Button());
         (text.text, text.panelTransform, text.panelPositions, text.continueButton) = (box.Add(new Label()), (AnchoredRect)box.Transform, anchors, next);
+        return text;
     }
 
     private static void BuildStudy(Scene scene)
