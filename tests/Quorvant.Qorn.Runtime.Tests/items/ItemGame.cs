@@ -88,7 +88,7 @@ internal static class ItemGame
         SceneLoader.BootSceneName);
 
     // Each item is declared as content declares it: its data, keyed by its ID.
-    private static void RegisterItems(AssetCatalog catalog)
+    internal static void RegisterItems(AssetCatalog catalog)
     {
         var icons = new Texture(4, 4);
         Sprite Icon(string id) => new(icons) { Name = $"Icon_{id}" };
@@ -112,7 +112,7 @@ internal static class ItemGame
         return sceneObject;
     }
 
-    private static void BuildInterface(Scene scene)
+    internal static void BuildInterface(Scene scene)
     {
         Localization.AddStringTable(Tables.Strings(
             ("Item_Candle_Title", "a tallow candle"),
@@ -202,7 +202,7 @@ internal static class ItemGame
         return effect;
     }
 
-    private static SceneObject AddItem(SceneObject parent, string name, Vector2 position)
+    internal static SceneObject AddItem(SceneObject parent, string name, Vector2 position)
     {
         var item = parent.AddChild(name, new Transform { LocalPosition = position.WithZ(0) });
         item.Tag = ItemExtensions.ItemTag;

@@ -23,19 +23,7 @@ public sealed class TutorialPanel : Panel<string>
     }
 
     /// <summary>Holds a routine until the continue button is next clicked.</summary>
-    public Wait WaitForContinueButtonClick()
-    {
-        var clicked = false;
-        var button = continueButton.GetBelow<Button>(includeInactive: true);
-        button?.Clicked += OnClick;
-        return Wait.Until(() => clicked);
-
-        void OnClick()
-        {
-            clicked = true;
-            button.Clicked -= OnClick;
-        }
-    }
+    public Wait WaitForContinueButtonClick() => new WaitForButtonClick(continueButton.GetBelow<Button>(includeInactive: true)!);
 
     protected override void OnViewModelUpdated(string viewModel) => SetLocalizedText(text, viewModel);
 }
