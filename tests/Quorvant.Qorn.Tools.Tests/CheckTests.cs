@@ -44,8 +44,13 @@ public sealed class CheckTests
             game => game.Texts(_ => []).Scene("Settings", scene => scene.Add("Music").Add(new UI.VolumeController())),
             "scene Settings Music (VolumeController): the text 'PercentSignFormat' is missing in en",
             game => game.Texts(_ => new() { ["PercentSignFormat"] = "{0:0} %" }).Scene("Settings", scene => scene.Add("Music").Add(new UI.VolumeController()))),
+        ["a text area that awaits its use no longer"] = new(
+            new UnusedTextCheck(areasAwaitingUse: ["Area"]),
+            game => game.Texts(_ => new() { ["Hall_Title"] = "Hall", ["Hall_Stray"] = "Stray" }).Scene("Hall", scene => Localized(scene, "Hall_Title")),
+            "texts of Area: await their use no longer",
+            game => game.Texts(_ => new() { ["Hall_Stray"] = "Stray" }).Scene("Hall", _ => { })),
         ["an unused text"] = new(
-            new UnusedTextCheck(),
+            new UnusedTextCheck(areasAwaitingUse: []),
             game => game.Texts(_ => new() { ["Hall_Title"] = "Hall", ["Hall_Stray"] = "Stray" }).Scene("Hall", scene => Localized(scene, "Hall_Title")),
             "assets/text/en/Area.json: the text 'Hall_Stray' is used by nothing",
             game => game.Texts(_ => new() { ["Hall_Title"] = "Hall" }).Scene("Hall", scene => Localized(scene, "Hall_Title"))),

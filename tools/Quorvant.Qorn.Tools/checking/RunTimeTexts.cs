@@ -9,4 +9,13 @@ public static class RunTimeTexts
     [
         (typeof(VolumeController), "PercentSignFormat"),
     ];
+
+    /// <summary>
+    /// The text areas written before the scenes that will show them. The check fails on an area once anything uses one
+    /// of its texts, so that the area goes and the rule holds for its texts again.
+    /// </summary>
+    public static IReadOnlyList<string> AreasAwaitingUse { get; } =
+    [
+        "Tutorial",
+    ];
 }
