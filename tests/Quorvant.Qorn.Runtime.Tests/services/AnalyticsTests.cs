@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Quorvant.Qorn.Playtest;
 
@@ -37,7 +36,7 @@ public sealed class AnalyticsTests
         Assert.Equal("Puzzle_Organ", SaveFile.Current.CurrentPuzzle);
         game.Click("pipe_Middle").Click("pipe_Middle").Click("pipe_Low");
         AnalyticsManager.instance!.Service!.Flush();
-        Idle(game, TimeSpan.FromSeconds(3));
+        RealTime.Pass(game, 3);
 
         Assert.Equal(heard, server.Requests.Count);
         Assert.False(optOut.IsOn);
@@ -57,7 +56,7 @@ public sealed class AnalyticsTests
 
         game.Restart();
         AnalyticsManager.instance!.Service!.Flush();
-        Idle(game, TimeSpan.FromSeconds(3));
+        RealTime.Pass(game, 3);
 
         Assert.Empty(server.Requests);
         Assert.Equal(2, SaveFile.Current.GetPuzzleDuration("Puzzle_Bells").TotalMinutes, 0.05);
@@ -94,28 +93,12 @@ public sealed class AnalyticsTests
 
     private static List<(string Name, JsonElement Parameters)> Await(LoopbackServer server, TestGame game, Func<List<(string Name, JsonElement Parameters)>, bool> done)
     {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(20))
-        {
-            var events = server.Requests
-                .SelectMany(request => JsonDocument.Parse(request.Body).RootElement.GetProperty("events").EnumerateArray())
-                .Select(entry => (entry.GetProperty("name").GetString()!, entry.GetProperty("parameters").Clone()))
-                .ToList();
-            if (done(events)) return events;
-            game.Step();
-            Thread.Sleep(10);
-        }
-
-        throw new TimeoutException("The server did not hear the events.");
+        List<(string Name, JsonElement Parameters)> events = [];
+        RealTime.Until(game, () => done(events = Heard(server)), what: "the server to hear the events");
+        return events;
     }
 
-    private static void Idle(TestGame game, TimeSpan span)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < span)
-        {
-            game.Step();
-            Thread.Sleep(10);
-        }
-    }
+    private static List<(string Name, JsonElement Parameters)> Heard(LoopbackServer server) => [.. server.Requests
+        .SelectMany(request => JsonDocument.Parse(request.Body).RootElement.GetProperty("events").EnumerateArray())
+        .Select(entry => (entry.GetProperty("name").GetString()!, entry.GetProperty("parameters").Clone()))];
 }
