@@ -87,7 +87,7 @@ public sealed class PromotionTests
         });
     }
 
-    private static LoopbackServer Serve()
+    internal static LoopbackServer Serve()
     {
         var icon = Texture.Painted(2, 2, _ => Color.White).EncodePng();
         string? address = null;
@@ -112,6 +112,7 @@ public sealed class PromotionTests
                     await Write(response, Encoding.UTF8.GetBytes(Single("Lantern", address!)));
                     break;
                 case "/slow/promotionContent_de.json":
+                case "/good/promotionContent_de.json":
                     await Write(response, Encoding.UTF8.GetBytes(Single("Laterne", address!)));
                     break;
                 case "/icon.png":

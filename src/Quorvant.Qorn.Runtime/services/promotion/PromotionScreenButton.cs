@@ -29,7 +29,7 @@ public sealed class PromotionScreenButton : Component
     protected override void OnCreated()
     {
         dataLoader.DataLoaded += OnDataLoaded;
-        layoutTransform = Owner.Require<AnchoredRect>();
+        layoutTransform = Owner.Area;
     }
 
     protected override void OnFirstFrame() => Show(false);
