@@ -34,7 +34,11 @@ public sealed class PromotionScreenTests
             dot = content.AddArea("Dot");
             button = area.Add(new PromotionScreenButton
             {
-                dataLoader = loader, panel = panel, content = content, iconImage = content.AddArea("Icon").Add(new Image()), notificationIconImage = dot,
+                dataLoader = loader,
+                panel = panel,
+                content = content,
+                iconImage = content.AddArea("Icon").Add(new Image()),
+                notificationIconImage = dot,
             });
         });
         Assert.False(content.Active);
