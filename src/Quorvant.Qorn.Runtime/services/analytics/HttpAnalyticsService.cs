@@ -23,7 +23,6 @@ public sealed class HttpAnalyticsService : IAnalyticsService
         Channel.CreateBounded<AnalyticsEvent>(new BoundedChannelOptions(QueueLength) { FullMode = BoundedChannelFullMode.DropOldest, SingleReader = true });
     private readonly SemaphoreSlim flushRequested = new(0);
     private readonly ConcurrentQueue<string> problems = new();
-    private readonly CancellationTokenSource stopping = new();
     private readonly HttpClient client;
     private Task? worker;
     private volatile bool optedOut;
@@ -116,7 +115,7 @@ public sealed class HttpAnalyticsService : IAnalyticsService
         {
             using var content = new ByteArrayContent(Serialize(batch));
             content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
-            using var reply = await client.PostAsync(address, content, stopping.Token).ConfigureAwait(false);
+            using var reply = await client.PostAsync(address, content).ConfigureAwait(false);
             if (!reply.IsSuccessStatusCode) problems.Enqueue($"The analytics server answered {(int)reply.StatusCode}; {batch.Count} events were dropped.");
         }
         catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
