@@ -22,9 +22,11 @@ internal static class Bells
 {
     public static readonly Bell[] Notes = [Bell.Low, Bell.Middle, Bell.High];
 
-    public static TestGame Start(Bell[] tune, SolvedConditionMode organMode = SolvedConditionMode.All) => Stage.Start(scene =>
+    /// <param name="beside">Builds what else the room holds, given the puzzle manager.</param>
+    public static TestGame Start(Bell[] tune, SolvedConditionMode organMode = SolvedConditionMode.All, Action<Scene, PuzzleManager>? beside = null) => Stage.Start(scene =>
     {
-        Stage.Puzzles(scene, ("Puzzle_Bells", typeof(BellsSaveData), []), ("Puzzle_Organ", typeof(OrganSaveData), []));
+        var puzzles = Stage.Puzzles(scene, ("Puzzle_Bells", typeof(BellsSaveData), []), ("Puzzle_Organ", typeof(OrganSaveData), []));
+        beside?.Invoke(scene, puzzles.Require<PuzzleManager>());
 
         var tower = scene.Add("Tower");
         tower.Add(new PointerInputHandler());
