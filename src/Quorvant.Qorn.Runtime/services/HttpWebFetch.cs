@@ -7,7 +7,7 @@ public sealed class HttpWebFetch(TimeSpan timeout, HttpMessageHandler? handler =
 
     public async Task<byte[]> GetAsync(string address, int maxBytes, CancellationToken cancel)
     {
-        var uri = WebAddress.Parse(address, out var problem) ?? throw new WebFetchException($"Refused '{address}': {problem ?? "it is empty."}");
+        var uri = WebAddress.Reachable(address, out var problem) ?? throw new WebFetchException($"Refused '{address}': {problem ?? "it is empty."}");
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         limit.CancelAfter(timeout);
         try

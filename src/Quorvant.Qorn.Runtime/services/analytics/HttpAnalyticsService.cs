@@ -30,7 +30,7 @@ public sealed class HttpAnalyticsService : IAnalyticsService
     /// <param name="address">The collecting server's address: https, or plain http to this machine only; empty sends nothing.</param>
     public HttpAnalyticsService(string address, string privacyUrl, string[] requiredConsents, bool optedOut, HttpMessageHandler? handler = null)
     {
-        this.address = WebAddress.Parse(address, out var problem);
+        this.address = WebAddress.Reachable(address, out var problem);
         if (problem is not null) problems.Enqueue($"The analytics address is not used: {problem}");
         PrivacyUrl = privacyUrl;
         this.requiredConsents = requiredConsents;

@@ -16,7 +16,7 @@ public sealed class PrivacyButton : Component
 
     public void OpenPrivacyURL()
     {
-        if (WebAddress.MayOpen(PrivacyUrl)) Device.OpenUrl(PrivacyUrl);
+        if (WebAddress.IsReachable(PrivacyUrl)) Device.OpenUrl(PrivacyUrl);
         else Log.Warning($"{AnalyticsManager.LogPrefix}There is no privacy page to open.", this);
     }
 

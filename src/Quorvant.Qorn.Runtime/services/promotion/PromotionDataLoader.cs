@@ -174,7 +174,7 @@ public sealed class PromotionDataLoader : Component
             }
 
             // The store page is opened only at an address the game may reach; any other is left empty.
-            var store = WebAddress.MayOpen(element.StoreURL_Android) ? element.StoreURL_Android : "";
+            var store = WebAddress.IsReachable(element.StoreURL_Android) ? element.StoreURL_Android : "";
             if (store == "" && element.StoreURL_Android != "")
                 Log.Warning($"{LogPrefix} The store address of '{element.Id}' is not used: '{element.StoreURL_Android}'.", this);
             data.Elements.Add(new PromotionScreenPanelElementData(textures[i], element.Title, element.Description, store, notification));

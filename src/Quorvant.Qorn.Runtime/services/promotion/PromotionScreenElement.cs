@@ -25,6 +25,6 @@ public sealed class PromotionScreenElement : Component
     /// <summary>Bound to the card's button. The loader has already dropped any address the game may not open.</summary>
     public void OpenStoreURL()
     {
-        if (WebAddress.MayOpen(StoreURL)) Device.OpenUrl(StoreURL);
+        if (WebAddress.IsReachable(StoreURL)) Device.OpenUrl(StoreURL);
     }
 }
