@@ -46,10 +46,9 @@ public sealed class PullableObject : AxisDraggableObject
         Pulled?.Invoke();
         PulledWithReference?.Invoke(this);
         openSound?.RequestPlay();
-        openAnimation?.Animate(DragEndPosition, WorldDragAxis, () =>
-        {
-            if (lockWhenOpen) Enabled = false;
-        });
+        // Without an animation to wait for, a part that locks open locks at once, as it is found after a restart.
+        if (openAnimation is null) Enabled = false;
+        else openAnimation.Animate(DragEndPosition, WorldDragAxis, () => Enabled = !lockWhenOpen && Enabled);
     }
 
     protected override void OnActivated()
