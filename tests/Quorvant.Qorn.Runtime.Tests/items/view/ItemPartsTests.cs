@@ -57,6 +57,24 @@ public sealed class ItemPartsTests
         Assert.True(Vector3.Distance(Shown.Camera.Transform.Position, Shown.Transform.Position) > before * 1.5f);
     }
 
+    [Fact]
+    public void A_part_put_away_while_held_gives_the_tool_slot_back()
+    {
+        using var game = WithBench(AddPanel);
+        game.Click("Slot_0");
+        var panel = Shown.Owner.Find("Panel")!;
+        var start = Shown.Camera!.WorldToScreen(panel.Transform.Position).XY;
+        game.Host.Input.MoveMouse(start);
+        game.Host.Input.PressMouse();
+        game.Step(2);
+        Assert.Same(panel.Require<PullableObject>(), ToolBehaviourBase.ActiveTool);
+
+        panel.Active = false;
+        Assert.Null(ToolBehaviourBase.ActiveTool);
+        game.Host.Input.ReleaseMouse();
+        game.Step(2);
+    }
+
     private static void AddLid(SceneObject root)
     {
         root.Find("ItemCamera")!.Add(new ColliderRaycaster());

@@ -107,6 +107,31 @@ public sealed class ItemViewTests
         Assert.Equal(outside, CameraDistance, 2);
     }
 
+    [Theory]
+    [InlineData(70, false)]
+    [InlineData(72, true)]
+    public void Two_fingers_spread_past_the_threshold_enter_read_mode(float spread, bool enters)
+    {
+        using var game = WithBench().Click("Slot_1");
+        var zoom = Shown.Camera!.Owner.Require<ReadModeZoom>();
+        var (left, right) = (game.Middle() - new Vector2(100, 0), game.Middle() + new Vector2(100, 0));
+        game.Host.Input.Touch(1, TouchStage.Began, left);
+        game.Host.Input.Touch(2, TouchStage.Began, right);
+        game.Step(2);
+        for (var step = 1; step <= 4; step++)
+        {
+            var apart = new Vector2(spread / 8 * step, 0);
+            game.Host.Input.Touch(1, TouchStage.Moved, left - apart);
+            game.Host.Input.Touch(2, TouchStage.Moved, right + apart);
+            game.Step();
+        }
+
+        game.Host.Input.Touch(1, TouchStage.Ended, left);
+        game.Host.Input.Touch(2, TouchStage.Ended, right);
+        game.Step(2);
+        Assert.Equal(enters, zoom.InReadMode);
+    }
+
     [Fact]
     public void A_swapped_camera_is_published_again_for_the_tools()
     {
