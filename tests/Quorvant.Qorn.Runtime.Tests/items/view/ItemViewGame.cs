@@ -76,6 +76,7 @@ internal static class ItemViewGame
         else
         {
             cameraObject.Add(new PinchZoom { cam = camera });
+            cameraObject.Add(new PinchZoomDetector());
         }
 
         var cone = root.AddChild("Cone").Add(new ConeVolume { itemBounds = box });

@@ -44,8 +44,8 @@ public sealed class ItemViewTests
 
         foreach (var angle in angles[1..])
         {
-            Assert.Equal(angles[0].X, angle.X, 1.5f);
-            Assert.Equal(angles[0].Y, angle.Y, 1.5f);
+            Assert.Equal(angles[0].X, angle.X, 0.3f);
+            Assert.Equal(angles[0].Y, angle.Y, 0.3f);
         }
     }
 
@@ -69,8 +69,12 @@ public sealed class ItemViewTests
         using var game = WithBench().Click("Slot_0");
         var fitted = CameraDistance;
 
+        var title = Shown.Camera!.Owner.Require<PinchZoomDetector>();
         game.Wheel(3, game.Middle()).Pass(1);
         Assert.Equal(fitted - 0.3f, CameraDistance, 3);
+        Assert.True(title.TitleShouldShow);
+        game.Wheel(3, game.Middle()).Pass(1);
+        Assert.False(title.TitleShouldShow);
 
         game.Wheel(-10, game.Middle()).Pass(1);
         Assert.Equal(fitted, CameraDistance, 3);
