@@ -22,5 +22,6 @@ public static class QornGame
         catalog.AddScene(SceneLoader.BootSceneName, BootScene.Build);
         catalog.AddScene(SceneLoader.LoadingSceneName, LoadingScene.Build);
         catalog.AddLocalization();
+        DebugWidgets.Register(catalog);
     }
 }

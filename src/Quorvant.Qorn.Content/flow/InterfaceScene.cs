@@ -22,6 +22,7 @@ internal static class InterfaceScene
         var arrow = navigation.AddArea("BackArrow", AnchoredRect.Pinned(Vector2.Zero, new Vector2(Margin), new Vector2(ArrowSize)));
         arrow.Add(new Image { Texture = scene.Assets.Own(PaintArrow()) });
         navigation.Add(new BackNavigation { button = arrow.Add(new Button()) });
+        DebugTools.AddTo(scene, inRoom: true);
     }
 
     /// <summary>A pale arrow pointing left: a triangular head on a short shaft.</summary>
