@@ -114,7 +114,7 @@ public static class DebugTools
         var text = DebugLooks.Caption(display.AddArea("Statistics", AnchoredRect.Filling(10, 6, 10, 6)));
         text.Wraps = true;
         text.VerticalAlignment = TextVerticalAlignment.Top;
-        root.AddChild("ProfilerDisplay").Add(new ProfilerDisplay { text = text });
+        root.AddChild("ProfilerDisplay").Add(new ProfilerDisplay { display = display, text = text });
     }
 
     private static void AddCheats(Scene scene, SceneObject root, string[] rooms, string[] items)

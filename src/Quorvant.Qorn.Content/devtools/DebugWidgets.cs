@@ -20,13 +20,14 @@ public static class DebugWidgets
         return widget;
     }
 
-    /// <summary>A square box on the left, filled with the accent while on.</summary>
+    /// <summary>A square box on the left, filled with the accent while on; the whole width takes the click.</summary>
     private static void Toggle(SceneObject widget)
     {
+        var face = widget.Add(new Image { Color = Color.Clear });
         var box = widget.AddArea("Box", AnchoredRect.Pinned(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(48)));
-        box.Add(new Image { Color = DebugLooks.Box });
+        box.Add(new Image { Color = DebugLooks.Box, CatchesPointer = false });
         var mark = box.AddArea("Mark", AnchoredRect.Filling(10, 10, 10, 10)).Add(new Image { Color = DebugLooks.Accent, CatchesPointer = false });
-        box.Add(new Toggle { Mark = mark });
+        widget.Add(new Toggle { Mark = mark, Face = face });
     }
 
     /// <summary>A box with the chosen text; its list opens below it over the rest of the menu.</summary>

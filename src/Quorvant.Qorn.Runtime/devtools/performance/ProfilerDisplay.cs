@@ -14,7 +14,9 @@ public sealed class ProfilerDisplay : Component, IDebugOptionProvider
 
     private const int FrameSamples = 15;
 
-    /// <summary>On the object that is shown and hidden; not this component's own.</summary>
+    /// <summary>What is shown and hidden: not this component's own object.</summary>
+    internal SceneObject display = null!;
+
     internal Label text = null!;
 
     private readonly StringBuilder stringBuilder = new(500);
@@ -44,7 +46,7 @@ public sealed class ProfilerDisplay : Component, IDebugOptionProvider
 
     protected override void OnFrame()
     {
-        if (!text.Owner.IsActive) return;
+        if (!display.IsActive) return;
 
         frameTimes[nextSample] = Profiler.MainThreadFrameTime.TotalMilliseconds;
         nextSample = (nextSample + 1) % FrameSamples;
@@ -63,7 +65,7 @@ public sealed class ProfilerDisplay : Component, IDebugOptionProvider
 
     private void Show(bool shown)
     {
-        text.Owner.Active = shown;
+        display.Active = shown;
         if (!shown) return;
         Array.Clear(frameTimes);
         nextSample = 0;
