@@ -47,6 +47,8 @@ public sealed class RatingTestPanel : Panel
 
     protected override void OnCloseTransitionFinished()
     {
+        // Every panel closes once as it is created; there is nothing to rate before the first open.
+        if (!initialized) return;
         blockOpening = true;
         ratingPanel.CloseInstant();
         blockOpening = false;
