@@ -123,6 +123,8 @@ public static class DebugTools
         cheats.Add(new SaveFileCheats());
         cheats.Add(new TutorialCheats());
         cheats.Add(new PerformanceCheats());
+        cheats.Add(new GhostviewCheats());
+        cheats.Add(new ClickAreaDebug());
         if (rooms.Length > 0) cheats.Add(new RoomCheats { scenes = [.. rooms.Select(name => new SceneReference(name))] });
         if (items.Length == 0) return;
 

@@ -77,6 +77,21 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void Click_areas_are_coloured_apart_and_faintly_and_switching_off_makes_them_clear()
+    {
+        using var game = Start().OpenMenu().Tab("Debug");
+        Image Area(int i) => game.Object($"ClickArea_{i}").Require<Image>();
+
+        game.ClickOption("Show Click Areas");
+        var palette = ClickAreaDebug.Palette(2);
+        Assert.Equal([palette[0].WithAlpha(0.1f), palette[1].WithAlpha(0.1f)], [Area(0).Color, Area(1).Color]);
+        Assert.NotEqual(palette[0], palette[1]);
+
+        game.ClickOption("Show Click Areas");
+        Assert.Equal([new Color(1, 1, 1, 0), new Color(1, 1, 1, 0)], [Area(0).Color, Area(1).Color]);
+    }
+
+    [Fact]
     public void A_release_build_has_no_menu_displays_or_options()
     {
         var host = new HeadlessHost();

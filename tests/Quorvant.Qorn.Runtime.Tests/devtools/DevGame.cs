@@ -6,7 +6,7 @@ namespace Quorvant.Qorn.Tests;
 public sealed class VaultSaveData : InteractionElementSaveData;
 
 /// <summary>
-/// The game's own interface, with its developer tools, over two rooms: the vault, which has a lock "[Vault] " and
+/// The game's own interface, with its developer tools, over two rooms: the vault, which has a lock "[Vault] " and two invisible click areas and
 /// loads a candle and a rope besides the brooch that is held, and the hall, which has nothing. The debug menu is worked by pointer.
 /// </summary>
 internal static class DevGame
@@ -56,6 +56,14 @@ internal static class DevGame
         {
             ItemGame.AddRoom(scene, [Candle, Rope]);
             scene.Add("Vault").Add(new VaultLock());
+            var areas = scene.Add("ClickAreas", new AnchoredRect());
+            areas.Add(new Canvas { Space = CanvasSpace.Overlay });
+            foreach (var name in (string[])["ClickArea_0", "ClickArea_1"])
+            {
+                var area = areas.AddArea(name, AnchoredRect.Centered(new Vector2(50)));
+                area.Tag = ClickAreaDebug.ClickAreaTag;
+                area.Add(new Image { Color = Color.Black, CatchesPointer = false });
+            }
         });
         catalog.AddScene(Hall, scene => ItemGame.AddRoom(scene));
     }
