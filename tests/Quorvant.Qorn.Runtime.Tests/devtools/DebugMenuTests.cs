@@ -77,6 +77,39 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void An_open_menu_follows_the_registry_at_once_and_a_closed_one_only_at_its_next_open()
+    {
+        using var game = Start().OpenMenu().Tab("Perf");
+        var provider = new Provider(
+            new TextCommandDebugOption { Tab = "Zed", DisplayName = "c", Value = "third", SortingOrder = 3 },
+            new TextCommandDebugOption { Tab = "Zed", DisplayName = "b", Value = "first", SortingOrder = 1 },
+            new TextCommandDebugOption { Tab = "Zed", DisplayName = "a", Value = "second", SortingOrder = 2 });
+
+        DebugOptions.Add(provider);
+        Assert.Equal("Cheats", Menu!.tabGroup.SelectedTab?.label.Text);
+        game.Step().Tab("Zed");
+        Assert.Equal(["b", "a", "c"], ShownRows());
+        Assert.Equal("first", Caption("b"));
+
+        game.Press(Key.F1).WaitUntil(() => !Menu.IsOpen);
+        DebugOptions.Remove(provider);
+        Assert.Equal(["b", "a", "c"], Scenes.FindAll<DebugOptionDisplay>().Where(row => row.DebugOption?.Tab == "Zed").Select(row => row.label.Text));
+
+        game.OpenMenu();
+        Assert.DoesNotContain(Scenes.FindAll<DebugOptionDisplay>(), row => row.DebugOption?.Tab == "Zed");
+        Assert.DoesNotContain(Menu.tabGroup.TabButtons, tab => tab.label.Text == "Zed");
+    }
+
+    private static string[] ShownRows() => [.. Scenes.FindAll<DebugOptionDisplay>().Where(row => row.Owner.IsActive).Select(row => row.label.Text)];
+
+    private static string? Caption(string label) => Row(label).widgetContainer.Owner.GetBelow<Label>()?.Text;
+
+    private sealed class Provider(params IDebugOption[] options) : IDebugOptionProvider
+    {
+        public IEnumerable<IDebugOption?> CreateDebugOptions() => options;
+    }
+
+    [Fact]
     public void Click_areas_are_coloured_apart_and_faintly_and_switching_off_makes_them_clear()
     {
         using var game = Start().OpenMenu().Tab("Debug");
