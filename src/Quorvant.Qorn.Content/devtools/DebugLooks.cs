@@ -10,9 +10,15 @@ internal static class DebugLooks
 
     public const float TextSize = 26;
 
-    public static Label Caption(SceneObject owner, string text = "", TextAlignment alignment = TextAlignment.Left) => owner.Add(new Label
+    private const string FontFile = "fonts/Text.otf";
+
+    /// <summary>The text face; none where the assets lack it, as in the small asset folders of tests.</summary>
+    public static FontFamily? Font(AssetScope assets) => Catalog.HasFile(FontFile) ? FontFamily.Open(assets, FontFile) : null;
+
+    public static Label Caption(SceneObject owner, FontFamily? font, string text = "", TextAlignment alignment = TextAlignment.Left) => owner.Add(new Label
     {
         Text = text,
+        Font = font,
         Size = TextSize,
         Color = Text,
         Wraps = false,
@@ -23,11 +29,11 @@ internal static class DebugLooks
     });
 
     /// <summary>A box with a centred caption, both filling the object.</summary>
-    public static Button CaptionedButton(SceneObject owner, string text)
+    public static Button CaptionedButton(SceneObject owner, FontFamily? font, string text)
     {
         owner.Add(new Image { Color = Box });
         var button = owner.Add(new Button());
-        Caption(owner.AddArea("Caption", AnchoredRect.Filling(8, 0, 8, 0)), text, TextAlignment.Center);
+        Caption(owner.AddArea("Caption", AnchoredRect.Filling(8, 0, 8, 0)), font, text, TextAlignment.Center);
         return button;
     }
 }

@@ -29,16 +29,17 @@ public static class DebugTools
         root.Add(new CanvasScaler());
         root.Add(new CanvasRaycaster());
 
-        AddFrameRate(root);
-        AddStatistics(root);
+        var font = DebugLooks.Font(scene.Assets);
+        AddFrameRate(root, font);
+        AddStatistics(root, font);
         AddCheats(scene, root, rooms, items);
-        root.Add(new DebugMenuKey { menu = AddMenu(root) });
+        root.Add(new DebugMenuKey { menu = AddMenu(root, font) });
     }
 
     private static IEnumerable<string> CatalogKeys(Type type) =>
         Catalog.Entries.Where(entry => entry.Type == type).Select(entry => entry.Key).Distinct().Order(StringComparer.Ordinal);
 
-    private static DebugMenu AddMenu(SceneObject root)
+    private static DebugMenu AddMenu(SceneObject root, FontFamily? font)
     {
         var area = root.AddArea("Panel_DebugMenu", AnchoredRect.Centered(MenuSize));
         area.Add(new Canvas { SortingOrder = SortingOrder + 1 });
@@ -50,16 +51,16 @@ public static class DebugTools
         var pages = area.AddArea("Pages", AnchoredRect.Filling(16, 16, 16, 92));
 
         var close = area.AddArea("Close_Panel_DebugMenu", AnchoredRect.Pinned(Vector2.One, new Vector2(-16), new Vector2(60)));
-        DebugLooks.CaptionedButton(close, "X");
+        DebugLooks.CaptionedButton(close, font, "X");
         close.Add(new ClosePanelButton());
 
         var menu = area.Add(new DebugMenu
         {
             identifier = DebugMenu.PanelIdentifier,
-            optionDisplayTemplate = new Template<DebugOptionDisplay>(Row),
+            optionDisplayTemplate = new Template<DebugOptionDisplay>(() => Row(font)),
             tabPageTemplate = new Template(Page),
             tabPagesParent = pages,
-            tabButtonTemplate = new Template<TabButton>(TabButton),
+            tabButtonTemplate = new Template<TabButton>(() => TabButton(font)),
             tabGroup = tabs.Add(new TabGroup()),
         });
         return menu;
@@ -79,39 +80,39 @@ public static class DebugTools
         return page;
     }
 
-    private static TabButton TabButton()
+    private static TabButton TabButton(FontFamily? font)
     {
         var tab = new SceneObject("Tab", new AnchoredRect { SizeOffset = new Vector2(170, 0) });
         var background = tab.Add(new Image());
-        var label = DebugLooks.Caption(tab.AddArea("Caption"), "", TextAlignment.Center);
+        var label = DebugLooks.Caption(tab.AddArea("Caption"), font, "", TextAlignment.Center);
         return tab.Add(new TabButton { background = background, label = label });
     }
 
     /// <summary>The label and icon on the left, the widget on the right.</summary>
-    private static DebugOptionDisplay Row()
+    private static DebugOptionDisplay Row(FontFamily? font)
     {
         var row = new SceneObject("DebugOption", new AnchoredRect { SizeOffset = new Vector2(0, 56) });
         row.Add(new Image { Color = DebugLooks.Box.WithAlpha(0.35f) });
         var icon = row.AddArea("Icon", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(44))).Add(new Image { CatchesPointer = false });
-        var label = DebugLooks.Caption(row.AddArea("Label", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(600, 48))));
+        var label = DebugLooks.Caption(row.AddArea("Label", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(600, 48))), font);
         var widget = row.AddArea("Widget", AnchoredRect.Pinned(new Vector2(1, 0.5f), new Vector2(-8, 0), new Vector2(480, 48)));
         return row.Add(new DebugOptionDisplay { label = label, iconContainer = icon, widgetContainer = widget.Area });
     }
 
-    private static void AddFrameRate(SceneObject root)
+    private static void AddFrameRate(SceneObject root, FontFamily? font)
     {
         var display = root.AddArea("FPSDisplay", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(16, -16), new Vector2(96, 44)));
         display.Active = false;
         display.Add(new Image { Color = DebugLooks.Backdrop, CatchesPointer = false });
-        display.Add(new FPSCounter { label = DebugLooks.Caption(display.AddArea("FPSLabel"), "--", TextAlignment.Center) });
+        display.Add(new FPSCounter { label = DebugLooks.Caption(display.AddArea("FPSLabel"), font, "--", TextAlignment.Center) });
         root.AddChild("FPSSwitch").Add(new ToggleFPSDisplay { fpsDisplay = display });
     }
 
-    private static void AddStatistics(SceneObject root)
+    private static void AddStatistics(SceneObject root, FontFamily? font)
     {
         var display = root.AddArea("ProfilerText", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(16, -72), new Vector2(420, 120)));
         display.Add(new Image { Color = DebugLooks.Backdrop, CatchesPointer = false });
-        var text = DebugLooks.Caption(display.AddArea("Statistics", AnchoredRect.Filling(10, 6, 10, 6)));
+        var text = DebugLooks.Caption(display.AddArea("Statistics", AnchoredRect.Filling(10, 6, 10, 6)), font);
         text.Wraps = true;
         text.VerticalAlignment = TextVerticalAlignment.Top;
         root.AddChild("ProfilerDisplay").Add(new ProfilerDisplay { display = display, text = text });

@@ -7,18 +7,18 @@ public static class DebugWidgets
 
     public static void Register(AssetCatalog catalog)
     {
-        catalog.Add("DebugOptionWidget_Button", _ => new Template(() => Widget("Button", area => DebugLooks.CaptionedButton(area, ""))));
-        catalog.Add("DebugOptionWidget_Toggle", _ => new Template(() => Widget("Toggle", Toggle)));
-        catalog.Add("DebugOptionWidget_Text", _ => new Template(() => Widget("Text", area => DebugLooks.Caption(area))));
-        catalog.Add("DebugOptionWidget_DropdownLongList", _ => new Template(() => Widget("Dropdown", Dropdown)));
+        catalog.Add("DebugOptionWidget_Button", assets => Widget("Button", area => DebugLooks.CaptionedButton(area, DebugLooks.Font(assets), "")));
+        catalog.Add("DebugOptionWidget_Toggle", _ => Widget("Toggle", Toggle));
+        catalog.Add("DebugOptionWidget_Text", assets => Widget("Text", area => DebugLooks.Caption(area, DebugLooks.Font(assets))));
+        catalog.Add("DebugOptionWidget_DropdownLongList", assets => Widget("Dropdown", area => Dropdown(area, DebugLooks.Font(assets))));
     }
 
-    private static SceneObject Widget(string kind, Action<SceneObject> build)
+    private static Template Widget(string kind, Action<SceneObject> build) => new(() =>
     {
         var widget = new SceneObject($"DebugWidget_{kind}", AnchoredRect.Pinned(new Vector2(0, 0.5f), Vector2.Zero, WidgetSize));
         build(widget);
         return widget;
-    }
+    });
 
     /// <summary>A square box on the left, filled with the accent while on; the whole width takes the click.</summary>
     private static void Toggle(SceneObject widget)
@@ -31,10 +31,10 @@ public static class DebugWidgets
     }
 
     /// <summary>A box with the chosen text; its list opens below it over the rest of the menu.</summary>
-    private static void Dropdown(SceneObject widget)
+    private static void Dropdown(SceneObject widget, FontFamily? font)
     {
         widget.Add(new Image { Color = DebugLooks.Box });
-        var caption = DebugLooks.Caption(widget.AddArea("Caption", AnchoredRect.Filling(12, 0, 12, 0)));
+        var caption = DebugLooks.Caption(widget.AddArea("Caption", AnchoredRect.Filling(12, 0, 12, 0)), font);
         var list = widget.AddArea("List", new AnchoredRect { AnchorMin = Vector2.Zero, AnchorMax = new Vector2(1, 0), Pivot = new Vector2(0.5f, 1) });
         list.Active = false;
         list.Add(new Image { Color = DebugLooks.Backdrop });
@@ -47,7 +47,7 @@ public static class DebugWidgets
             ItemTemplate = new Template(() =>
             {
                 var item = new SceneObject("Choice", new AnchoredRect { SizeOffset = new Vector2(0, WidgetSize.Y) });
-                DebugLooks.CaptionedButton(item, "");
+                DebugLooks.CaptionedButton(item, font, "");
                 return item;
             }),
         });

@@ -19,7 +19,9 @@ public static class RunTimeAssets
     /// </summary>
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
-        "fonts/",
+        "fonts/Handwriting.otf",
+        "fonts/TextItalic.otf",
+        "fonts/Title.ttf",
         "music/",
         "sounds/",
         "voice/",
