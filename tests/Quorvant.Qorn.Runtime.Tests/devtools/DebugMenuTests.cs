@@ -80,7 +80,9 @@ public sealed class DebugMenuTests
     public void An_open_menu_follows_the_registry_at_once_and_a_closed_one_only_at_its_next_open()
     {
         using var game = Start().OpenMenu().Tab("Perf");
+        var picked = new List<int>();
         var provider = new Provider(
+            new PopupCommandDebugOption { Tab = "Zed", DisplayName = "d", Choices = ["one", "two"], SelectedIndex = 0, ValueChanged = picked.Add, SortingOrder = 4 },
             new TextCommandDebugOption { Tab = "Zed", DisplayName = "c", Value = "third", SortingOrder = 3 },
             new TextCommandDebugOption { Tab = "Zed", DisplayName = "b", Value = "first", SortingOrder = 1 },
             new TextCommandDebugOption { Tab = "Zed", DisplayName = "a", Value = "second", SortingOrder = 2 });
@@ -88,12 +90,16 @@ public sealed class DebugMenuTests
         DebugOptions.Add(provider);
         Assert.Equal("Cheats", Menu!.tabGroup.SelectedTab?.label.Text);
         game.Step().Tab("Zed");
-        Assert.Equal(["b", "a", "c"], ShownRows());
-        Assert.Equal("first", Caption("b"));
+        Assert.Equal(["b", "a", "c", "d"], ShownRows());
+        Assert.Equal(("first", "one"), (Caption("b"), Caption("d")));
+
+        game.ClickOption("d").Step().ClickText("two");
+        Assert.Equal([1], picked);
+        Assert.Equal("two", Caption("d"));
 
         game.Press(Key.F1).WaitUntil(() => !Menu.IsOpen);
         DebugOptions.Remove(provider);
-        Assert.Equal(["b", "a", "c"], Scenes.FindAll<DebugOptionDisplay>().Where(row => row.DebugOption?.Tab == "Zed").Select(row => row.label.Text));
+        Assert.Equal(["b", "a", "c", "d"], Scenes.FindAll<DebugOptionDisplay>().Where(row => row.DebugOption?.Tab == "Zed").Select(row => row.label.Text));
 
         game.OpenMenu();
         Assert.DoesNotContain(Scenes.FindAll<DebugOptionDisplay>(), row => row.DebugOption?.Tab == "Zed");

@@ -31,6 +31,10 @@ internal static class DevGame
     /// <summary>Clicks the widget of the shown row whose label, or else whose widget's caption, reads so.</summary>
     public static TestGame ClickOption(this TestGame game, string text) => game.ClickAt(Centre(Row(text).widgetContainer.Owner.Children[0]));
 
+    /// <summary>Clicks the shown object whose label reads so, such as a choice of an open drop-down.</summary>
+    public static TestGame ClickText(this TestGame game, string text) =>
+        game.ClickAt(Centre(Scenes.FindAll<Label>().First(label => label.Owner.IsActive && label.Text == text).Owner));
+
     public static DebugOptionDisplay Row(string text) =>
         Scenes.FindAll<DebugOptionDisplay>().FirstOrDefault(row => row.Owner.IsActive && (row.label.Text == text || Caption(row) == text))
         ?? throw new InvalidOperationException($"No shown row of the debug menu reads '{text}'.");
