@@ -35,5 +35,6 @@ public static class QornGame
         catalog.AddMusic();
         catalog.Add(ThemeSyncGroup, _ => new AudioSyncGroup { Name = ThemeSyncGroup });
         GameMixer.Register(catalog);
+        DebugWidgets.Register(catalog);
     }
 }

@@ -38,6 +38,7 @@ internal static class InterfaceScene
         Settings(root, look, scene.Assets.Get<GameMixer>(GameMixer.Key), scene.Assets.Get<LocalizationSettings>(LocalizationSettings.Key));
         // An open modal panel is drawn above this canvas, and so above its own backdrop.
         root.Add(new MainUI { menuBarUI = menuBar.CanvasGroupOf(), backNavigationUI = navigationGroup, sortingOrderForModalPanels = SortingOrder + 10 });
+        DebugTools.AddTo(scene, inRoom: true);
     }
 
     /// <summary>

@@ -15,12 +15,8 @@ public static class PlatformAbstraction
 
     public static bool IsMobile => Platform == PlatformName.Mobile;
 
-    public static bool IsDevelopmentBuild =>
-#if DEBUG
-        true;
-#else
-        false;
-#endif
+    /// <summary>As the device reports it, so that a test host can stand for a release build.</summary>
+    public static bool IsDevelopmentBuild => Device.IsDevelopmentBuild;
 
     public static PlatformName GetCurrentPlatformName() =>
         Device.Kind == DeviceKind.Mobile ? PlatformName.Mobile : PlatformName.Steam;

@@ -21,4 +21,5 @@ public enum Key
     Shift,
     Control,
     A,
+    F1,
 }

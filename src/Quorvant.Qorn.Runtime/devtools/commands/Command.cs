@@ -25,6 +25,8 @@ public abstract class Command
 
     public string Group { get; set; } = "Default";
 
+    public Sprite? Icon { get; set; }
+
     /// <summary>The type of the provider that registered the command, unless set before.</summary>
     public string? ProviderName { get; set; }
 

@@ -16,11 +16,11 @@ public sealed class DebugOptions : SceneSingleton<DebugOptions>
     /// <summary>Provider by provider, each in the order in which it offered them.</summary>
     public static IEnumerable<IDebugOption> GetAllDebugOptions() => OptionTable.Values.SelectMany(static options => options);
 
-    /// <summary>Takes the provider's options once; a second registration does nothing.</summary>
+    /// <summary>Takes the provider's options once; a second registration does nothing, and so does any in a release build.</summary>
     public static void Add(IDebugOptionProvider provider)
     {
         ArgumentNullException.ThrowIfNull(provider);
-        if (OptionTable.ContainsKey(provider)) return;
+        if (!PlatformAbstraction.IsDevelopmentBuild || OptionTable.ContainsKey(provider)) return;
 
         List<IDebugOption> options = [];
         foreach (var option in provider.CreateDebugOptions())

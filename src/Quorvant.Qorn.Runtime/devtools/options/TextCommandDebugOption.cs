@@ -1,7 +1,14 @@
 namespace Quorvant.Qorn.UI;
 
-/// <summary>A read-only text of the debug menu.</summary>
+/// <summary>A read-only text of the debug menu. A new value shows when the menu is built again.</summary>
 public sealed class TextCommandDebugOption() : DebugOption<TextCommand>(new TextCommand())
 {
     public string? Value { get => Command.Value; set => Command.Value = value; }
+
+    public override AnchoredRect InstantiateWidget(SceneObject parent)
+    {
+        var widget = InstantiateResource("Text", parent, out Label label);
+        label.Text = Value ?? "";
+        return widget;
+    }
 }

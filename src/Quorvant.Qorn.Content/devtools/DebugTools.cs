@@ -1,0 +1,138 @@
+using Quorvant.Qorn.UI;
+
+namespace Quorvant.Qorn.Content;
+
+/// <summary>
+/// Adds the developer tools to a scene: the debug menu that F1 opens, the frame-rate and statistics displays, and
+/// the cheats. A release build gets none of it.
+/// </summary>
+public static class DebugTools
+{
+    /// <summary>Over every other canvas of the game, the fades included.</summary>
+    private const int SortingOrder = 2000;
+
+    private static readonly Vector2 MenuSize = new(1400, 860);
+
+    /// <summary>
+    /// Adds the tools. Rooms and items default to every room scene and every item of the catalog; giving an item
+    /// needs an item loader in the room. The main menu passes none of either, since it has no room to go on from.
+    /// </summary>
+    public static void AddTo(Scene scene, bool inRoom)
+    {
+        if (!PlatformAbstraction.IsDevelopmentBuild) return;
+
+        string[] rooms = inRoom ? [.. CatalogKeys(typeof(SceneRecipe)).Where(SceneLoader.IsRoom)] : [];
+        string[] items = inRoom && Catalog.Contains(ItemUIDataLookup.Key) ? [.. CatalogKeys(typeof(ItemUIData))] : [];
+
+        var root = scene.Add("DebugTools", new AnchoredRect());
+        root.Add(new Canvas { Space = CanvasSpace.Overlay, SortingOrder = SortingOrder });
+        root.Add(new CanvasScaler());
+        root.Add(new CanvasRaycaster());
+
+        var font = DebugLooks.Font(scene.Assets);
+        AddFrameRate(root, font);
+        AddStatistics(root, font);
+        AddCheats(scene, root, rooms, items);
+        root.Add(new DebugMenuKey { menu = AddMenu(root, font) });
+    }
+
+    private static IEnumerable<string> CatalogKeys(Type type) =>
+        Catalog.Entries.Where(entry => entry.Type == type).Select(entry => entry.Key).Distinct().Order(StringComparer.Ordinal);
+
+    private static DebugMenu AddMenu(SceneObject root, FontFamily? font)
+    {
+        var area = root.AddArea("Panel_DebugMenu", AnchoredRect.Centered(MenuSize));
+        area.Add(new Canvas { SortingOrder = SortingOrder + 1 });
+        area.Add(new CanvasGroup());
+        area.Add(new Image { Color = DebugLooks.Backdrop });
+
+        var tabs = area.AddArea("Tabs", AnchoredRect.Filling(16, MenuSize.Y - 76, 96, 16));
+        tabs.Add(new StackLayout(LayoutAxis.Horizontal) { Spacing = 8, Stretches = true });
+        var pages = area.AddArea("Pages", AnchoredRect.Filling(16, 16, 16, 92));
+
+        var close = area.AddArea("Close_Panel_DebugMenu", AnchoredRect.Pinned(Vector2.One, new Vector2(-16), new Vector2(60)));
+        DebugLooks.CaptionedButton(close, font, "X");
+        close.Add(new ClosePanelButton());
+
+        var menu = area.Add(new DebugMenu
+        {
+            identifier = DebugMenu.PanelIdentifier,
+            optionDisplayTemplate = new Template<DebugOptionDisplay>(() => Row(font)),
+            tabPageTemplate = new Template(Page),
+            tabPagesParent = pages,
+            tabButtonTemplate = new Template<TabButton>(() => TabButton(font)),
+            tabGroup = tabs.Add(new TabGroup()),
+        });
+        return menu;
+    }
+
+    /// <summary>A page that scrolls its column of rows.</summary>
+    private static SceneObject Page()
+    {
+        var page = new SceneObject("Page", new AnchoredRect());
+        var scroll = page.AddArea("Scroll");
+        scroll.Add(new Image { Color = Color.Clear });
+        scroll.Add(new RectMask());
+        var rows = scroll.AddArea("Rows", new AnchoredRect { AnchorMin = new Vector2(0, 1), AnchorMax = Vector2.One, Pivot = new Vector2(0.5f, 1) });
+        rows.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true, Spacing = 6, Padding = new Padding(8) });
+        rows.Add(new ContentFitter { FitsHeight = true });
+        scroll.Add(new ScrollView { Content = rows.Area, Elastic = false });
+        return page;
+    }
+
+    private static TabButton TabButton(FontFamily? font)
+    {
+        var tab = new SceneObject("Tab", new AnchoredRect { SizeOffset = new Vector2(170, 0) });
+        var background = tab.Add(new Image());
+        var label = DebugLooks.Caption(tab.AddArea("Caption"), font, "", TextAlignment.Center);
+        return tab.Add(new TabButton { background = background, label = label });
+    }
+
+    /// <summary>The label and icon on the left, the widget on the right.</summary>
+    private static DebugOptionDisplay Row(FontFamily? font)
+    {
+        var row = new SceneObject("DebugOption", new AnchoredRect { SizeOffset = new Vector2(0, 56) });
+        row.Add(new Image { Color = DebugLooks.Box.WithAlpha(0.35f) });
+        var icon = row.AddArea("Icon", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(44))).Add(new Image { CatchesPointer = false });
+        var label = DebugLooks.Caption(row.AddArea("Label", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(600, 48))), font);
+        var widget = row.AddArea("Widget", AnchoredRect.Pinned(new Vector2(1, 0.5f), new Vector2(-8, 0), new Vector2(480, 48)));
+        return row.Add(new DebugOptionDisplay { label = label, iconContainer = icon, widgetContainer = widget.Area });
+    }
+
+    private static void AddFrameRate(SceneObject root, FontFamily? font)
+    {
+        var display = root.AddArea("FPSDisplay", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(16, -16), new Vector2(96, 44)));
+        display.Active = false;
+        display.Add(new Image { Color = DebugLooks.Backdrop, CatchesPointer = false });
+        display.Add(new FPSCounter { label = DebugLooks.Caption(display.AddArea("FPSLabel"), font, "--", TextAlignment.Center) });
+        root.AddChild("FPSSwitch").Add(new ToggleFPSDisplay { fpsDisplay = display });
+    }
+
+    private static void AddStatistics(SceneObject root, FontFamily? font)
+    {
+        var display = root.AddArea("ProfilerText", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(16, -72), new Vector2(420, 120)));
+        display.Add(new Image { Color = DebugLooks.Backdrop, CatchesPointer = false });
+        var text = DebugLooks.Caption(display.AddArea("Statistics", AnchoredRect.Filling(10, 6, 10, 6)), font);
+        text.Wraps = true;
+        text.VerticalAlignment = TextVerticalAlignment.Top;
+        root.AddChild("ProfilerDisplay").Add(new ProfilerDisplay { display = display, text = text });
+    }
+
+    private static void AddCheats(Scene scene, SceneObject root, string[] rooms, string[] items)
+    {
+        var cheats = root.AddChild("Cheats");
+        cheats.Add(new SaveFileCheats());
+        cheats.Add(new TutorialCheats());
+        cheats.Add(new PerformanceCheats());
+        cheats.Add(new GhostviewCheats());
+        cheats.Add(new ClickAreaDebug());
+        if (rooms.Length > 0) cheats.Add(new RoomCheats { scenes = [.. rooms.Select(name => new SceneReference(name))] });
+        if (items.Length == 0) return;
+
+        var debugLookup = new DebugItemLookup();
+        var lookup = scene.Assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key);
+        foreach (var id in items)
+            debugLookup.AddNew(id, scene.Assets.Get<ItemUIData>(id).inventoryIcon);
+        cheats.Add(new ItemCheats { debugLookup = debugLookup, lookup = lookup });
+    }
+}
