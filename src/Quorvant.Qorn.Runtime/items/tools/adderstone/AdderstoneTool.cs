@@ -9,7 +9,7 @@ namespace Quorvant.Qorn;
 public sealed class AdderstoneTool : ToolBehaviour
 {
     internal AdderstoneToolSettings settings = null!;
-    internal AnchoredRect? spawnPoint;
+    internal Transform? spawnPoint;
     internal string inventoryPanelIdentifier = MenuBarPanel.InventoryPanelID;
     internal string menuBarPanelIdentifier = "";
 
