@@ -12,6 +12,7 @@ public sealed class RotatableInput : Component, IPressReceiver, IHoverReceiver
     private int pointerID = PointerInputHandler.InvalidID;
     private RotatableInputType activeInputType;
     private int scrollTolleranceCounter;
+    private static readonly HashSet<RotatableInput> ringsTakingWheel = [];
     private bool pointerOverCollider;
 
     public event Action<Vector2>? PointerInputStarted;
@@ -22,6 +23,16 @@ public sealed class RotatableInput : Component, IPressReceiver, IHoverReceiver
     public event Action<float>? ScrollInputEnded;
 
     public bool InputActive { get; private set; }
+
+    /// <summary>Whether the pointer is over a running control that turns by the wheel, which then has the wheel.</summary>
+    public static bool AnyTakesWheel
+    {
+        get
+        {
+            ringsTakingWheel.RemoveWhere(static ring => !ring.IsRunning);
+            return ringsTakingWheel.Count > 0;
+        }
+    }
 
     public void ResetInput()
     {
@@ -66,6 +77,8 @@ public sealed class RotatableInput : Component, IPressReceiver, IHoverReceiver
 
     protected override void OnDeactivated()
     {
+        ringsTakingWheel.Remove(this);
+        pointerOverCollider = false;
         if (inputForwarder is null) return;
         inputForwarder.PointerDown -= Press;
         inputForwarder.PointerUp -= Release;
@@ -120,7 +133,10 @@ public sealed class RotatableInput : Component, IPressReceiver, IHoverReceiver
 
     private void Hover(bool over)
     {
-        if (IsRunning && supportScrollInput) pointerOverCollider = over;
+        if (!IsRunning || !supportScrollInput) return;
+        pointerOverCollider = over;
+        if (over) ringsTakingWheel.Add(this);
+        else ringsTakingWheel.Remove(this);
     }
 
     private void FollowScroll()
