@@ -94,11 +94,12 @@ public sealed class ToolTests : IDisposable
             eraser.Enabled = true;
             Assert.Same(eraser, ToolBehaviourBase.ActiveTool);
 
-            // One frame from the left of the strings to the right of them passes over the middle one.
-            Mouse.MoveMouse(At(-0.4f, -1.5f));
+            // A tenth of the screen's width in one frame, from left of the strings to right of them.
+            var jump = new Vector2(Screen.Size.X * 0.05f, 0);
+            Mouse.MoveMouse(At(0, 1, z: -1) - jump);
             Mouse.PressMouse();
             game.Step(2);
-            Mouse.MoveMouse(At(0.4f, -1.5f));
+            Mouse.MoveMouse(At(0, 1, z: -1) + jump);
             game.Step();
             Mouse.ReleaseMouse();
             game.Step(2);
@@ -144,11 +145,11 @@ public sealed class ToolTests : IDisposable
         void Count() => changes++;
     }
 
-    private Vector2 At(float x, float y) => ItemCamera.WorldToScreen(new Vector3(x, y, 0)).XY;
+    private Vector2 At(float x, float y, float z = 0) => ItemCamera.WorldToScreen(new Vector3(x, y, z)).XY;
 
     /// <summary>
     /// The workbench: its input over the whole screen, an item camera five units before a sheet four units across that can
-    /// be painted, a second form of the item under the same save ID, and below the sheet a string in front of another.
+    /// be painted, a second form of the item under the same save ID, and a string before the sheet with another behind it.
     /// </summary>
     private static void Bench(Scene scene)
     {
@@ -156,19 +157,21 @@ public sealed class ToolTests : IDisposable
         canvas.Add(new Canvas());
         var area = canvas.AddChild("Area", AnchoredRect.Pinned(Vector2.Zero, Vector2.Zero, new Vector2(10000, 10000)));
         var input = scene.Add("WorkbenchInput");
-        input.Tag = MarkerToolHitScreen.WorkbenchInputTag;
+        input.Tag = ItemInputBase.WorkbenchInputTag;
         var handler = input.Add(new PointerInputHandler { inputArea = (AnchoredRect)area.Transform });
 
-        var eye = scene.Add("ItemCamera", new Transform { LocalPosition = new Vector3(0, 0, -5) });
+        var note = Sheet(scene, "Item_Note", "Sheet", override_: false);
+        var eye = note.AddChild("ItemCamera", new Transform { LocalPosition = new Vector3(0, -1, -5) });
         eye.Tag = ToolBehaviour.ItemCameraTag;
-        eye.Add(new Camera());
+        eye.Add(new CameraItemFitter { targetCamera = eye.Add(new Camera()), useSafeArea = false });
+        note.Add(new BoxVolume { size = new Vector2(4, 2) });
+        note.Add(new ItemSetup());
 
-        Sheet(scene, "Item_Note", "Sheet", override_: false);
         Sheet(scene, "Item_Note_Changed", "Sheet_Changed", override_: true);
         scene.Add("Marker").Add(new MarkerToolHitScreen { Brush = RedBrush });
 
         String(scene, "String", z: -1);
-        String(scene, "HiddenString", z: 0);
+        String(scene, "HiddenString", z: 0.5f);
         scene.Add("Eraser").Add(new EraserTool { toolInput = handler }).Enabled = false;
         scene.Add("OtherEraser").Add(new EraserTool { toolInput = handler }).Enabled = false;
     }
@@ -186,7 +189,7 @@ public sealed class ToolTests : IDisposable
 
     private static void String(Scene scene, string name, float z)
     {
-        var line = scene.Add(name, new Transform { LocalPosition = new Vector3(0, -1.5f, z), LocalScale = new Vector3(0.2f, 1, 1) });
+        var line = scene.Add(name, new Transform { LocalPosition = new Vector3(0, 1, z), LocalScale = new Vector3(0.02f, 0.1f, 1) });
         line.Add(new MeshCollider { Mesh = SheetMesh() });
         line.Add(new TestString());
     }

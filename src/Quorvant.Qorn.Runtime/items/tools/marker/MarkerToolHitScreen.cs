@@ -3,8 +3,6 @@ namespace Quorvant.Qorn;
 /// <summary>Paints one colour of the marker where the workbench pointer touches the item, and tells when a stroke runs.</summary>
 public sealed class MarkerToolHitScreen : ScreenPainter
 {
-    public const string WorkbenchInputTag = "WorkbenchInput";
-
     private MarkerToolInputConverter? input;
     private int prevStrokeCount;
 
@@ -14,7 +12,7 @@ public sealed class MarkerToolHitScreen : ScreenPainter
 
     protected override void OnCreated()
     {
-        var workbenchInput = Scenes.Objects(includeInactive: true).FirstOrDefault(static each => each.Tag == WorkbenchInputTag);
+        var workbenchInput = Scenes.Objects(includeInactive: true).FirstOrDefault(static each => each.Tag == ItemInputBase.WorkbenchInputTag);
         if (workbenchInput?.GetAllBelow<PointerInputHandler>(includeInactive: true).FirstOrDefault() is { } handler)
             input = new MarkerToolInputConverter(handler);
         Enabled = false;
@@ -22,7 +20,8 @@ public sealed class MarkerToolHitScreen : ScreenPainter
 
     protected override void OnActivated()
     {
-        Camera = Scenes.Objects(includeInactive: true).FirstOrDefault(static each => each.Tag == ToolBehaviour.ItemCameraTag)?.Get<Camera>();
+        Camera = ItemSetup.ActiveItemCamera;
+        ItemSetup.ActiveItemCameraChanged += Follow;
     }
 
     protected override void OnFrame()
@@ -36,8 +35,11 @@ public sealed class MarkerToolHitScreen : ScreenPainter
 
     protected override void OnDeactivated()
     {
+        ItemSetup.ActiveItemCameraChanged -= Follow;
         base.OnDeactivated();
         prevStrokeCount = 0;
         PaintingStopped?.Invoke();
     }
+
+    private void Follow(Camera? camera) => Camera = camera;
 }
