@@ -84,7 +84,7 @@ public sealed class AdderstoneTool : ToolBehaviour
             adderstoneTargetPosition = WorldPositionOf(toolInput!.GetPointerPosition(pointerID).XY) + settings.Offset;
         }
 
-        stone.Position = SmoothDamp(stone.Position, adderstoneTargetPosition, ref adderstoneVelocity, settings.PositionSmoothTime, Time.Delta);
+        stone.Position = CriticalDamping.Step(stone.Position, adderstoneTargetPosition, ref adderstoneVelocity, settings.PositionSmoothTime, Time.Delta);
 
         var moved = targetCamera.WorldToScreen(stone.Position).XY - previousScreenPosition;
         var axis = new Vector3(moved.Y, -moved.X, 0);
@@ -108,17 +108,4 @@ public sealed class AdderstoneTool : ToolBehaviour
     private void SwitchOff(float _) => Enabled = false;
 
     private void SwitchOff(Panel panel, bool playAnimation) => Enabled = false;
-
-    // Critically damped: it comes to rest at the target without overshooting, however long the frame.
-    private static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime)
-    {
-        smoothTime = Math.Max(0.0001f, smoothTime);
-        var omega = 2 / smoothTime;
-        var x = omega * deltaTime;
-        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current - target;
-        var temp = (velocity + omega * change) * deltaTime;
-        velocity = (velocity - omega * temp) * decay;
-        return target + (change + temp) * decay;
-    }
 }
