@@ -145,6 +145,34 @@ public sealed class ToolTests : IDisposable
         void Count() => changes++;
     }
 
+    [Fact]
+    public void The_marker_brings_back_the_last_chosen_swatch_and_slides_its_panel_in_and_out()
+    {
+        var marker = game.Object("MarkerTool").Require<MarkerTool>();
+        var swatches = game.Object("Swatches");
+        var toggles = swatches.GetAllBelow<Toggle>();
+        var shown = () => ((AnchoredRect)swatches.Transform).AnchoredPosition.X;
+
+        marker.Enabled = true;
+        game.Pass(0.6f);
+        Assert.Equal([true, false, false], toggles.Select(toggle => toggle.IsOn));
+        Assert.Equal(-26, shown(), 2);
+        Assert.Same(marker, ToolBehaviourBase.ActiveTool);
+
+        toggles[2].IsOn = true;
+        Assert.Equal([false, false, true], toggles.Select(toggle => toggle.IsOn));
+        Assert.Equal(2, SaveFile.Current.MarkerToolColorIndex);
+
+        marker.Enabled = false;
+        game.Pass(0.6f);
+        Assert.All(toggles, toggle => Assert.False(toggle.IsOn));
+        Assert.Equal(-111, shown(), 2);
+        Assert.Null(ToolBehaviourBase.ActiveTool);
+
+        marker.Enabled = true;
+        Assert.Equal([false, false, true], toggles.Select(toggle => toggle.IsOn));
+    }
+
     private Vector2 At(float x, float y, float z = 0) => ItemCamera.WorldToScreen(new Vector3(x, y, z)).XY;
 
     /// <summary>
@@ -173,6 +201,18 @@ public sealed class ToolTests : IDisposable
         String(scene, "String", z: -1);
         String(scene, "HiddenString", z: 0.5f);
         scene.Add("Eraser").Add(new EraserTool { toolInput = handler }).Enabled = false;
+        var swatches = canvas.AddChild("Swatches", AnchoredRect.Pinned(Vector2.One, new Vector2(-111, -200), new Vector2(60, 180)));
+        var group = swatches.Add(new ToggleGroup { AllowsNone = true });
+        var toggles = Enumerable.Range(0, 3)
+            .Select(i => swatches.AddChild($"Swatch_{i}", AnchoredRect.Pinned(Vector2.Zero, new Vector2(0, 60 * i), new Vector2(60, 60))).Add(new Toggle { Group = group }))
+            .ToList();
+        scene.Add("MarkerTool").Add(new MarkerTool
+        {
+            colorToggles = toggles,
+            markerColorsPanel = (AnchoredRect)swatches.Transform,
+            markerColorsGroup = swatches.Add(new CanvasGroup()),
+            toolInput = handler,
+        }).Enabled = false;
         scene.Add("OtherEraser").Add(new EraserTool { toolInput = handler }).Enabled = false;
     }
 
