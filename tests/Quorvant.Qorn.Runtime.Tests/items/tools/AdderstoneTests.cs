@@ -71,6 +71,22 @@ public sealed class AdderstoneTests : IDisposable
         Assert.Equal(0, glow.GetGlowStrength());
     }
 
+    [Fact]
+    public void The_ghost_highlight_shows_while_a_view_is_available_and_the_stone_is_put_away()
+    {
+        var highlight = game.Object("Highlight").Require<Image>();
+        Assert.True(highlight.Enabled);
+
+        Tool.Enabled = true;
+        Assert.False(highlight.Enabled);
+        Tool.Enabled = false;
+        Assert.True(highlight.Enabled);
+
+        game.Object("Ghost").Active = false;
+        Assert.False(highlight.Enabled);
+        Assert.False(Ghostview.GhostviewsAvailable);
+    }
+
     /// <summary>A room seen through a perspective camera, with two room stones and a letter that notices the stone.</summary>
     private static void Room(Scene scene)
     {
@@ -89,6 +105,8 @@ public sealed class AdderstoneTests : IDisposable
 
         Stage.Disc(scene.Add("Wall"), "Letter", new Vector2(2, 1), 0.3f).Add(new Letter());
         scene.Add("Ghost").Add(new Writing());
+        var highlight = canvas.AddChild("Highlight", AnchoredRect.Pinned(Vector2.Zero, new Vector2(40, 40), new Vector2(80, 80)));
+        highlight.Add(new GhostviewPresentFeedback { image = highlight.Add(new Image()) });
     }
 
     private static SceneObject Stone()
