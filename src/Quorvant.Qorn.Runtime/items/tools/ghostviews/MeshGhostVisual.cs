@@ -1,9 +1,9 @@
 namespace Quorvant.Qorn;
 
 /// <summary>A ghost visual that is one mesh.</summary>
-public sealed class MeshGhostVisual : RendererGhostVisual
+public sealed class MeshGhostVisual : ComponentGhostVisual<MeshRenderer>
 {
     internal MeshRenderer? meshVisualRenderer;
 
-    protected override Renderer? Visual => meshVisualRenderer;
+    protected override MeshRenderer? Visual => meshVisualRenderer;
 }

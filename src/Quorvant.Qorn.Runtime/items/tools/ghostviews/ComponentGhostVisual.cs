@@ -1,9 +1,9 @@
 namespace Quorvant.Qorn;
 
-/// <summary>A ghost visual that is one renderer: shown by enabling it, moved between layers with its object.</summary>
-public abstract class RendererGhostVisual : GhostVisual
+/// <summary>A ghost visual that is one component: shown by enabling it, moved between layers with its object.</summary>
+public abstract class ComponentGhostVisual<T> : GhostVisual where T : Component
 {
-    protected abstract Renderer? Visual { get; }
+    protected abstract T? Visual { get; }
 
     public override void EnableVisuals(bool enable)
     {
