@@ -52,6 +52,26 @@ public sealed class ToolTests : IDisposable
     }
 
     [Fact]
+    public void The_marker_sounds_only_while_a_stroke_runs()
+    {
+        var source = game.Object("MarkerSound").Require<SoundSource>();
+        Item.Initialize("Item_Note");
+        game.Object("Marker").Require<MarkerToolHitScreen>().Enabled = true;
+        Assert.False(source.IsPlaying);
+
+        Mouse.MoveMouse(At(-1.5f, 1.5f));
+        Mouse.PressMouse();
+        game.Step(2);
+        var drawing = source.IsPlaying;
+        Mouse.MoveMouse(At(1.5f, 1.5f));
+        Mouse.ReleaseMouse();
+        game.Step(3);
+
+        Assert.True(drawing);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void Paint_that_cannot_be_loaded_is_kept_as_it_was_and_not_replaced_by_a_blank()
     {
         byte[] damaged = [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3];
@@ -196,7 +216,14 @@ public sealed class ToolTests : IDisposable
         note.Add(new ItemSetup());
 
         Sheet(scene, "Item_Note_Changed", "Sheet_Changed", override_: true);
-        scene.Add("Marker").Add(new MarkerToolHitScreen { Brush = RedBrush });
+        var painter = scene.Add("Marker").Add(new MarkerToolHitScreen { Brush = RedBrush });
+        var sound = scene.Add("MarkerSound");
+        sound.Add(new MarkerToolSound
+        {
+            hitScreens = [painter],
+            soundEffect = AudioStage.Effect(AudioStage.Steady(0.5f, 2), spatialize: false),
+            audioSource = sound.Add(new SoundSource()),
+        });
 
         String(scene, "String", z: -1);
         String(scene, "HiddenString", z: 0.5f);
