@@ -41,6 +41,14 @@ public sealed partial class TestGame
         return Settle();
     }
 
+    /// <summary>Turns the mouse wheel over a screen position, notches in being positive.</summary>
+    public TestGame Wheel(float notches, Vector2 at)
+    {
+        Mouse.MoveMouse(at);
+        Mouse.TurnWheel(notches);
+        return Settle();
+    }
+
     /// <summary>Strikes a key once.</summary>
     public TestGame Press(Key key)
     {

@@ -55,13 +55,6 @@ internal static class ItemViewGame
         return game.Step();
     }
 
-    public static TestGame Wheel(this TestGame game, float notches, Vector2 at)
-    {
-        game.Host.Input.MoveMouse(at);
-        game.Host.Input.TurnWheel(notches);
-        return game.Step();
-    }
-
     private static Sprite Icon() => new(new Texture(4, 4)) { Name = "Icon" };
 
     private static SceneObject BuildModel(bool document, Action<SceneObject>? furnish)
@@ -83,6 +76,7 @@ internal static class ItemViewGame
         else
         {
             cameraObject.Add(new PinchZoom { cam = camera });
+            cameraObject.Add(new PinchZoomDetector());
         }
 
         var cone = root.AddChild("Cone").Add(new ConeVolume { itemBounds = box });

@@ -44,8 +44,8 @@ public sealed class ItemViewTests
 
         foreach (var angle in angles[1..])
         {
-            Assert.Equal(angles[0].X, angle.X, 1.5f);
-            Assert.Equal(angles[0].Y, angle.Y, 1.5f);
+            Assert.Equal(angles[0].X, angle.X, 0.3f);
+            Assert.Equal(angles[0].Y, angle.Y, 0.3f);
         }
     }
 
@@ -69,8 +69,12 @@ public sealed class ItemViewTests
         using var game = WithBench().Click("Slot_0");
         var fitted = CameraDistance;
 
+        var title = Shown.Camera!.Owner.Require<PinchZoomDetector>();
         game.Wheel(3, game.Middle()).Pass(1);
         Assert.Equal(fitted - 0.3f, CameraDistance, 3);
+        Assert.True(title.TitleShouldShow);
+        game.Wheel(3, game.Middle()).Pass(1);
+        Assert.False(title.TitleShouldShow);
 
         game.Wheel(-10, game.Middle()).Pass(1);
         Assert.Equal(fitted, CameraDistance, 3);
@@ -105,6 +109,31 @@ public sealed class ItemViewTests
         Assert.False(zoom.InReadMode || scroll.Enabled);
         game.Pass(1);
         Assert.Equal(outside, CameraDistance, 2);
+    }
+
+    [Theory]
+    [InlineData(70, false)]
+    [InlineData(72, true)]
+    public void Two_fingers_spread_past_the_threshold_enter_read_mode(float spread, bool enters)
+    {
+        using var game = WithBench().Click("Slot_1");
+        var zoom = Shown.Camera!.Owner.Require<ReadModeZoom>();
+        var (left, right) = (game.Middle() - new Vector2(100, 0), game.Middle() + new Vector2(100, 0));
+        game.Host.Input.Touch(1, TouchStage.Began, left);
+        game.Host.Input.Touch(2, TouchStage.Began, right);
+        game.Step(2);
+        for (var step = 1; step <= 4; step++)
+        {
+            var apart = new Vector2(spread / 8 * step, 0);
+            game.Host.Input.Touch(1, TouchStage.Moved, left - apart);
+            game.Host.Input.Touch(2, TouchStage.Moved, right + apart);
+            game.Step();
+        }
+
+        game.Host.Input.Touch(1, TouchStage.Ended, left);
+        game.Host.Input.Touch(2, TouchStage.Ended, right);
+        game.Step(2);
+        Assert.Equal(enters, zoom.InReadMode);
     }
 
     [Fact]
