@@ -104,6 +104,20 @@ public sealed class ToolTests : IDisposable
     }
 
     [Fact]
+    public void A_model_that_changes_into_another_item_keeps_the_strokes_not_yet_saved()
+    {
+        SaveFile.Current.SetMarkerToolState(new MarkerToolSaveState { MarkerToolTextures = [new(Paint.EncodePng())] }, "Item_Note_Open");
+        Item.Initialize("Item_Note");
+        Paint.Dab(new(0.5f, 0.5f), RedBrush);
+
+        Item.Initialize("Item_Note_Open");
+
+        Assert.Equal(new Color(1, 0, 0), Paint.Texture.GetPixel(32, 32));
+        Assert.True(SaveFile.Current.GetMarkerToolState(out var state, "Item_Note_Open"));
+        Assert.Equal(Paint.EncodePng(), state.MarkerToolTextures[0].PaintedTexture);
+    }
+
+    [Fact]
     public void The_eraser_cuts_only_the_nearest_thing_under_the_pointer_all_along_a_quick_stroke()
     {
         var eraser = game.Object("Eraser").Require<EraserTool>();

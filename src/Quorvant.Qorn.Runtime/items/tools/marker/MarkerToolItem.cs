@@ -31,7 +31,15 @@ public sealed class MarkerToolItem : Component, IInitializeHandler
 
     public void Initialize(string itemID)
     {
+        // A model that changes into another item keeps the strokes it carries: they become the new item's paint.
+        var changing = this.itemID.Length > 0;
         this.itemID = itemID;
+        if (changing)
+        {
+            SaveData();
+            return;
+        }
+
         try
         {
             SetUp();
