@@ -46,6 +46,26 @@ internal static class Shapes
         return new Mesh([.. vertices], groups);
     }
 
+    /// <summary>A flat ring facing the viewer around the origin; an inner radius of 0 gives a disc.</summary>
+    public static Mesh Ring(float inner, float outer, int segments = 48)
+    {
+        List<MeshVertex> vertices = [];
+        List<int> triangles = [];
+        for (var segment = 0; segment <= segments; segment++)
+        {
+            var round = 2 * MathF.PI * segment / segments;
+            var direction = new Vector3(MathF.Cos(round), MathF.Sin(round), 0);
+            foreach (var radius in (float[])[inner, outer])
+                vertices.Add(new MeshVertex(direction * radius, -Vector3.UnitZ, new(1, 0, 0, -1), new(0.5f + direction.X / 2, 0.5f - direction.Y / 2)));
+            if (segment == 0) continue;
+
+            var (a, b, c, d) = (2 * segment - 2, 2 * segment - 1, 2 * segment, 2 * segment + 1);
+            triangles.AddRange([a, b, d, a, d, c]);
+        }
+
+        return new Mesh([.. vertices], [[.. triangles]]);
+    }
+
     // Seen from the front a triangle runs anticlockwise, which in a left-handed space turns its cross product inwards.
     private static void AddFacingOut(List<MeshVertex> vertices, List<int> triangles, int a, int b, int c)
     {

@@ -1,9 +1,9 @@
 namespace Quorvant.Qorn;
 
-/// <summary>Something that notices being looked at through the adderstone. It sits on the object that has the hit shape.</summary>
+/// <summary>Something that notices being looked at through the adderstone's hole.</summary>
 public interface IAdderstoneRaycastTarget
 {
-    /// <summary>True in a room, false on an item.</summary>
+    /// <summary>True in the room view, false on an item in the item view.</summary>
     bool IsInRoomView { get; }
 
     void OnPointerEnter();

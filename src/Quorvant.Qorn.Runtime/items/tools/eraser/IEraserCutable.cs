@@ -1,8 +1,7 @@
 namespace Quorvant.Qorn;
 
-/// <summary>Something on an item that the eraser's blade cuts. It sits on the object that has the hit shape.</summary>
+/// <summary>Something on an item that the eraser cuts, such as a string. A cut may come more than once.</summary>
 public interface IEraserCutable
 {
-    /// <summary>Called for every ray that finds the object, so often more than once in a stroke.</summary>
     void Cut();
 }

@@ -1,0 +1,9 @@
+namespace Quorvant.Qorn;
+
+/// <summary>Orders ray hits nearest first.</summary>
+public sealed class RaycastHitDistanceComparer : IComparer<RaycastHit>
+{
+    public static readonly RaycastHitDistanceComparer Instance = new();
+
+    public int Compare(RaycastHit x, RaycastHit y) => x.Distance.CompareTo(y.Distance);
+}

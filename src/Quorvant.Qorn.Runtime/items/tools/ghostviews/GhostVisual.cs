@@ -1,0 +1,26 @@
+namespace Quorvant.Qorn;
+
+/// <summary>What a ghost view shows, drawn on the ghost layer unless it is made always visible.</summary>
+public abstract class GhostVisual : Component
+{
+    /// <summary>The layer on which everything is drawn, also outside the stone's hole.</summary>
+    public const int DefaultLayer = 0;
+
+    private int recordedLayer;
+
+    public abstract void EnableVisuals(bool enable);
+
+    public abstract void SetVisualLayer(int layerID);
+
+    public abstract int GetVisualLayer();
+
+    public void AlwaysVisible()
+    {
+        recordedLayer = GetVisualLayer();
+        SetVisualLayer(DefaultLayer);
+    }
+
+    public void DisableAlwaysVisible() => SetVisualLayer(recordedLayer);
+
+    protected override void OnFirstFrame() => recordedLayer = GetVisualLayer();
+}
