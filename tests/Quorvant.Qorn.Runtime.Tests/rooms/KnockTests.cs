@@ -69,6 +69,26 @@ public sealed class KnockTests
     }
 
     [Fact]
+    public void A_second_finger_on_a_held_knocker_is_ignored_and_the_first_one_knocks_once()
+    {
+        using var game = Gate.Start();
+        var at = game.ScreenPositionOf("knocker_right");
+
+        game.Host.Input.Touch(1, TouchStage.Began, at);
+        game.Step(2);
+        game.Host.Input.Touch(2, TouchStage.Began, at);
+        game.Step(2);
+        game.Host.Input.Touch(2, TouchStage.Ended, at);
+        game.Step(2);
+        Assert.Equal((KnockSourceID.None, "Held"), (Stage.Record<KnockSaveData>().LastSymbol, game.Object("knocker_right").Require<Animator>().CurrentState));
+
+        game.Host.Input.Touch(1, TouchStage.Ended, at);
+        game.Step(2);
+
+        Assert.Equal((KnockSourceID.DoorRight, 1), (Stage.Record<KnockSaveData>().LastSymbol, Stage.Record<KnockSaveData>().CurrentInputIndex));
+    }
+
+    [Fact]
     public void The_visor_lifts_to_show_the_last_line_and_stays_lifted_after_a_restart()
     {
         using var game = Gate.Start();
