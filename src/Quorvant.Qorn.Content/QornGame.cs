@@ -11,6 +11,8 @@ public static class QornGame
     {
         RegisterFrame(catalog);
         catalog.AddScene(RoomLoadRequest.UISceneName, InterfaceScene.Build);
+        CoachPuzzles.Register(catalog);
+        GatePuzzles.Register(catalog);
     }
 
     /// <summary>
