@@ -11,8 +11,9 @@ public static class QornGame
     {
         RegisterFrame(catalog);
         catalog.AddScene(RoomLoadRequest.UISceneName, InterfaceScene.Build);
-        CoachPuzzles.Register(catalog);
-        GatePuzzles.Register(catalog);
+        catalog.AddMusic();
+        CoachRoom.Register(catalog);
+        GateRoom.Register(catalog);
     }
 
     /// <summary>

@@ -6,13 +6,18 @@ namespace Quorvant.Qorn.Content;
 public static class HintCards
 {
     public static void AddHints(this AssetCatalog catalog, string key, params string[] textKeys) =>
-        catalog.Add(key, _ => new HintCollection { hintTemplates = [.. textKeys.Select(Card)] });
+        catalog.Add(key, assets =>
+        {
+            var face = TextFace.Open(assets);
+            return new HintCollection { hintTemplates = [.. textKeys.Select(textKey => Card(textKey, face))] };
+        });
 
-    // A card is spawned when it is shown, so it reads the text in the language of that moment.
-    private static Template Card(string textKey) => new(() =>
+    // The card shows its text anew whenever the language changes while it is shown.
+    private static Template Card(string textKey, FontFamily face) => new(() =>
     {
         var card = new SceneObject(textKey, new AnchoredRect());
-        card.Add(new Label { Text = Localization.GetString(textKey) });
+        var label = card.Add(new Label { Font = face });
+        card.Add(new LocalizedText { target = label, key = textKey });
         return card;
     });
 }

@@ -48,8 +48,9 @@ public sealed class RiddleTests
         var gate = Text(language, "Gate");
         var names = Text(language, "Puzzle");
 
-        Assert.Equal(["Coach_Invitation_Hint_1", "Coach_Invitation_Hint_2", "Coach_Invitation_Hint_3", "Coach_Invitation_Letter"], coach.Keys.Order());
-        Assert.Equal(["Gate_Knock_Hint_1", "Gate_Knock_Hint_2", "Gate_Knock_Hint_3", "Gate_Knock_LastLine", "Gate_Knock_Verse"], gate.Keys.Order());
+        // The rooms' remarks live in the same files; the puzzles' own texts are these.
+        Assert.Equal(["Coach_Invitation_Hint_1", "Coach_Invitation_Hint_2", "Coach_Invitation_Hint_3", "Coach_Invitation_Letter"], coach.Keys.Where(key => key.StartsWith("Coach_Invitation_", StringComparison.Ordinal)).Order());
+        Assert.Equal(["Gate_Knock_Hint_1", "Gate_Knock_Hint_2", "Gate_Knock_Hint_3", "Gate_Knock_LastLine", "Gate_Knock_Verse"], gate.Keys.Where(key => key.StartsWith("Gate_Knock_", StringComparison.Ordinal)).Order());
         Assert.Equal(["Puzzle_Invitation", "Puzzle_Knock"], names.Keys.Order());
         Assert.All(coach.Values.Concat(gate.Values).Concat(names.Values), text => Assert.False(string.IsNullOrWhiteSpace(text)));
         Assert.DoesNotMatch(@"\d", gate["Gate_Knock_Verse"] + gate["Gate_Knock_LastLine"]);

@@ -15,6 +15,9 @@ public static class CoachPuzzles
 
     public const int TargetMinute = 4;
 
-    public static void Register(AssetCatalog catalog) =>
+    public static void Register(AssetCatalog catalog)
+    {
         catalog.AddHints(InvitationHints, "Coach_Invitation_Hint_1", "Coach_Invitation_Hint_2", "Coach_Invitation_Hint_3");
+        catalog.Add("PuzzleImage_Invitation", assets => new Sprite(assets.Open<Texture>("pictures/coach/clock.webp")) { Name = "PuzzleImage_Invitation" });
+    }
 }

@@ -9,6 +9,9 @@ public static class GatePuzzles
     public static readonly KnockSourceID[] KnockSolution =
         [KnockSourceID.DoorLeft, KnockSourceID.DoorRight, KnockSourceID.DoorRight, KnockSourceID.Armor, KnockSourceID.DoorLeft];
 
-    public static void Register(AssetCatalog catalog) =>
+    public static void Register(AssetCatalog catalog)
+    {
         catalog.AddHints(KnockHints, "Gate_Knock_Hint_1", "Gate_Knock_Hint_2", "Gate_Knock_Hint_3");
+        catalog.Add("PuzzleImage_Knock", assets => new Sprite(assets.Open<Texture>("pictures/gate/knockers.webp")) { Name = "PuzzleImage_Knock" });
+    }
 }
