@@ -19,13 +19,19 @@ public static class RunTimeAssets
     /// </summary>
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
-        "fonts/",
+        "fonts/Handwriting.otf",
+        "fonts/Title.ttf",
         "icons/",
         "models/",
-        "music/",
-        "pictures/coach/",
-        "pictures/gate/",
-        "sounds/",
+        "sounds/ambience/",
+        "sounds/clock/ticking.ogg",
+        "sounds/clock/winding_1.ogg",
+        "sounds/clock/winding_2.ogg",
+        "sounds/clock/winding_3.ogg",
+        "sounds/interface/",
+        "sounds/notebook/",
+        "sounds/paper/",
+        "sounds/rewards/solved.ogg",
         "voice/",
     ];
 

@@ -62,26 +62,28 @@ public static class CoachRoom
     private static void BuildClock(AssetScope assets, ViewBuilder clock)
     {
         var input = clock.Add(new PointerInputHandler());
-        var sound = Sounds.Effect(assets, "clock/hand", 4);
+        var sounds = (Sounds.Effect(assets, "clock/tick", 4), Sounds.Effect(assets, "clock/hand", 4));
         clock.Add(new InvitationInteractionElement
         {
             targetHourHandPosition = CoachPuzzles.TargetHour,
             targetMinuteHandPosition = CoachPuzzles.TargetMinute,
-            hourHand = Hand(clock, "hour", CoachPuzzles.HourAreas, sound),
-            minuteHand = Hand(clock, "minute", CoachPuzzles.MinuteAreas, sound),
+            hourHand = Hand(clock, "hour", CoachPuzzles.HourAreas, sounds),
+            minuteHand = Hand(clock, "minute", CoachPuzzles.MinuteAreas, sounds),
             inputHandler = input,
         });
         clock.Remark("dial", "Coach_Dial");
     }
 
-    private static NumberDial Hand(ViewBuilder clock, string name, int areas, SoundEffect sound)
+    // A hand ticks past each numeral and settles on one with a click.
+    private static NumberDial Hand(ViewBuilder clock, string name, int areas, (SoundEffect Tick, SoundEffect Settle) sounds)
     {
         var hand = clock.Hotspot(name);
         hand.Add(new RotatableInput());
         var dial = hand.Add(new RotatableDial { areaCount = areas });
+        dial.AreaChanged += _ => sounds.Tick.RequestPlay(hand.Transform);
         dial.SnapAnimationFinished += moved =>
         {
-            if (moved) sound.RequestPlay(hand.Transform);
+            if (moved) sounds.Settle.RequestPlay(hand.Transform);
         };
         return hand.Add(new NumberDial { rotatable = dial });
     }
