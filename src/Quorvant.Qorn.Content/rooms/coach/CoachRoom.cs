@@ -13,7 +13,7 @@ public static class CoachRoom
     public const string Clock = "CloseUp_Clock";
     public const string Seat = "CloseUp_Seat";
     public const string Door = "coach_door";
-    public const string Puzzle = "Puzzle_Invitation";
+    public const string Puzzle = GamePuzzles.Invitation;
     public const string Invitation = "Item_InvitationBrooch";
     public const string Notebook = "Item_Book_01";
 
@@ -28,7 +28,7 @@ public static class CoachRoom
         var room = new RoomBuilder(scene, "coach");
         room.Atmosphere("coach");
         room.CollectItems();
-        room.Puzzle<InvitationSaveData>(Puzzle, CoachPuzzles.InvitationHints, Invitation);
+        GamePuzzles.AddTo(room);
 
         var coach = room.View("coach");
         coach.Layer("outside");

@@ -13,7 +13,7 @@ public static class GateRoom
     public const string Armour = "CloseUp_Armour";
     public const string VisorLift = "visor_lift";
     public const string Slip = "slip_text";
-    public const string Puzzle = "Puzzle_Knock";
+    public const string Puzzle = GamePuzzles.Knock;
 
     public static void Register(AssetCatalog catalog)
     {
@@ -28,7 +28,7 @@ public static class GateRoom
 
         var room = new RoomBuilder(scene, "gate");
         room.Atmosphere("gate");
-        room.Puzzle<KnockSaveData>(Puzzle, GatePuzzles.KnockHints);
+        GamePuzzles.AddTo(room);
 
         var gate = room.View("gate");
         gate.Add(new KnockVisorFace { frames = gate.Frames("visor") });
@@ -82,6 +82,7 @@ public static class GateRoom
 
     private static void BuildArmour(AssetScope assets, ViewBuilder armour)
     {
+        armour.Add(new PointerInputHandler());
         var breastplate = armour.Hotspot("armour");
         var knock = breastplate.Add(new KnockSourceSimpleTap { id = KnockSourceID.Armor, tapDetector = breastplate.Add(new TapDetector()) });
         armour.Add(new KnockArmorAchievementTrigger { knockSource = knock });
