@@ -21,6 +21,8 @@ public static class QornGame
     {
         RegisterFrame(catalog);
         catalog.AddScene(RoomLoadRequest.UISceneName, InterfaceScene.Build);
+        CoachRoom.Register(catalog);
+        GateRoom.Register(catalog);
     }
 
     /// <summary>

@@ -65,6 +65,51 @@ public sealed class RoomBuilder
         return closeUp;
     }
 
+    /// <summary>Lets a further hotspot open a close-up too; the back arrow still leads to the view it was built from.</summary>
+    public void AlsoOpen(ViewBuilder closeUp, SceneObject from)
+    {
+        if (from.Get<Shape2D>() is null) throw new ArgumentException($"'{from.Name}' is no hotspot: it has no shape to click.", nameof(from));
+        from.Add(new CloseUpTransitionTrigger { transition = transition, target = closeUp.Root });
+    }
+
+    /// <summary>
+    /// The room's looping tone, "sounds/roomtones/<paramref name="name"/>.ogg", and its music, "music/<paramref name="name"/>.ogg",
+    /// which the music system fades to as the room starts.
+    /// </summary>
+    public void Atmosphere(string name)
+    {
+        var tone = scene.Add("RoomTone");
+        tone.Add(new RoomTone { source = tone.Add(new SoundSource { Clip = scene.Assets.Open<SoundClip>($"sounds/roomtones/{name}.ogg") }) });
+        scene.Add("Music").Add(new MusicTrigger { audioClipReference = $"music/{name}.ogg" });
+    }
+
+    /// <summary>
+    /// A puzzle of the room, named by its ID, solved when an element with a record of type <typeparamref name="TSaveData"/>
+    /// announces its solve; the items are used up then.
+    /// </summary>
+    public Puzzle Puzzle<TSaveData>(string puzzleID, string hints, params string[] items)
+        where TSaveData : InteractionElementSaveData
+    {
+        var manager = Once("Puzzles", () =>
+        {
+            var made = scene.Add("Puzzles");
+            made.Add(new PuzzleManager());
+            return made;
+        });
+        return manager.AddChild(puzzleID).Add(new Puzzle { interactionElementType = typeof(TSaveData), hintCollection = hints, items = [.. items] });
+    }
+
+    /// <summary>Takes the items that the player taps in this room into the inventory, with the sound of a find.</summary>
+    public void CollectItems() => Once("ItemCollector", () =>
+    {
+        var collector = scene.Add("ItemCollector");
+        collector.Add(new ItemCollectAnimation());
+        collector.Add(new ItemCollector { itemCollectSound = Sounds.Effect(scene.Assets, "rewards/collect", 2) });
+        return collector;
+    });
+
+    private SceneObject Once(string name, Func<SceneObject> make) => scene.Roots.FirstOrDefault(each => each.Name == name) ?? make();
+
     private ViewBuilder AddView(string name, string view)
     {
         if (views.ContainsKey(name)) throw new InvalidOperationException($"The room {scene.Name} has two views named {name}.");

@@ -78,6 +78,17 @@ public sealed class ViewBuilder
         return hotspot;
     });
 
+    /// <summary>
+    /// A box over scenery that the bake gave no hotspot, by its rectangle in pixels of the frame. It lies behind every
+    /// baked hotspot, so that those take the clicks where they overlap it.
+    /// </summary>
+    public SceneObject Scenery(string name, Rect rectangle) => Once($"hotspot {name}", () =>
+    {
+        var scenery = Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(rectangle.Center).WithZ(HotspotStep) });
+        scenery.Add(new BoxShape2D { Size = PictureFrame.ToUnits(rectangle.Size) });
+        return scenery;
+    });
+
     /// <summary>An empty object at a point of the view, where something is to be placed.</summary>
     public SceneObject Point(string name) => Once($"point {name}", () =>
         Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(measures.Point(name)).WithZ(0) }));
@@ -85,6 +96,31 @@ public sealed class ViewBuilder
     /// <summary>A click on the hotspot answers with a text.</summary>
     public EnvironmentFeedbackTrigger Remark(string hotspot, string textKey) =>
         Hotspot(hotspot).Add(new EnvironmentFeedbackTrigger { localizationKey = textKey });
+
+    /// <summary>
+    /// The hotspot's layer is an item that a tap takes into the inventory, and that is gone from the view once it has
+    /// been taken.
+    /// </summary>
+    public SceneObject Item(string hotspot, string itemID)
+    {
+        var item = Hotspot(hotspot);
+        ShowsItem(hotspot, itemID);
+        item.Tag = ItemExtensions.ItemTag;
+        return item;
+    }
+
+    /// <summary>A layer that shows an item, gone from the view once the item has been taken.</summary>
+    public SceneObject ShowsItem(string layer, string itemID)
+    {
+        var picture = Layer(layer);
+        picture.Name = itemID;
+        Once("Items", () =>
+        {
+            Root.Add(new ItemStateManager());
+            return Root;
+        });
+        return picture;
+    }
 
     /// <summary>A click on the hotspot goes to another room.</summary>
     public RoomTransitionTrigger Door(string hotspot, string to) =>

@@ -1,0 +1,72 @@
+using Quorvant.Qorn.Playtest;
+
+namespace Quorvant.Qorn.Content.Tests;
+
+public sealed class CoachRoomTests
+{
+    [Fact]
+    public void The_clock_set_by_pointer_to_the_letter_s_hour_solves_the_invitation_and_the_coach_door_then_leads_to_the_gate_also_after_a_restart()
+    {
+        using var game = TestGame.At(CoachRoom.Name);
+        Assert.False(game.Object(CoachRoom.Door).Active);
+        var record = SaveFile.Current.GetInteractionElementSaveData<InvitationSaveData>();
+
+        game.Enter(CoachRoom.Clock).TurnIn(CoachRoom.Clock, "hour", CoachPuzzles.TargetHour).TurnIn(CoachRoom.Clock, "minute", 7);
+        Assert.Equal((CoachPuzzles.TargetHour, 7, false), (record.hourHandPosition, record.minuteHandPosition, record.Solved));
+
+        game.TurnIn(CoachRoom.Clock, "minute", CoachPuzzles.TargetMinute).WaitUntil(() => record.Solved);
+        Assert.True(SaveFile.Current.IsPuzzleSolved(CoachRoom.Puzzle));
+        Assert.False(game.Object(CoachRoom.Clock).Require<PointerInputHandler>().Enabled);
+
+        // The clock seen from the seat shows the hour that was set.
+        game.Back();
+        Assert.Equal(-300, Angle(RoomPointer.In(game, CoachRoom.Name, "hour")), 1);
+        Assert.Equal(-120, Angle(RoomPointer.In(game, CoachRoom.Name, "minute")), 1);
+        Assert.True(game.Object(CoachRoom.Door).IsActive);
+
+        game.Restart();
+        Assert.Equal(CoachRoom.Name, game.Room);
+        Assert.True(game.Object(CoachRoom.Door).IsActive);
+        Assert.Equal(-300, Angle(RoomPointer.In(game, CoachRoom.Name, "hour")), 1);
+        game.GoThrough(CoachRoom.Door, to: GateRoom.Name);
+    }
+
+    [Fact]
+    public void The_notebook_and_the_letter_are_taken_from_the_seat_and_stay_gone_from_both_views_after_a_restart()
+    {
+        using var game = TestGame.At(CoachRoom.Name);
+
+        game.Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, CoachRoom.Notebook).WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
+        game.ClickIn(CoachRoom.Seat, CoachRoom.Invitation).WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
+        game.WaitUntil(() => !RoomPointer.In(game, CoachRoom.Seat, CoachRoom.Invitation).Active);
+
+        game.Back();
+        Assert.False(RoomPointer.In(game, CoachRoom.Name, CoachRoom.Notebook).Active);
+        Assert.False(RoomPointer.In(game, CoachRoom.Name, CoachRoom.Invitation).Active);
+
+        game.Restart().Enter(CoachRoom.Seat);
+        Assert.False(RoomPointer.In(game, CoachRoom.Seat, CoachRoom.Notebook).Active);
+        Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
+    }
+
+    [Fact]
+    public void Scenery_answers_with_its_remark_and_the_letter_on_the_seat_can_be_read()
+    {
+        using var game = TestGame.At(CoachRoom.Name);
+        var said = new List<string>();
+        FeedbackTrigger.Triggered += trigger => said.Add(trigger.LocalizationKey);
+
+        foreach (var scenery in new[] { "lamp", "window", "curtain", "panel", "seat" }) game.ClickIn(CoachRoom.Name, scenery);
+        game.Enter(CoachRoom.Clock).ClickAtFrame(CoachRoom.Clock, new Vector2(700, 750)).Back().Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, "letter");
+
+        game.Pass(1);
+        Assert.Equal(["Coach_Lamp", "Coach_Window", "Coach_Curtain", "Coach_Panel", "Coach_Leather", "Coach_Dial", "Coach_Invitation_Letter"], said);
+    }
+
+    private static float Angle(SceneObject hand)
+    {
+        var up = hand.Transform.LocalRotation.Rotate(Vector3.UnitY);
+        var degrees = MathF.Atan2(up.Y, up.X) * 180 / MathF.PI - 90;
+        return degrees > 0 ? degrees - 360 : degrees;
+    }
+}
