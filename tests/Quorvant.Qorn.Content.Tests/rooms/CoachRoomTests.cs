@@ -14,6 +14,10 @@ public sealed class CoachRoomTests
         game.Enter(CoachRoom.Clock).TurnIn(CoachRoom.Clock, "hour", CoachPuzzles.TargetHour).TurnIn(CoachRoom.Clock, "minute", 7);
         Assert.Equal((CoachPuzzles.TargetHour, 7, false), (record.hourHandPosition, record.minuteHandPosition, record.Solved));
 
+        // A hand points at the numeral of its area, clockwise from XII: X is five sixths of a turn round.
+        Assert.Equal(-300, Angle(RoomPointer.In(game, CoachRoom.Clock, "hour")), 1);
+        Assert.Equal(-210, Angle(RoomPointer.In(game, CoachRoom.Clock, "minute")), 1);
+
         game.TurnIn(CoachRoom.Clock, "minute", CoachPuzzles.TargetMinute).WaitUntil(() => record.Solved);
         Assert.True(SaveFile.Current.IsPuzzleSolved(CoachRoom.Puzzle));
         Assert.False(game.Object(CoachRoom.Clock).Require<PointerInputHandler>().Enabled);

@@ -79,7 +79,8 @@ public static class CoachRoom
     {
         var hand = clock.Hotspot(name);
         hand.Add(new RotatableInput());
-        var dial = hand.Add(new RotatableDial { areaCount = areas });
+        // A hand points at its area, where a wheel turns its area under a fixed mark: its areas run the other way.
+        var dial = hand.Add(new RotatableDial { areaCount = areas, inverseAreas = false });
         dial.AreaChanged += _ => sounds.Tick.RequestPlay(hand.Transform);
         dial.SnapAnimationFinished += moved =>
         {
