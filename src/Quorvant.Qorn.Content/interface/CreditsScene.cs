@@ -1,0 +1,173 @@
+using Quorvant.Qorn.UI;
+using Quorvant.RuvoLocalization;
+
+namespace Quorvant.Qorn.Content;
+
+/// <summary>
+/// The credits: the title in the display face, then what the game is and what it was made with, its typefaces, music,
+/// voices and libraries as their notices name them, scrolling slowly up over the darkened castle while the theme plays,
+/// and back to the main menu at the end.
+/// </summary>
+internal static class CreditsScene
+{
+    public const string SceneName = "Credits";
+
+    private const float ColumnWidth = 1400;
+    private const float LineGap = 6;
+    private const float DepartmentGap = 90;
+
+    /// <summary>The title starts and the closing words end at the middle of the screen, where the eye rests.</summary>
+    private const float LeadIn = 380;
+
+    private static readonly Color Shade = new(0.22f, 0.2f, 0.2f);
+
+    private static readonly Department[] Departments =
+    [
+        new()
+        {
+            DepartmentNameKey = "Credits_Game",
+            Contributors2 = [new("Castle Qorn"), new("Credits_GameLine", IsLocalized: true), new("Quorvant")],
+        },
+        new()
+        {
+            DepartmentNameKey = "Credits_MadeWith",
+            Contributors2 = [new(".NET"), new("SDL3"), new("OpenGL 3.3"), new("Blender"), new("FluidSynth"), new("SoX"), new("Festival"), new("SVOX Pico")],
+        },
+        new()
+        {
+            DepartmentNameKey = "Credits_Typefaces",
+            Contributors2 =
+            [
+                new("Blankenburg · Peter Wiegel"),
+                new("EB Garamond · Georg Duffner"),
+                new("Dancing Script · Pablo Impallari, Igino Marini"),
+                new("Credits_FontLicence", IsLocalized: true),
+            ],
+        },
+        new()
+        {
+            DepartmentNameKey = "Credits_Music",
+            Contributors2 =
+            [
+                new("Credits_MusicLine", IsLocalized: true),
+                new("MuseScore General · S. Christian Collins"),
+                new("Fluid (R3) · Frank Wen, Michael Cowgill"),
+                new("Credits_MusicLicence", IsLocalized: true),
+            ],
+        },
+        new()
+        {
+            DepartmentNameKey = "Credits_Voices",
+            Contributors2 =
+            [
+                new("Credits_EnglishVoice", IsLocalized: true),
+                new("CMU US SLT Arctic HTS · Carnegie Mellon University"),
+                new("Credits_GermanVoice", IsLocalized: true),
+                new("SVOX Pico · The Android Open Source Project · Apache License 2.0"),
+            ],
+        },
+        new()
+        {
+            DepartmentNameKey = "Credits_Libraries",
+            Contributors2 =
+            [
+                new(".NET · MIT"),
+                new("SDL3 · zlib"),
+                new("ppy.SDL3-CS · MIT"),
+                new("Silk.NET · MIT"),
+                new("SkiaSharp · MIT"),
+                new("HarfBuzz · MIT"),
+                new("SharpGLTF · MIT"),
+                new("NVorbis · MIT"),
+                new("Jitter2 · MIT"),
+            ],
+        },
+    ];
+
+    public static void Build(Scene scene)
+    {
+        var look = new InterfaceLook(scene);
+        scene.Add("CreditsCamera").Add(new Camera { Background = Color.Black, Layers = LayerSet.None });
+        scene.Add("CreditsMusic").Add(new MusicTrigger { audioClipReference = "music/menu.ogg", syncGroup = scene.Assets.Get<AudioSyncGroup>(QornGame.ThemeSyncGroup) });
+
+        var ui = scene.Add("CreditsInterface", new AnchoredRect());
+        ui.Add(new Canvas { Space = CanvasSpace.Overlay });
+        ui.Add(new CanvasScaler());
+        ui.Add(new CanvasRaycaster());
+        ui.Add(new HardwareBackButton());
+        ui.AddArea("Background", InterfaceLook.Filling()).Add(new Image { Texture = look.Picture("menu/castle"), Color = Shade, CatchesPointer = false });
+
+        var root = ui.AddArea("CreditsPanel", InterfaceLook.Filling());
+        var view = root.AddArea("Scroll", InterfaceLook.Filling());
+        view.Add(new Image { Color = Color.Clear });
+        var content = view.AddArea("Content", new AnchoredRect { AnchorMin = new Vector2(0.5f, 1), AnchorMax = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 1), SizeOffset = new Vector2(ColumnWidth, 0) });
+        content.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true, Spacing = DepartmentGap, Padding = new Padding(0, LeadIn, 0, LeadIn) });
+        content.Add(new ContentFitter { FitsHeight = true });
+        var scroll = view.Add(new ScrollView { Content = content.Area, Elastic = false });
+        var closing = Closing(content, look);
+
+        var panel = new CreditsPanel
+        {
+            identifier = SceneName,
+            autoScroller = view.Add(new AutoScroller { target = scroll }),
+            departmentDisplayTemplate = new Template<DepartmentDisplay>(() => DepartmentTemplate(look)),
+            departmentDisplayParent = content,
+            closingLogoDisplay = closing,
+            initialPictureTemplate = new Template(() => Opening(look)),
+            departments = Departments,
+            panelState = PanelState.Open,
+        };
+        panel.canvas = root.Add(new Canvas());
+        panel.transition = root.Add(new FadeTransition { canvasGroup = root.Add(new CanvasGroup()) });
+        root.Add(panel);
+    }
+
+    private static SceneObject Opening(InterfaceLook look)
+    {
+        var opening = new SceneObject("Opening", new AnchoredRect());
+        opening.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true });
+        var title = Line(look, "Title", 150, look.Title, InterfaceLook.Brass);
+        title.Owner.Add(new LocalizedText { target = title, key = "Credits_Title" });
+        title.Owner.SetParent(opening);
+        return opening;
+    }
+
+    private static SceneObject Closing(SceneObject content, InterfaceLook look)
+    {
+        var closing = content.AddArea("ClosingLogo", new AnchoredRect());
+        closing.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true, Spacing = 24 });
+        var thanks = Line(look, "Thanks", InterfaceLook.HeadingSize, look.Handwriting, InterfaceLook.Ink);
+        thanks.Owner.Add(new LocalizedText { target = thanks, key = "Credits_Thanks" });
+        thanks.Owner.SetParent(closing);
+        var name = Line(look, "ClosingTitle", 96, look.Title, InterfaceLook.Brass);
+        name.Owner.Add(new LocalizedText { target = name, key = "Credits_Title" });
+        name.Owner.SetParent(closing);
+        return closing;
+    }
+
+    private static DepartmentDisplay DepartmentTemplate(InterfaceLook look)
+    {
+        var department = new SceneObject("Department", new AnchoredRect());
+        department.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true, Spacing = 18 });
+        var heading = Line(look, "DepartmentName", InterfaceLook.HeadingSize, look.Title, InterfaceLook.Brass);
+        heading.Owner.SetParent(department);
+        var names = department.AddArea("Contributors", new AnchoredRect());
+        names.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true, Spacing = LineGap });
+        return department.Add(new DepartmentDisplay
+        {
+            departmentNameLabel = heading,
+            contributorNameTemplate = new Template<Label>(() => Line(look, "Contributor", InterfaceLook.TextSize, look.Text, InterfaceLook.Ink)),
+            contributorNameParent = names,
+        });
+    }
+
+    private static Label Line(InterfaceLook look, string name, float size, FontFamily font, Color color) =>
+        new SceneObject(name, new AnchoredRect()).Add(new Label
+        {
+            Font = font,
+            Size = size,
+            Color = color,
+            Alignment = TextAlignment.Center,
+            CatchesPointer = false,
+        });
+}
