@@ -14,6 +14,7 @@ internal static class CreditsScene
 
     private const float ColumnWidth = 1400;
     private const float LineGap = 6;
+    private const float LineHeight = 1.5f;
     private const float DepartmentGap = 90;
 
     /// <summary>The title starts and the closing words end at the middle of the screen, where the eye rests.</summary>
@@ -126,7 +127,7 @@ internal static class CreditsScene
     {
         var opening = new SceneObject("Opening", new AnchoredRect());
         opening.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true });
-        var title = Line(look, "Title", 150, look.Title, InterfaceLook.Brass);
+        var title = Line("Title", 150, look.Title, InterfaceLook.Brass);
         title.Owner.Add(new LocalizedText { target = title, key = "Credits_Title" });
         title.Owner.SetParent(opening);
         return opening;
@@ -136,10 +137,10 @@ internal static class CreditsScene
     {
         var closing = content.AddArea("ClosingLogo", new AnchoredRect());
         closing.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true, Spacing = 24 });
-        var thanks = Line(look, "Thanks", InterfaceLook.HeadingSize, look.Handwriting, InterfaceLook.Ink);
+        var thanks = Line("Thanks", InterfaceLook.HeadingSize, look.Handwriting, InterfaceLook.Ink);
         thanks.Owner.Add(new LocalizedText { target = thanks, key = "Credits_Thanks" });
         thanks.Owner.SetParent(closing);
-        var name = Line(look, "ClosingTitle", 96, look.Title, InterfaceLook.Brass);
+        var name = Line("ClosingTitle", 96, look.Title, InterfaceLook.Brass);
         name.Owner.Add(new LocalizedText { target = name, key = "Credits_Title" });
         name.Owner.SetParent(closing);
         return closing;
@@ -149,25 +150,30 @@ internal static class CreditsScene
     {
         var department = new SceneObject("Department", new AnchoredRect());
         department.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true, Spacing = 18 });
-        var heading = Line(look, "DepartmentName", InterfaceLook.HeadingSize, look.Title, InterfaceLook.Brass);
+        var heading = Line("DepartmentName", InterfaceLook.HeadingSize, look.Title, InterfaceLook.Brass);
         heading.Owner.SetParent(department);
+        var headingText = heading.Owner.Add(new LocalizedText { target = heading });
         var names = department.AddArea("Contributors", new AnchoredRect());
         names.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true, Spacing = LineGap });
         return department.Add(new DepartmentDisplay
         {
-            departmentNameLabel = heading,
-            contributorNameTemplate = new Template<Label>(() => Line(look, "Contributor", InterfaceLook.TextSize, look.Text, InterfaceLook.Ink)),
+            departmentNameLabel = headingText,
+            contributorNameTemplate = new Template<Label>(() => Line("Contributor", InterfaceLook.TextSize, look.Text, InterfaceLook.Ink)),
             contributorNameParent = names,
         });
     }
 
-    private static Label Line(InterfaceLook look, string name, float size, FontFamily font, Color color) =>
-        new SceneObject(name, new AnchoredRect()).Add(new Label
+    /// <summary>A centred line of the column; the column's layout gives it the height its text needs.</summary>
+    private static Label Line(string name, float size, FontFamily font, Color color) =>
+        new SceneObject(name, AnchoredRect.Pinned(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(ColumnWidth, size * LineHeight))).Add(new Label
         {
             Font = font,
             Size = size,
+            MinSize = size * 0.75f,
             Color = color,
             Alignment = TextAlignment.Center,
+            VerticalAlignment = TextVerticalAlignment.Middle,
+            Overflow = TextOverflow.Shrink,
             CatchesPointer = false,
         });
 }

@@ -62,7 +62,8 @@ public sealed class CreditsPanel : Panel
         }
     }
 
-    private void Display()
+    /// <summary>Fills the list anew: the opening picture, the departments in order and the closing logo last.</summary>
+    internal void Display()
     {
         initialPictureTemplate.Spawn(departmentDisplayParent);
         foreach (var department in departments) departmentDisplayTemplate.Spawn(departmentDisplayParent).Display(department);

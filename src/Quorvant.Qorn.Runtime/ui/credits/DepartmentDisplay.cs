@@ -6,12 +6,13 @@ namespace Quorvant.Qorn;
 public sealed class DepartmentDisplay : Component
 {
     internal Image? iconDisplay;
-    internal Label departmentNameLabel = null!;
+    internal LocalizedText departmentNameLabel = null!;
     internal Template<Label> contributorNameTemplate = null!;
     internal SceneObject contributorNameParent = null!;
 
     private readonly List<SceneObject> contributors = [];
 
+    // The localized lines keep their keys on the labels, so that they follow the language and the check sees each one.
     public void Display(Department department)
     {
         ClearDisplay();
@@ -21,11 +22,12 @@ public sealed class DepartmentDisplay : Component
             iconDisplay.Owner.Active = department.Icon is not null;
         }
 
-        departmentNameLabel.Text = Localization.GetString(department.DepartmentNameKey);
+        departmentNameLabel.Localize(department.DepartmentNameKey);
         foreach (var contributor in department.Contributors2)
         {
             var label = contributorNameTemplate.Spawn(contributorNameParent);
-            label.Text = contributor.IsLocalized ? Localization.GetString(contributor.Name) : contributor.Name;
+            if (contributor.IsLocalized) label.Owner.Add(new LocalizedText { target = label, key = contributor.Name });
+            else label.Text = contributor.Name;
             contributors.Add(label.Owner);
         }
     }
@@ -33,7 +35,7 @@ public sealed class DepartmentDisplay : Component
     public void ClearDisplay()
     {
         iconDisplay?.Sprite = null;
-        departmentNameLabel.Text = "";
+        departmentNameLabel.Localize(null);
         foreach (var contributor in contributors) contributor.DestroyNow();
         contributors.Clear();
     }
