@@ -13,12 +13,16 @@ internal static class CreditsScene
     public const string SceneName = "Credits";
 
     private const float ColumnWidth = 1400;
-    private const float LineGap = 6;
+    private const float LineGap = 12;
+    private const float HeadingGap = 28;
+    private const float PaneWidth = 1560;
+    private const float PaneMargin = 40;
+    private const float RimWidth = 56;
     private const float LineHeight = 1.5f;
     private const float DepartmentGap = 90;
 
     /// <summary>The title starts and the closing words end at the middle of the screen, where the eye rests.</summary>
-    private const float LeadIn = 380;
+    private const float LeadIn = 300;
 
     private static readonly Color Shade = new(0.22f, 0.2f, 0.2f);
 
@@ -99,8 +103,13 @@ internal static class CreditsScene
         ui.AddArea("Background", InterfaceLook.Filling()).Add(new Image { Texture = look.Picture("menu/castle"), Color = Shade, CatchesPointer = false });
 
         var root = ui.AddArea("CreditsPanel", InterfaceLook.Filling());
-        var view = root.AddArea("Scroll", InterfaceLook.Filling());
+        var pane = root.AddArea("Pane", new AnchoredRect { AnchorMin = new Vector2(0.5f, 0), AnchorMax = new Vector2(0.5f, 1), SizeOffset = new Vector2(PaneWidth, -2 * PaneMargin) });
+        look.Pane(pane).CatchesPointer = false;
+
+        // The lines pass under the pane's rim rather than being cut off at the edges of the screen.
+        var view = pane.AddArea("Scroll", InterfaceLook.Filling(RimWidth));
         view.Add(new Image { Color = Color.Clear });
+        view.Add(new RectMask());
         var content = view.AddArea("Content", new AnchoredRect { AnchorMin = new Vector2(0.5f, 1), AnchorMax = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 1), SizeOffset = new Vector2(ColumnWidth, 0) });
         content.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true, Spacing = DepartmentGap, Padding = new Padding(0, LeadIn, 0, LeadIn) });
         content.Add(new ContentFitter { FitsHeight = true });
@@ -127,6 +136,9 @@ internal static class CreditsScene
     {
         var opening = new SceneObject("Opening", new AnchoredRect());
         opening.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true });
+        var glow = opening.AddArea("TitleGlow", AnchoredRect.Centered(new Vector2(1100, 300)));
+        glow.Add(new LayoutSize { Ignored = true });
+        opening.Add(new TitleGlow { glow = glow.Add(new Image { Texture = look.Picture("menu/title_glow"), CatchesPointer = false }), lowest = 0.25f, highest = 0.5f });
         var title = Line("Title", 150, look.Title, InterfaceLook.Brass);
         title.Owner.Add(new LocalizedText { target = title, key = "Credits_Title" });
         title.Owner.SetParent(opening);
@@ -149,8 +161,8 @@ internal static class CreditsScene
     private static DepartmentDisplay DepartmentTemplate(InterfaceLook look)
     {
         var department = new SceneObject("Department", new AnchoredRect());
-        department.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true, Spacing = 18 });
-        var heading = Line("DepartmentName", InterfaceLook.HeadingSize, look.Title, InterfaceLook.Brass);
+        department.Add(new StackLayout(LayoutAxis.Vertical) { Stretches = true, Spacing = HeadingGap });
+        var heading = Line("DepartmentName", InterfaceLook.HeadingSize, look.Text, InterfaceLook.Brass);
         heading.Owner.SetParent(department);
         var headingText = heading.Owner.Add(new LocalizedText { target = heading });
         var names = department.AddArea("Contributors", new AnchoredRect());
