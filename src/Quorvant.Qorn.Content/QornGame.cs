@@ -14,6 +14,7 @@ public static class QornGame
     {
         RegisterAllButTheMenu(catalog);
         catalog.AddScene(SceneLoader.MainMenuSceneName, MainMenuScene.Build);
+        catalog.AddScene(CreditsScene.SceneName, CreditsScene.Build);
     }
 
     /// <summary>Everything but the main menu's scene, for a game that puts a menu of its own in its place.</summary>

@@ -1,3 +1,4 @@
+using Quorvant.Qorn.UI;
 using Quorvant.RuvoLocalization;
 
 namespace Quorvant.Qorn.Tools;
@@ -81,6 +82,8 @@ public sealed class GameContents : IDisposable
             else Attempt($"asset {entry.Key}", where => Take(entry, scope.Get(entry), where));
         }
 
+        // The credits fill their list when they open, which a scene that is never started does not do.
+        foreach (var credits in pieces.SelectMany(piece => piece.Components).OfType<CreditsPanel>().ToList()) credits.Display();
         foreach (var piece in pieces) FitCanvases(piece);
         var settings = Catalog.FindLoaded<LocalizationSettings>() ?? new LocalizationSettings();
         Languages = settings.SupportedLanguages;
