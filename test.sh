@@ -4,7 +4,7 @@ set -uo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-tools/need-packages xvfb xdotool x11-apps libgl1 libgl1-mesa-dri libegl1 || exit 1
+tools/need-packages xvfb xdotool x11-apps evilwm libgl1 libgl1-mesa-dri libegl1 || exit 1
 
 status=0
 echo "Checking the formatting..."

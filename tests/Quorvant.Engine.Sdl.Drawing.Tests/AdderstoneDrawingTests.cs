@@ -141,7 +141,7 @@ public sealed class AdderstoneDrawingTests : IDisposable
         return material;
     }
 
-    /// <summary>Writes the picture where a developer can look at it.</summary>
+    /// <summary>Writes the picture beside the tests' program, where a developer can look at it and the next run overwrites it.</summary>
     private static void Keep(Color[,] picture, string name)
     {
         using var copy = new Texture(Width, Height);
@@ -150,7 +150,7 @@ public sealed class AdderstoneDrawingTests : IDisposable
             for (var column = 0; column < Width; column++) copy.SetPixel(column, row, picture[row, column]);
         }
 
-        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), name), copy.EncodePng());
+        File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, name), copy.EncodePng());
     }
 
     private Color[,] Draw()

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvant.Engine.Sdl.Probe;
 
-/// <summary>Counts the clicks on a button in squares, quits on the back key, and tells on quitting how long the frames took.</summary>
+/// <summary>Counts the clicks on a button in squares, switches full screen on the space bar, quits on the back key, and tells on quitting how long the frames took.</summary>
 public sealed class ClickCounter : Component
 {
     public const string Title = "Window Probe";
@@ -45,6 +45,7 @@ public sealed class ClickCounter : Component
     protected override void OnFrame()
     {
         if (Input.Keyboard[Key.Escape].Pressed) World.Current.Quit();
+        if (Input.Keyboard[Key.Space].Pressed) Screen.FullScreen = !Screen.FullScreen;
 
         frameSeconds.Add(Time.UnscaledDelta);
         if (frameSeconds.Count == 2)

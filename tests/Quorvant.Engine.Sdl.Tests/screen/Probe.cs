@@ -45,6 +45,8 @@ public sealed class Probe : IDisposable
 
     public string MarkerPath => Path.Combine(Folder, "removed.txt");
 
+    public string TypedPath => TypedIn(Folder);
+
     public string DataFolder => Path.Combine(Folder, "data", "Quorvant", "WindowProbe");
 
     public int ProcessId => process.Id;
@@ -62,6 +64,13 @@ public sealed class Probe : IDisposable
         return new Probe(folder, owns, program ?? BuiltProgram, mode, environment);
     }
 
+    /// <summary>The probe in its typing mode, which leaves its field's text in <see cref="TypedPath"/> as it ends.</summary>
+    public static Probe Typing(VirtualScreen screen)
+    {
+        var folder = Directory.CreateTempSubdirectory("window-probe-").FullName;
+        return new Probe(folder, true, BuiltProgram, ["typing", TypedIn(folder)], environment => environment["DISPLAY"] = screen.Display);
+    }
+
     public static Probe On(VirtualScreen screen, string? program = null) =>
         Start(environment => environment["DISPLAY"] = screen.Display, program);
 
@@ -76,6 +85,8 @@ public sealed class Probe : IDisposable
 
         return (process.ExitCode, output.Result, errors.Result);
     }
+
+    private static string TypedIn(string folder) => Path.Combine(folder, "typed.txt");
 
     public void Dispose()
     {

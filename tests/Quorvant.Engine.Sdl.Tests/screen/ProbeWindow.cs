@@ -62,6 +62,13 @@ public sealed class ProbeWindow(VirtualScreen screen, Probe probe)
     /// <summary>Strikes a key, named as the X server names it, in the window.</summary>
     public void Strike(string key) => Tool(screen, "xdotool", "key", "--window", Id.ToString(CultureInfo.InvariantCulture), key);
 
+    /// <summary>Types text into the window with the keyboard, each letter outside ASCII on a key of its own.</summary>
+    public void Type(string text)
+    {
+        SpareKeys.Add(screen.Display, text);
+        Tool(screen, "xdotool", "windowfocus", "--sync", Id.ToString(CultureInfo.InvariantCulture), "type", "--delay", "20", text);
+    }
+
     /// <summary>The green squares in the probe's row of them, on the screen that lies in the window as a letterbox.</summary>
     public static int Squares(Picture picture)
     {

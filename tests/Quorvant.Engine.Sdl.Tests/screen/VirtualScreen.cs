@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quorvant.Engine.Sdl.Tests;
 
@@ -6,21 +7,27 @@ namespace Quorvant.Engine.Sdl.Tests;
 /// An X server of the tests' own, so that their clicks never land on a developer's desktop, with the tools that click
 /// into it and read its pixels.
 /// </summary>
-public sealed class VirtualScreen : IDisposable
+public sealed partial class VirtualScreen : IDisposable
 {
     public const int Width = 1280;
     public const int Height = 720;
 
-    private static readonly string[] Tools = ["Xvfb", "xdotool", "xwd"];
+    private static readonly string[] Tools = ["Xvfb", "xdotool", "xwd", "evilwm"];
 
     private readonly Process server;
+    private Process? windowManager;
 
     public VirtualScreen()
+        : this(Width, Height)
+    {
+    }
+
+    internal VirtualScreen(int width, int height)
     {
         if (Missing is not null) throw new InvalidOperationException($"{Missing} is missing.");
 
         // The server picks a free display and prints its number when it is ready for clients.
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp"])
+        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -37,8 +44,44 @@ public sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
+    /// <summary>Starts a small window manager, without which a window cannot go full screen.</summary>
+    public void ManageWindows()
+    {
+        // Its own font is the one that every X server has built in, since a bare virtual screen has no others.
+        windowManager = Process.Start(new ProcessStartInfo("evilwm", ["-fn", "cursor"])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Display },
+        })!;
+        windowManager.ErrorDataReceived += (_, _) => { };
+        windowManager.BeginErrorReadLine();
+
+        // A window that opens before the manager has taken the screen is never managed, so it could not go full screen.
+        var connection = XOpenDisplay(Display);
+        try
+        {
+            var clock = Stopwatch.StartNew();
+            while (XInternAtom(connection, "_NET_SUPPORTING_WM_CHECK", 1) == 0)
+            {
+                if (windowManager.HasExited || clock.Elapsed > TimeSpan.FromSeconds(10)) throw new InvalidOperationException("The window manager did not start.");
+                Thread.Sleep(20);
+            }
+        }
+        finally
+        {
+            _ = XCloseDisplay(connection);
+        }
+    }
+
     public void Dispose()
     {
+        if (windowManager is not null)
+        {
+            windowManager.Kill();
+            windowManager.WaitForExit();
+            windowManager.Dispose();
+        }
+
         server.Kill();
         server.WaitForExit();
         server.Dispose();
@@ -50,4 +93,13 @@ public sealed class VirtualScreen : IDisposable
         var missing = Tools.Where(tool => !folders.Any(folder => File.Exists(Path.Combine(folder, tool)))).ToArray();
         return missing.Length > 0 ? string.Join(", ", missing) : null;
     }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial ulong XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
 }

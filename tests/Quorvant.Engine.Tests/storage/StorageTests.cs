@@ -24,20 +24,26 @@ public sealed class StorageTests
     [Fact]
     public void On_a_real_disk_files_are_replaced_and_set_aside_without_litter()
     {
-        var root = Directory.CreateTempSubdirectory();
-        var folder = new DataFolder(new DiskFileSystem(Path.Combine(root.FullName, "not", "there")));
-        Assert.False(folder.Exists("save"));
-
-        for (byte i = 0; i < 2; i++)
+        var root = Directory.CreateTempSubdirectory("storage-");
+        try
         {
-            folder.Replace("save", "overwritten"u8);
-            folder.Replace("save", [i]);
-            folder.SetAside("save");
-        }
+            var folder = new DataFolder(new DiskFileSystem(Path.Combine(root.FullName, "not", "there")));
+            Assert.False(folder.Exists("save"));
 
-        Assert.Equal(["save.unreadable", "save.unreadable2"], Directory.GetFiles(folder.Location).Select(Path.GetFileName).Order());
-        Assert.Equal([1], folder.Read("save.unreadable2"));
-        root.Delete(recursive: true);
+            for (byte i = 0; i < 2; i++)
+            {
+                folder.Replace("save", "overwritten"u8);
+                folder.Replace("save", [i]);
+                folder.SetAside("save");
+            }
+
+            Assert.Equal(["save.unreadable", "save.unreadable2"], Directory.GetFiles(folder.Location).Select(Path.GetFileName).Order());
+            Assert.Equal([1], folder.Read("save.unreadable2"));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
     }
 
     [Fact]

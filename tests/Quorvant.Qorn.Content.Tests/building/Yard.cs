@@ -64,7 +64,12 @@ internal static class Yard
 
     private static string Write()
     {
-        var folder = Directory.CreateTempSubdirectory("yard-assets-").FullName;
+        // The set is shared by every test of the run, so it goes when the run's process ends; it lies beside the tests'
+        // program, where a run whose process was stopped short leaves it to the next run to replace.
+        var folder = Path.Combine(AppContext.BaseDirectory, "yard-assets");
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(folder);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
         View(folder, "yard", "yard", """
             {"layers": {"lamp": {"rect": [300, 200, 120, 160], "pivot": [360, 220]}},
              "hotspots": {"chest": [800, 500, 320, 200], "lamp": [310, 210, 100, 140], "wall": [0, 600, 1920, 480], "well": [200, 700, 240, 180], "gate": [1500, 300, 300, 600]},
