@@ -76,7 +76,12 @@ public sealed class Notebook : Component
         for (var i = 0; i < pages.Length; i++) Place(pages[i], i);
     }
 
-    protected override void OnCreated() => pages = [.. Owner.SelfAndDescendants().Where(static each => each.IsActive).SelectMany(static each => each.GetAll<Page>())];
+    // Built books are laid out by the same geometry, so that a change of ring or thickness never leaves a gap.
+    protected override void OnCreated()
+    {
+        pages = [.. Owner.SelfAndDescendants().Where(static each => each.IsActive).SelectMany(static each => each.GetAll<Page>())];
+        PlacePages();
+    }
 
     private void ChangeIndex(int index)
     {

@@ -75,7 +75,7 @@ public sealed class Page : Component
 
     protected override void OnCreated()
     {
-        if (Owner.Get<Renderer>() is { } renderer) pageBendAnimationAccess = new ShaderFloatAccess(renderer, PageBendProperty);
+        if (Owner.GetBelow<Renderer>() is { } renderer) pageBendAnimationAccess = new ShaderFloatAccess(renderer, PageBendProperty);
     }
 
     protected override void OnPhysicsStep()

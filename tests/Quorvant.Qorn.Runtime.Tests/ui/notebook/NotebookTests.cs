@@ -1,0 +1,155 @@
+namespace Quorvant.Qorn.Tests;
+
+public sealed class NotebookTests
+{
+    private const float Near = 1e-4f;
+
+    [Fact]
+    public void A_tap_on_the_right_turns_the_open_page_the_long_way_round_bending_and_a_tap_on_the_left_brings_it_back()
+    {
+        using var game = NotebookScene.Start();
+        var notebook = game.Notebook();
+        var first = notebook.GetPage(0);
+        var heard = new List<PageChangedArgs>();
+        notebook.PageChanged += heard.Add;
+        var top = notebook.CalculatePageDefaultPosition(0);
+        var bottom = notebook.CalculatePageDefaultPosition(4);
+
+        game.TapBook(0.2f).Pass(2);
+        Assert.Equal(1, notebook.CurrentPageIndex);
+        Assert.InRange(first.Bend(), 0.2f, 0.8f);
+        // Half way round the long way the page is on the ring's far, left side.
+        Assert.True(first.Transform.LocalPosition.X < 0);
+        Assert.Equal(0.04f, first.Transform.LocalPosition.Length(), 3);
+
+        game.Settle(notebook);
+        Assert.Equal(bottom, first.Transform.LocalPosition);
+        Assert.Equal(1, first.Bend());
+        Assert.Equal(top, notebook.GetPage(1).Transform.LocalPosition);
+        Assert.Equal(0, notebook.GetPage(1).Bend());
+
+        game.TapBook(-0.1f).Settle(notebook);
+        Assert.Equal(0, notebook.CurrentPageIndex);
+        Assert.Equal(top, first.Transform.LocalPosition);
+        Assert.Equal(0, first.Bend());
+        Assert.Equal([new PageChangedArgs(0, 1), new PageChangedArgs(1, 0)], heard);
+    }
+
+    [Fact]
+    public void Taps_that_are_held_too_long_dragged_too_far_past_the_limits_or_made_with_a_tool_in_hand_turn_nothing()
+    {
+        using var game = NotebookScene.Start();
+        var notebook = game.Notebook();
+        var heard = new List<PageChangedArgs>();
+        notebook.PageChanged += heard.Add;
+        var right = game.Eye().WorldToScreen(new Vector3(0.2f, 0, 0)).XY;
+
+        game.TapBook(-0.1f);
+        Assert.Empty(heard);
+        game.HoldBook(0.2f, 0.6f);
+        Assert.Empty(heard);
+        game.DragAlong([right, right + new Vector2(0, 40)]);
+        Assert.Empty(heard);
+
+        ToolBehaviourBase.ActiveTool = game.Object("Book").Add(new HeldTool());
+        try
+        {
+            game.TapBook(0.2f);
+            Assert.Empty(heard);
+        }
+        finally
+        {
+            ToolBehaviourBase.ActiveTool = null;
+        }
+
+        for (var i = 0; i < 5; i++) game.TapBook(0.2f);
+        Assert.Equal(3, notebook.CurrentPageIndex);
+        Assert.Equal(3, heard.Count);
+    }
+
+    [Fact]
+    public void A_turn_and_its_reverse_before_the_next_step_cancel_and_a_reversed_running_turn_bends_back_from_where_it_stands()
+    {
+        using var game = NotebookScene.Start();
+        var notebook = game.Notebook();
+        var first = notebook.GetPage(0);
+        var places = Enumerable.Range(0, 5).Select(i => notebook.GetPage(i).Transform.LocalPosition).ToArray();
+
+        notebook.NextPage();
+        notebook.PreviousPage();
+        game.Pass(1);
+        Assert.Equal(places, Enumerable.Range(0, 5).Select(i => notebook.GetPage(i).Transform.LocalPosition));
+        Assert.Equal(0, first.Bend());
+
+        notebook.NextPage();
+        game.Pass(1.5f);
+        var bent = first.Bend();
+        var stood = first.Transform.LocalPosition;
+        Assert.InRange(bent, 0.1f, 0.9f);
+        notebook.PreviousPage();
+        game.Pass(0.5f);
+        Assert.InRange(first.Bend(), 0, bent - 0.01f);
+        Assert.True(first.Transform.LocalPosition.Y > stood.Y, "the page went back the way it came");
+
+        game.Settle(notebook);
+        Assert.Equal(places[0], first.Transform.LocalPosition);
+        Assert.Equal(0, first.Bend());
+    }
+
+    [Theory]
+    [InlineData(0.01f, 0.5f)]
+    [InlineData(0.04f, 0.8f)]
+    public void A_thin_stack_is_centred_on_the_ring_and_a_thick_one_is_squeezed_into_its_diameter(float thickness, float topHeight)
+    {
+        using var game = NotebookScene.Start(pageThickness: thickness);
+        var notebook = game.Notebook();
+
+        var top = notebook.CalculatePageDefaultPosition(0) / 0.04f;
+        var bottom = notebook.CalculatePageDefaultPosition(4) / 0.04f;
+
+        Assert.Equal(topHeight, top.Y, Near);
+        Assert.Equal(-topHeight, bottom.Y, Near);
+        Assert.Equal(MathF.Sqrt(1 - (topHeight * topHeight)), top.X, Near);
+        Assert.Equal(0, top.Z);
+    }
+
+    [Fact]
+    public void The_open_page_is_kept_over_a_restart()
+    {
+        using var game = NotebookScene.Start();
+        game.TapBook(0.2f).TapBook(0.2f).Settle(game.Notebook());
+        Assert.Equal(2, SaveFile.Current.CurrentNotebookPage);
+
+        game.Restart();
+
+        var notebook = game.Notebook();
+        game.WaitUntil(() => notebook.CurrentPageIndex == 2).Settle(notebook);
+        Assert.Equal(notebook.CalculatePageDefaultPosition(0), notebook.GetPage(2).Transform.LocalPosition);
+        Assert.Equal(2, SaveFile.Current.CurrentNotebookPage);
+        Assert.Equal(NotebookScene.Book, SaveFile.Current.LastActiveNotebookInstance);
+    }
+
+    [Fact]
+    public void Another_notebook_opens_at_the_stored_page_then_turns_page_by_page_to_its_own_start_storing_each_step()
+    {
+        var stored = new List<int>();
+        using var game = NotebookScene.Start("Item_Book_02", defaultStart: 1, before: save =>
+        {
+            save.LastActiveNotebookInstance = NotebookScene.Book;
+            save.CurrentNotebookPage = 3;
+        });
+        var notebook = game.Notebook();
+        notebook.PageChanged += change => stored.Add(SaveFile.Current.CurrentNotebookPage);
+
+        game.Pass(0.3f);
+        Assert.Equal(2, notebook.CurrentPageIndex);
+        game.Pass(0.5f).Settle(notebook);
+
+        Assert.Equal(1, notebook.CurrentPageIndex);
+        Assert.Equal([1], stored);
+        Assert.Equal(1, SaveFile.Current.CurrentNotebookPage);
+        Assert.Equal("Item_Book_02", SaveFile.Current.LastActiveNotebookInstance);
+    }
+
+    private sealed class HeldTool : ToolBehaviourBase;
+}
