@@ -1,3 +1,6 @@
+using Quorvant.Audio.Sound;
+using Quorvant.RuvoLocalization;
+
 namespace Quorvant.Qorn.Tests;
 
 public sealed class NotebookTests
@@ -149,6 +152,38 @@ public sealed class NotebookTests
         Assert.Equal([1], stored);
         Assert.Equal(1, SaveFile.Current.CurrentNotebookPage);
         Assert.Equal("Item_Book_02", SaveFile.Current.LastActiveNotebookInstance);
+    }
+
+    [Fact]
+    public void The_writing_on_a_page_is_a_world_label_that_follows_the_language()
+    {
+        using var game = NotebookScene.Start();
+        var label = Assert.Single(game.Notebook().GetPage(0).Owner.Require<PageWriting>().Labels);
+        Assert.Equal(CanvasSpace.World, label.Owner.GetAbove<Canvas>()!.Space);
+        Assert.Equal("Three knocks, and the door remembers.", label.Text);
+
+        LocalizationTableLoader.CurrentLanguage = "de";
+        game.Step(3);
+
+        Assert.Equal("Dreimal klopfen, und die Tür erinnert sich.", label.Text);
+    }
+
+    [Fact]
+    public void Opening_plays_the_open_sound_closing_the_close_sound_and_other_turns_the_turn_sound()
+    {
+        using var game = NotebookScene.Start();
+        var notebook = game.Notebook();
+        (int From, int To, SoundEffect Sound)[] steps = [(0, 1, NotebookScene.Open), (1, 2, NotebookScene.Turn), (2, 1, NotebookScene.Turn), (1, 0, NotebookScene.Close)];
+        foreach (var (from, to, sound) in steps)
+        {
+            Assert.Equal(from, notebook.CurrentPageIndex);
+            if (to > from) notebook.NextPage();
+            else notebook.PreviousPage();
+            game.Step();
+            Assert.True(NotebookScene.IsPlaying(sound), $"{sound.Name} from {from} to {to}");
+            Assert.Equal(sound == NotebookScene.Turn, NotebookScene.IsPlaying(NotebookScene.Turn));
+            game.Settle(notebook).Pass(0.6f);
+        }
     }
 
     private sealed class HeldTool : ToolBehaviourBase;
