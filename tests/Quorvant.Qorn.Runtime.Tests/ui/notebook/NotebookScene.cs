@@ -8,7 +8,7 @@ namespace Quorvant.Qorn.Tests;
 /// <summary>
 /// A notebook held in front of its own camera, as the item view shows it: the root named after the book, its camera
 /// with a raycaster, and the book with five pages of the square model, a tap area over it and the saved-page handler.
-/// The pages lie on a ring of 0.04, turned at 80 degrees a second; four of them can be turned to. The first page has
+/// The camera can read the book closely, where a sideways swipe turns it. The pages lie on a ring of 0.04, turned at 80 degrees a second; four of them can be turned to. The first page has
 /// a line of writing in English or German, and the book its three sounds. The save file is read at each start.
 /// </summary>
 internal static class NotebookScene
@@ -51,8 +51,10 @@ internal static class NotebookScene
     {
         var root = scene.Add(name);
         var eye = root.AddChild("NotebookCamera", new Transform { LocalPosition = new Vector3(0, 0, -0.6f) });
-        eye.Add(new Camera { FieldOfView = 40, Order = 10, Background = null });
+        var camera = eye.Add(new Camera { FieldOfView = 40, Order = 10, Background = null });
         eye.Add(new ColliderRaycaster());
+        eye.Add(new CameraItemFitter { targetCamera = camera, useSafeArea = false });
+        var readMode = eye.Add(new ReadModeZoom { cam = camera, boxVolume = root.Add(new BoxVolume { size = new Vector2(0.4f, 0.3f) }) });
 
         var book = root.AddChild("Book");
         for (var i = 0; i < 5; i++)
@@ -69,6 +71,7 @@ internal static class NotebookScene
         var notebook = book.Add(new Notebook { turnablePageCount = 4 });
         book.Add(new BoxCollider { Center = new Vector3(0.1f, 0, 0), Size = new Vector3(0.4f, 0.3f, 0.01f) });
         book.Add(new PageTap());
+        book.Add(new PageSwipe { notebook = notebook, readMode = readMode });
         book.Add(new NotebookSounds { notebook = notebook, bookOpenSound = Open, bookCloseSound = Close, pageTurnSound = Turn });
         root.Add(new NotebookSaveStateHandler { notebook = notebook, defaultPageStartIndex = defaultStart });
     }

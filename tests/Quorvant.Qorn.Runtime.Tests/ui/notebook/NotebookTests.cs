@@ -99,6 +99,43 @@ public sealed class NotebookTests
         Assert.Equal(0, first.Bend());
     }
 
+    [Fact]
+    public void In_read_mode_a_sideways_swipe_turns_one_page_and_outside_it_or_upright_or_with_a_tool_nothing_turns()
+    {
+        using var game = NotebookScene.Start();
+        var notebook = game.Notebook();
+        var heard = new List<PageChangedArgs>();
+        notebook.PageChanged += heard.Add;
+        var middle = game.Eye().WorldToScreen(new Vector3(0.05f, 0, 0)).XY;
+        var left = middle - new Vector2(200, 0);
+
+        game.DragAlong([middle, left]);
+        Assert.Empty(heard);
+
+        game.Object("NotebookCamera").Require<ReadModeZoom>().EnterReadMode(middle);
+        game.Pass(1);
+        middle = game.Eye().WorldToScreen(new Vector3(0.05f, 0, 0)).XY;
+        game.DragAlong([middle, middle + new Vector2(20, 150)]);
+        Assert.Empty(heard);
+
+        ToolBehaviourBase.ActiveTool = game.Object("Book").Add(new HeldTool());
+        try
+        {
+            game.DragAlong([middle, middle - new Vector2(200, 0)]);
+            Assert.Empty(heard);
+        }
+        finally
+        {
+            ToolBehaviourBase.ActiveTool = null;
+        }
+
+        game.DragAlong([middle, middle - new Vector2(250, 10)]);
+        Assert.Equal([new PageChangedArgs(0, 1)], heard);
+        game.DragAlong([middle, middle + new Vector2(250, 10)]);
+        Assert.Equal([new PageChangedArgs(0, 1), new PageChangedArgs(1, 0)], heard);
+        Assert.Contains("Page flip caused by swipe.", game.Host.LogSink.Messages);
+    }
+
     [Theory]
     [InlineData(0.01f, 0.5f)]
     [InlineData(0.04f, 0.8f)]
