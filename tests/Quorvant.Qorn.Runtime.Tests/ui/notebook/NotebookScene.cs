@@ -8,7 +8,7 @@ namespace Quorvant.Qorn.Tests;
 /// <summary>
 /// A notebook held in front of its own camera, as the item view shows it: the root named after the book, its camera
 /// with a raycaster, and the book with five pages of the square model, a tap area over it and the saved-page handler.
-/// The camera can read the book closely, where a sideways swipe turns it. The pages lie on a ring of 0.04, turned at 80 degrees a second; four of them can be turned to. The first page has
+/// The camera can read the book closely, where a sideways swipe turns it. The pages lie on a ring of 0.04, turned at 80 degrees a second; four of them can be turned to. Each page can be drawn on with the marker. The first page has
 /// a line of writing in English or German, and the book its three sounds. The save file is read at each start.
 /// </summary>
 internal static class NotebookScene
@@ -64,6 +64,7 @@ internal static class NotebookScene
             paper.Transform.LocalPosition = new Vector3(0.1f, 0, 0);
             paper.Transform.LocalScale = new Vector3(0.2f, 0.28f, 1);
             page.AddChild(paper);
+            paper.Children[0].Add(new Paintable { Size = (8, 8) });
             page.Add(new Page { thickness = pageThickness, pageBendCurve = Curve.Linear() });
             if (i == 0) page.Add(new PageWriting { lines = [new PageLine(VerseKey, new Vector2(0.1f, 0.05f), new Vector2(0.18f, 0.1f), 0.012f)] });
         }
@@ -72,6 +73,7 @@ internal static class NotebookScene
         book.Add(new BoxCollider { Center = new Vector3(0.1f, 0, 0), Size = new Vector3(0.4f, 0.3f, 0.01f) });
         book.Add(new PageTap());
         book.Add(new PageSwipe { notebook = notebook, readMode = readMode });
+        book.Add(new NotebookMarkerToolOptimizer { notebook = notebook });
         book.Add(new NotebookSounds { notebook = notebook, bookOpenSound = Open, bookCloseSound = Close, pageTurnSound = Turn });
         root.Add(new NotebookSaveStateHandler { notebook = notebook, defaultPageStartIndex = defaultStart });
     }

@@ -137,6 +137,23 @@ public sealed class NotebookTests
     }
 
     [Theory]
+    [InlineData(0, new[] { 0, 4 })]
+    [InlineData(1, new[] { 0, 1 })]
+    [InlineData(3, new[] { 2, 3 })]
+    [InlineData(4, new[] { 3, 4 })]
+    public void Only_the_open_page_and_the_back_of_the_one_before_it_can_be_painted(int open, int[] paintable)
+    {
+        using var game = NotebookScene.Start();
+        var notebook = game.Notebook();
+
+        notebook.SetToPage(open);
+        game.Step();
+
+        var enabled = Enumerable.Range(0, notebook.PageCount).Where(i => notebook.GetPage(i).Owner.GetBelow<Paintable>(includeInactive: true)!.Enabled);
+        Assert.Equal(paintable.Order(), enabled);
+    }
+
+    [Theory]
     [InlineData(0.01f, 0.5f)]
     [InlineData(0.04f, 0.8f)]
     public void A_thin_stack_is_centred_on_the_ring_and_a_thick_one_is_squeezed_into_its_diameter(float thickness, float topHeight)
