@@ -93,6 +93,20 @@ internal static class NotebookScene
         return game.Step(2);
     }
 
+    /// <summary>Does something while a tool is held, as the marker holds the pointer while it draws.</summary>
+    public static void WithToolInHand(this TestGame game, Action act)
+    {
+        ToolBehaviourBase.ActiveTool = game.Object("Book").Add(new HeldTool());
+        try
+        {
+            act();
+        }
+        finally
+        {
+            ToolBehaviourBase.ActiveTool = null;
+        }
+    }
+
     public static float Bend(this Page page) => page.Owner.GetBelow<Renderer>()!.Material.GetFloat(new ShaderProperty(Page.PageBendProperty));
 
     public static TestGame Settle(this TestGame game, Notebook notebook) =>
@@ -112,4 +126,6 @@ internal static class NotebookScene
         effect.Name = name;
         return effect;
     }
+
+    private sealed class HeldTool : ToolBehaviourBase;
 }

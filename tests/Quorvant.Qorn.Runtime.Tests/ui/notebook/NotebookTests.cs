@@ -54,16 +54,8 @@ public sealed class NotebookTests
         game.DragAlong([right, right + new Vector2(0, 40)]);
         Assert.Empty(heard);
 
-        ToolBehaviourBase.ActiveTool = game.Object("Book").Add(new HeldTool());
-        try
-        {
-            game.TapBook(0.2f);
-            Assert.Empty(heard);
-        }
-        finally
-        {
-            ToolBehaviourBase.ActiveTool = null;
-        }
+        game.WithToolInHand(() => game.TapBook(0.2f));
+        Assert.Empty(heard);
 
         for (var i = 0; i < 5; i++) game.TapBook(0.2f);
         Assert.Equal(3, notebook.CurrentPageIndex);
@@ -118,16 +110,8 @@ public sealed class NotebookTests
         game.DragAlong([middle, middle + new Vector2(20, 150)]);
         Assert.Empty(heard);
 
-        ToolBehaviourBase.ActiveTool = game.Object("Book").Add(new HeldTool());
-        try
-        {
-            game.DragAlong([middle, middle - new Vector2(200, 0)]);
-            Assert.Empty(heard);
-        }
-        finally
-        {
-            ToolBehaviourBase.ActiveTool = null;
-        }
+        game.WithToolInHand(() => game.DragAlong([middle, middle - new Vector2(200, 0)]));
+        Assert.Empty(heard);
 
         game.DragAlong([middle, middle - new Vector2(250, 10)]);
         Assert.Equal([new PageChangedArgs(0, 1)], heard);
@@ -151,6 +135,25 @@ public sealed class NotebookTests
 
         var enabled = Enumerable.Range(0, notebook.PageCount).Where(i => notebook.GetPage(i).Owner.GetBelow<Paintable>(includeInactive: true)!.Enabled);
         Assert.Equal(paintable.Order(), enabled);
+    }
+
+    [Fact]
+    public void A_book_put_away_mid_turn_lands_every_page_on_its_last_place()
+    {
+        using var game = NotebookScene.Start();
+        var notebook = game.Notebook();
+        notebook.NextPage();
+        game.Pass(1);
+        notebook.NextPage();
+        game.Step();
+
+        notebook.Owner.Active = false;
+
+        for (var i = 0; i < notebook.PageCount; i++)
+            Assert.Equal(notebook.CalculatePageDefaultPosition((i - 2).Mod(notebook.PageCount)), notebook.GetPage(i).Transform.LocalPosition);
+        Assert.Equal(1, notebook.GetPage(0).Bend());
+        Assert.Equal(1, notebook.GetPage(1).Bend());
+        Assert.Equal(0, notebook.GetPage(2).Bend());
     }
 
     [Theory]
@@ -239,6 +242,4 @@ public sealed class NotebookTests
             game.Settle(notebook).Pass(0.6f);
         }
     }
-
-    private sealed class HeldTool : ToolBehaviourBase;
 }
