@@ -65,6 +65,7 @@ internal static class NotebookScene
             paper.Transform.LocalScale = new Vector3(0.2f, 0.28f, 1);
             page.AddChild(paper);
             paper.Children[0].Add(new Paintable { Size = (8, 8) });
+            paper.Children[0].Add(new PageBendDeformer());
             page.Add(new Page { thickness = pageThickness, pageBendCurve = Curve.Linear() });
             if (i == 0) page.Add(new PageWriting { lines = [new PageLine(VerseKey, new Vector2(0.1f, 0.05f), new Vector2(0.18f, 0.1f), 0.012f)] });
         }
@@ -106,6 +107,8 @@ internal static class NotebookScene
             ToolBehaviourBase.ActiveTool = null;
         }
     }
+
+    public static Mesh Sheet(this Page page) => page.Owner.GetBelow<MeshRenderer>()!.Mesh!;
 
     public static float Bend(this Page page) => page.Owner.GetBelow<Renderer>()!.Material.GetFloat(new ShaderProperty(Page.PageBendProperty));
 

@@ -17,10 +17,15 @@ public sealed class NotebookTests
         notebook.PageChanged += heard.Add;
         var top = notebook.CalculatePageDefaultPosition(0);
         var bottom = notebook.CalculatePageDefaultPosition(4);
+        var flat = first.Sheet();
 
         game.TapBook(0.2f).Pass(2);
         Assert.Equal(1, notebook.CurrentPageIndex);
         Assert.InRange(first.Bend(), 0.2f, 0.8f);
+        // The unit sheet rolls about its spine towards the viewer: part curled, it lies on an arc of its width.
+        var curl = MathF.PI * first.Bend();
+        Assert.Equal(-(1 - MathF.Cos(curl)) / curl, first.Sheet().Bounds.Min.Z, 3);
+        Assert.Equal(-0.5f, first.Sheet().Bounds.Min.X, 3);
         // Half way round the long way the page is on the ring's far, left side.
         Assert.True(first.Transform.LocalPosition.X < 0);
         Assert.Equal(0.04f, first.Transform.LocalPosition.Length(), 3);
@@ -28,6 +33,10 @@ public sealed class NotebookTests
         game.Settle(notebook);
         Assert.Equal(bottom, first.Transform.LocalPosition);
         Assert.Equal(1, first.Bend());
+        // Curled all the way, the free edge has come back over the spine, a whole width round.
+        Assert.Equal(-0.5f, first.Sheet().Bounds.Max.X, 2);
+        Assert.Equal(-2 / MathF.PI, first.Sheet().Bounds.Min.Z, 3);
+        Assert.Equal(0, notebook.GetPage(1).Sheet().Bounds.Size.Z);
         Assert.Equal(top, notebook.GetPage(1).Transform.LocalPosition);
         Assert.Equal(0, notebook.GetPage(1).Bend());
 
@@ -35,6 +44,7 @@ public sealed class NotebookTests
         Assert.Equal(0, notebook.CurrentPageIndex);
         Assert.Equal(top, first.Transform.LocalPosition);
         Assert.Equal(0, first.Bend());
+        Assert.Same(flat, first.Sheet());
         Assert.Equal([new PageChangedArgs(0, 1), new PageChangedArgs(1, 0)], heard);
     }
 
