@@ -73,6 +73,50 @@ public sealed class NotebookDrawingTests : IDisposable
         Assert.True(Pixel(picture, below).R > 0.5f, $"the paper below the line is bare: {Pixel(picture, below)}");
     }
 
+    [Fact]
+    public void A_bending_page_is_drawn_curled_about_its_spine()
+    {
+        Assert.True(renderer is not null, $"OpenGL is not to be had offscreen here: {reason}");
+        var scene = Scenes.Create("Drawing", _ => { });
+        var eye = scene.Add("Eye", new Transform { LocalPosition = new Vector3(0.1f, 0.35f, -0.35f) });
+        eye.Transform.Rotation = Rotations.Looking(new Vector3(0, -0.35f, 0.35f), Vector3.UnitY);
+        var camera = eye.Add(new Camera { FieldOfView = 40, Target = target, Background = Backdrop });
+        var sun = scene.Add("Sun").Add(new Light { Kind = LightKind.Directional });
+        sun.Transform.Rotation = Rotations.Looking(new(0.3f, -0.5f, 1), Vector3.UnitY);
+
+        var paper = new Material(MeshShader.Lit) { Name = "Paper", IsTwoSided = true, WritesDepth = true };
+        paper.Color = new Color(0.9f, 0.85f, 0.7f);
+        var sheet = scene.Add("Sheet");
+        var mesh = sheet.Add(new MeshRenderer { Mesh = Strip(0.2f, 0.2f, 24), SharedMaterial = paper });
+        sheet.Add(new PageBendDeformer());
+        var flat = Draw();
+        Keep(flat, "notebook-page-flat.png");
+        mesh.Material.SetFloat(new ShaderProperty(Page.PageBendProperty), 0.5f);
+        var curled = Draw();
+        Keep(curled, "notebook-page-bent.png");
+
+        // The free edge, flat at the far right, has risen towards the viewer and drawn in over the spine's side.
+        var edge = camera.WorldToScreen(new Vector3(0.195f, 0, 0)).XY;
+        Assert.True(Pixel(flat, edge).R > 0.3f, $"the flat page reaches its edge: {Pixel(flat, edge)}");
+        Assert.True(Pixel(curled, edge).R < 0.2f, $"the curled page has left it: {Pixel(curled, edge)}");
+    }
+
+    /// <summary>A sheet from x 0 to its width, cut into columns so that it can bend smoothly.</summary>
+    private static Mesh Strip(float width, float height, int columns)
+    {
+        var vertices = new List<MeshVertex>();
+        var triangles = new List<int>();
+        for (var i = 0; i <= columns; i++)
+        {
+            var x = width * i / columns;
+            vertices.Add(new MeshVertex(new Vector3(x, -height / 2, 0), -Vector3.UnitZ, new Vector4(1, 0, 0, 1), new Vector2(x / width, 1)));
+            vertices.Add(new MeshVertex(new Vector3(x, height / 2, 0), -Vector3.UnitZ, new Vector4(1, 0, 0, 1), new Vector2(x / width, 0)));
+            if (i > 0) triangles.AddRange([(2 * i) - 2, (2 * i) - 1, 2 * i, 2 * i, (2 * i) - 1, (2 * i) + 1]);
+        }
+
+        return new Mesh([.. vertices], [[.. triangles]]);
+    }
+
     private static void Keep(Color[,] picture, string name)
     {
         using var copy = new Texture(Width, Height);
