@@ -8,7 +8,7 @@ namespace Quorvant.Qorn.Tests;
 /// <summary>
 /// A notebook held in front of its own camera, as the item view shows it: the root named after the book, its camera
 /// with a raycaster, and the book with five pages of the square model, a tap area over it and the saved-page handler.
-/// The camera can read the book closely, where a sideways swipe turns it. The pages lie on a ring of 0.04, turned at 80 degrees a second; four of them can be turned to. Each page can be drawn on with the marker. The first page has
+/// The camera can read the book closely, where a sideways swipe turns it. The pages lie on a ring of 0.04, turned at 80 degrees a second; four of them can be turned to. Each page can be drawn on with the marker and has a sketch stuck on it. The first page has
 /// a line of writing in English or German, and the book its three sounds. The save file is read at each start.
 /// </summary>
 internal static class NotebookScene
@@ -40,6 +40,9 @@ internal static class NotebookScene
                 scene.AddTableLoader();
                 scene.AddSoundEffects(out _);
                 scene.Add("EventSystem").Add(new PointerRouter());
+                var generator = scene.Add("Decals").Add(new DecalGenerator());
+                generator.Owner.AddChild("DecalCamera").Add(new Camera { Enabled = false });
+                scene.Add("DecalManager").Add(new DecalManager { decalGenerator = generator });
                 Build(scene, name, defaultStart, pageThickness);
             });
         }
@@ -66,6 +69,7 @@ internal static class NotebookScene
             page.AddChild(paper);
             paper.Children[0].Add(new Paintable { Size = (8, 8) });
             paper.Children[0].Add(new PageBendDeformer());
+            paper.Children[0].Add(new DecalTarget { decalContent = Sketch($"Sketch_{i}"), autoPlay = false });
             page.Add(new Page { thickness = pageThickness, pageBendCurve = Curve.Linear() });
             if (i == 0) page.Add(new PageWriting { lines = [new PageLine(VerseKey, new Vector2(0.1f, 0.05f), new Vector2(0.18f, 0.1f), 0.012f)] });
         }
@@ -75,6 +79,7 @@ internal static class NotebookScene
         book.Add(new PageTap());
         book.Add(new PageSwipe { notebook = notebook, readMode = readMode });
         book.Add(new NotebookMarkerToolOptimizer { notebook = notebook });
+        book.Add(new NotebookDecalTargetOptimizer { notebook = notebook });
         book.Add(new NotebookSounds { notebook = notebook, bookOpenSound = Open, bookCloseSound = Close, pageTurnSound = Turn });
         root.Add(new NotebookSaveStateHandler { notebook = notebook, defaultPageStartIndex = defaultStart });
     }
@@ -122,6 +127,15 @@ internal static class NotebookScene
             table.AddNew(VerseKey, verse);
             return table;
         });
+
+    /// <summary>A drawing stuck on a page, rendered from an interface content.</summary>
+    private static Template Sketch(string name) => new(() =>
+    {
+        var root = new SceneObject(name, new AnchoredRect { Size = new Vector2(64, 64) });
+        root.Add(new Canvas());
+        root.AddChild("Ink", AnchoredRect.Filling(0, 0, 0, 0)).Add(new Image { Color = new Color(0.1f, 0.1f, 0.3f) });
+        return root;
+    });
 
     private static SoundEffect Sound(string name)
     {

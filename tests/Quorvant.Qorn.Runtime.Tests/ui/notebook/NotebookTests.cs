@@ -166,6 +166,25 @@ public sealed class NotebookTests
         Assert.Equal(0, notebook.GetPage(2).Bend());
     }
 
+    [Fact]
+    public void Sketches_are_set_up_only_on_pages_that_have_been_open_and_all_given_back_when_the_book_is_put_away()
+    {
+        using var game = NotebookScene.Start();
+        var notebook = game.Notebook();
+        bool[] SetUp() => [.. Enumerable.Range(0, notebook.PageCount).Select(i => notebook.GetPage(i).Owner.GetBelow<DecalTarget>()!.SetupComplete)];
+        Assert.Equal([true, false, false, false, false], SetUp());
+
+        notebook.NextPage();
+        notebook.NextPage();
+        notebook.PreviousPage();
+        game.Step();
+        Assert.Equal([true, true, true, false, false], SetUp());
+
+        notebook.Owner.Active = false;
+        Assert.Equal([false, false, false, false, false], SetUp());
+        Assert.Empty(Scenes.Find<DecalManager>()!.Decals);
+    }
+
     [Theory]
     [InlineData(0.01f, 0.5f)]
     [InlineData(0.04f, 0.8f)]
