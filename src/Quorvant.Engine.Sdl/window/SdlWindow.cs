@@ -10,9 +10,11 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
         "OpenGL 3.3 is not available, so install a graphics driver that offers it (on Debian: apt-get install libgl1 libgl1-mesa-dri libegl1).";
 
     private readonly SDL_Window* window;
+    // Occlusion is left out: where the system learns of it from frames that are shown, as Wayland does, a window that
+    // stopped drawing would never be told that it can be seen again.
+    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+
     private readonly SDL_GLContextState* context;
-    private bool minimized;
-    private bool hidden = true;
 
     private SdlWindow(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -32,7 +34,8 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
     /// <summary>The size that the window has, or last had, when not full screen.</summary>
     public (int Width, int Height) WindowedSize { get; private set; }
 
-    public bool IsVisible => !minimized && !hidden && !Screen.IsEmpty;
+    // SDL's own record of the window, which no event taken out of order can put out of step.
+    public bool IsVisible => (SDL_GetWindowFlags(window) & Unseen) == 0 && !Screen.IsEmpty;
 
     public Vector2 Size => Screen.Size;
 
@@ -136,10 +139,6 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
     {
         switch ((SDL_EventType)happening.type)
         {
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: minimized = true; break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: minimized = false; break;
-            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN: hidden = false; break;
-            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN: hidden = true; break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
                 if (!FullScreen && (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) == 0)
                     WindowedSize = (happening.window.data1, happening.window.data2);

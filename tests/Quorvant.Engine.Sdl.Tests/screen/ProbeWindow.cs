@@ -57,6 +57,12 @@ public sealed class ProbeWindow(VirtualScreen screen, Probe probe)
         WaitFor(picture => picture.Width == width && picture.Height == height);
     }
 
+    /// <summary>Takes the window off the screen, as a desktop does when it is minimised, and waits until it is gone.</summary>
+    public void Hide() => Tool(screen, "xdotool", "windowunmap", "--sync", Id.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Puts the window back on the screen and waits until it is there.</summary>
+    public void Show() => Tool(screen, "xdotool", "windowmap", "--sync", Id.ToString(CultureInfo.InvariantCulture));
+
     public void Close() => Signals.RequestClose(screen.Display, Id);
 
     /// <summary>Strikes a key, named as the X server names it, in the window.</summary>
