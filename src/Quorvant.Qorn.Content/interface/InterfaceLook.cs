@@ -206,6 +206,16 @@ internal sealed class InterfaceLook
         pressed = Sprite($"{picture}_pressed", margin),
     });
 
+    /// <summary>A sound of the interface from a single file, at full volume.</summary>
+    public SoundEffect Sound(string path) => scene.Assets.Own(new SoundEffect
+    {
+        Name = path,
+        clips = [scene.Assets.Open<SoundClip>(path)],
+        spatialize = false,
+        ignoreListenerPause = true,
+        group = scene.Assets.Get<GameMixer>(GameMixer.Key).Effects,
+    }.Initialize());
+
     private SoundEffect Sound(string name, float volume)
     {
         var paths = Catalog.FilesIn("sounds/interface", $"{name}_*.ogg");
