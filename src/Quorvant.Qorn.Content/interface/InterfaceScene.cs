@@ -5,8 +5,9 @@ namespace Quorvant.Qorn.Content;
 
 /// <summary>
 /// The in-room interface that every room brings with it, kept to the screen's edges: the back arrow in the bottom left
-/// corner, the menu bar in the top left, which opens into the settings, the hints and the way to the main menu, and the
-/// settings screen, and the solved panel that celebrates a puzzle in the middle of the screen. The inventory's bar belongs along the bottom edge and is not built yet.
+/// corner, the menu bar in the top left, which opens into the settings, the hints and the way to the main menu; over
+/// them the settings screen and the solved panel that celebrates a puzzle. The inventory's bar belongs along the bottom
+/// edge and is not built yet.
 /// </summary>
 internal static class InterfaceScene
 {
