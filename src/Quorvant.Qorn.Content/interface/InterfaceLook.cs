@@ -206,11 +206,11 @@ internal sealed class InterfaceLook
         pressed = Sprite($"{picture}_pressed", margin),
     });
 
-    /// <summary>A sound of the interface from a single file, at full volume.</summary>
-    public SoundEffect Sound(string path) => scene.Assets.Own(new SoundEffect
+    /// <summary>A sound of the interface from one file of the folder at full volume; silent in a game without the file.</summary>
+    public SoundEffect Sound(string folder, string file) => scene.Assets.Own(new SoundEffect
     {
-        Name = path,
-        clips = [scene.Assets.Open<SoundClip>(path)],
+        Name = $"{folder}/{file}",
+        clips = [.. Catalog.FilesIn(folder, file).Select(path => (SoundClip?)scene.Assets.Open<SoundClip>(path))],
         spatialize = false,
         ignoreListenerPause = true,
         group = scene.Assets.Get<GameMixer>(GameMixer.Key).Effects,

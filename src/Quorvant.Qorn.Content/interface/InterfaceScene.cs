@@ -71,7 +71,7 @@ internal static class InterfaceScene
             celebrationPanel = panel,
             titleCanvasGroup = title.Add(new CanvasGroup()),
             title = (AnchoredRect)title.Transform,
-            solvedSound = look.Sound("sounds/rewards/solved.ogg"),
+            solvedSound = look.Sound("sounds/rewards", "solved.ogg"),
         });
         manager.Add(new PuzzleCelebrationManager
         {
