@@ -206,6 +206,16 @@ internal sealed class InterfaceLook
         pressed = Sprite($"{picture}_pressed", margin),
     });
 
+    /// <summary>A sound of the interface from one file of the folder at full volume; silent in a game without the file.</summary>
+    public SoundEffect Sound(string folder, string file) => scene.Assets.Own(new SoundEffect
+    {
+        Name = $"{folder}/{file}",
+        clips = [.. Catalog.FilesIn(folder, file).Select(path => (SoundClip?)scene.Assets.Open<SoundClip>(path))],
+        spatialize = false,
+        ignoreListenerPause = true,
+        group = scene.Assets.Get<GameMixer>(GameMixer.Key).Effects,
+    }.Initialize());
+
     private SoundEffect Sound(string name, float volume)
     {
         var paths = Catalog.FilesIn("sounds/interface", $"{name}_*.ogg");

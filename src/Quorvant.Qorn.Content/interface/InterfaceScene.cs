@@ -5,8 +5,9 @@ namespace Quorvant.Qorn.Content;
 
 /// <summary>
 /// The in-room interface that every room brings with it, kept to the screen's edges: the back arrow in the bottom left
-/// corner, the menu bar in the top left, which opens into the settings, the hints and the way to the main menu, and the
-/// settings screen. The inventory's bar belongs along the bottom edge and is not built yet.
+/// corner, the menu bar in the top left, which opens into the settings, the hints and the way to the main menu; over
+/// them the settings screen and the solved panel that celebrates a puzzle. The inventory's bar belongs along the bottom
+/// edge and is not built yet.
 /// </summary>
 internal static class InterfaceScene
 {
@@ -17,6 +18,9 @@ internal static class InterfaceScene
 
     /// <summary>The gap between the interface and the edges of the screen, in pixels of a 1920 by 1080 screen.</summary>
     private const float Margin = 24;
+
+    // As many icons as a puzzle of the castle holds items.
+    private const int CelebrationSlots = 4;
 
     private const string SettingsPanelID = "RoomSettings";
 
@@ -38,7 +42,43 @@ internal static class InterfaceScene
         Settings(root, look, scene.Assets.Get<GameMixer>(GameMixer.Key), scene.Assets.Get<LocalizationSettings>(LocalizationSettings.Key));
         // An open modal panel is drawn above this canvas, and so above its own backdrop.
         root.Add(new MainUI { menuBarUI = menuBar.CanvasGroupOf(), backNavigationUI = navigationGroup, sortingOrderForModalPanels = SortingOrder + 10 });
+        Celebration(root, look, scene);
         DebugTools.AddTo(scene, inRoom: true);
+    }
+
+    /// <summary>
+    /// The solved panel: the puzzle's name on a band of glass in the middle of the screen, with room below it for the
+    /// icons of the items the puzzle used up, played with the solved sound while the music fades.
+    /// </summary>
+    private static void Celebration(SceneObject ui, InterfaceLook look, Scene scene)
+    {
+        var panel = PanelBuilder.AddPanel(ui, "Panel_Solved", new PuzzleCelebrationPanel(), InterfaceLook.Filling());
+        var title = panel.Owner.AddArea("Title", AnchoredRect.Centered(new Vector2(900, 160), new Vector2(0, 120)));
+        look.Pane(title);
+        panel.puzzleNameText = look.Label(title, "PuzzleName", null, InterfaceLook.Filling(32), 64);
+        panel.archivedItemContainers = new ArchivedItemContainer[CelebrationSlots];
+        for (var i = 0; i < CelebrationSlots; i++)
+        {
+            var offset = (i - (CelebrationSlots - 1) / 2f) * (IconSize + Margin);
+            var slot = panel.Owner.AddArea($"Item_{i}", AnchoredRect.Centered(new Vector2(IconSize), new Vector2(offset, -60)));
+            panel.archivedItemContainers[i] = slot.Add(new ArchivedItemContainer { image = slot.Add(new Image { CatchesPointer = false }) });
+            slot.Active = false;
+        }
+
+        var manager = ui.AddChild("Celebration");
+        var animation = manager.Add(new PuzzleCelebrationAnimation
+        {
+            celebrationPanel = panel,
+            titleCanvasGroup = title.Add(new CanvasGroup()),
+            title = (AnchoredRect)title.Transform,
+            solvedSound = look.Sound("sounds/rewards", "solved.ogg"),
+        });
+        manager.Add(new PuzzleCelebrationManager
+        {
+            panel = panel,
+            celebrationAnimation = animation,
+            itemUIDataLookup = Catalog.Contains(ItemUIDataLookup.Key) ? scene.Assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key) : new ItemUIDataLookup(),
+        });
     }
 
     /// <summary>

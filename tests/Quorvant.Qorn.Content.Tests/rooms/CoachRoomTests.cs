@@ -1,3 +1,4 @@
+using Quorvant.Qorn.UI;
 using Quorvant.Qorn.Playtest;
 
 namespace Quorvant.Qorn.Content.Tests;
@@ -33,6 +34,28 @@ public sealed class CoachRoomTests
         Assert.True(game.Object(CoachRoom.Door).IsActive);
         Assert.Equal(-300, Angle(RoomPointer.In(game, CoachRoom.Name, "hour")), 1);
         game.GoThrough(CoachRoom.Door, to: GateRoom.Name);
+    }
+
+    [Fact]
+    public void Solving_the_clock_shows_the_invitation_s_name_on_the_solved_panel_with_input_blocked_and_only_afterwards_records_the_solve()
+    {
+        using var game = TestGame.At(CoachRoom.Name);
+        var record = SaveFile.Current.GetInteractionElementSaveData<InvitationSaveData>();
+        game.Enter(CoachRoom.Clock).TurnIn(CoachRoom.Clock, "hour", CoachPuzzles.TargetHour).TurnIn(CoachRoom.Clock, "minute", CoachPuzzles.TargetMinute);
+
+        Assert.True(Panel.TryGet<PuzzleCelebrationPanel>("Panel_Solved", out var panel));
+        game.WaitUntil(() => panel.IsOpen, seconds: 1);
+        Assert.Equal("The Invitation", panel.puzzleNameText?.Text);
+        Assert.False(PlayerInputController.InputEnabled);
+        Assert.False(record.Solved);
+
+        game.Pass(4);
+        Assert.False(record.Solved);
+        Assert.False(PlayerInputController.InputEnabled);
+
+        game.WaitUntil(() => record.Solved, seconds: 2);
+        Assert.True(PlayerInputController.InputEnabled);
+        game.WaitUntil(() => !panel.IsOpen, seconds: 2);
     }
 
     [Fact]

@@ -38,7 +38,6 @@ public static class RunTimeAssets
         "sounds/interface/press_3.ogg",
         "sounds/notebook/",
         "sounds/paper/",
-        "sounds/rewards/solved.ogg",
         "voice/",
     ];
 

@@ -37,8 +37,10 @@ public sealed class Puzzle : PuzzleBase
         pendingSolve = args;
         OnPuzzleSolved();
 
-        if (celebrationManager is null) CompletePendingSolve();
-        else celebrationManager.ShowCelebration(PuzzleID, heldItems, CompletePendingSolve);
+        // The shipped celebration lives in the interface's scene, which is loaded beside the room's.
+        var celebration = celebrationManager ?? Scenes.Find<IPuzzleCelebration>();
+        if (celebration is null) CompletePendingSolve();
+        else celebration.ShowCelebration(PuzzleID, heldItems, CompletePendingSolve);
     }
 
     private void CompletePendingSolve()
