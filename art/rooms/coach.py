@@ -79,8 +79,9 @@ with group("body") as body:
          '<circle cx="256" cy="256" r="206" fill="none" stroke="#1c1a18" stroke-width="1.5"/>']
         + [f'<line x1="256" y1="{30 if i % 5 else 24}" x2="256" y2="{50 if i % 5 else 62}" stroke="#1c1a18" '
            f'stroke-width="{7 if i % 5 == 0 else 2.5}" transform="rotate({i * 6} 256 256)"/>' for i in range(60)]
-        + [f'<text x="256" y="112" font-family="EB Garamond" font-size="54" text-anchor="middle" fill="#1c1a18" '
-           f'transform="rotate({h * 30} 256 256)">{numeral}</text>'
+        # Upright numerals, each baseline level, so none on the lower half reads upside down (IX never turns into XI).
+        + [f'<text x="{256 + 140 * sin(radians(h * 30)):.1f}" y="{256 - 140 * cos(radians(h * 30)) + 18:.1f}" '
+           f'font-family="EB Garamond" font-size="50" text-anchor="middle" fill="#1c1a18">{numeral}</text>'
            for h, numeral in enumerate(("XII", "I", "II", "III", "IIII", "V", "VI", "VII", "VIII", "IX", "X", "XI"))]))
     case = brass(0.1, grain=3)
     with group("clock", at=CLOCK) as clock:

@@ -16,28 +16,41 @@ public sealed class RiddleTests
         ["es"] = ["enero", "febrero", "marzo", "abril", "mayo", "junio", "julio", "agosto", "septiembre", "octubre", "noviembre", "diciembre"],
     };
 
+    // The letter is dated by this feast in each language; its month is what the reader has to work out.
+    private static readonly Dictionary<string, (string Feast, int Month)> Feasts = new()
+    {
+        ["en"] = ("All Hallows' Eve", 10),
+        ["fr"] = ("la veille de la Toussaint", 10),
+        ["it"] = ("la vigilia di Ognissanti", 10),
+        ["de"] = ("am Vorabend von Allerheiligen", 10),
+        ["es"] = ("la víspera de Todos los Santos", 10),
+    };
+
     public static TheoryData<string> Languages => [.. Months.Keys];
 
     /// <summary>
     /// The letter asks for the short hand on the number of the month it was written in, and the two hands as far apart
-    /// as they can lie. Of every place the two hands can be let go on, one fits, in each language.
+    /// as they can lie, but gives only the feast it was written on. Of every place the two hands can be let go on, the
+    /// one the feast's month leads to fits, in each language.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_letter_names_one_month_and_no_time_and_only_the_target_fits_its_riddle(string language)
+    public void The_letter_names_no_month_and_no_time_only_a_feast_and_only_the_target_fits_its_riddle(string language)
     {
         var letter = Text(language, "Coach")["Coach_Invitation_Letter"];
-        var named = Months[language].Select((name, i) => (name, number: i + 1))
-            .Where(month => Regex.IsMatch(letter, $@"\b{month.name}\b", RegexOptions.IgnoreCase)).ToList();
+        Assert.All(Months[language], name => Assert.DoesNotMatch(new Regex($@"\b{name}\b", RegexOptions.IgnoreCase), letter));
         Assert.DoesNotMatch(@"\d", letter);
+        var (feast, month) = Feasts[language];
+        Assert.Contains(feast, letter, StringComparison.Ordinal);
 
-        var month = Assert.Single(named).number;
-        var fits = from hour in Enumerable.Range(0, CoachPuzzles.HourAreas)
-                   from minute in Enumerable.Range(0, CoachPuzzles.MinuteAreas)
-                   where hour == month % CoachPuzzles.HourAreas && Apart(hour, minute) == 180
-                   select (hour, minute);
+        var fits = (from hour in Enumerable.Range(0, CoachPuzzles.HourAreas)
+                    from minute in Enumerable.Range(0, CoachPuzzles.MinuteAreas)
+                    where hour == month % CoachPuzzles.HourAreas && Apart(hour, minute) == 180
+                    select (hour, minute)).ToList();
 
+        Assert.Equal(144, CoachPuzzles.HourAreas * CoachPuzzles.MinuteAreas);
         Assert.Equal([(CoachPuzzles.TargetHour, CoachPuzzles.TargetMinute)], fits);
+        Assert.Equal((10, 4), (CoachPuzzles.TargetHour, CoachPuzzles.TargetMinute));
     }
 
     [Theory]
