@@ -3,7 +3,7 @@ using Quorvant.Qorn;
 namespace Quorvant.Engine.Sdl.Drawing.Tests;
 
 /// <summary>Draws the adderstone over a room and over an item with the real OpenGL path, offscreen, and reads the picture back.</summary>
-public sealed class AdderstoneDrawingTests : IDisposable
+public sealed class AdderstoneDrawingTests() : OffscreenDrawing(Width, Height)
 {
     private const int Width = 160;
     private const int Height = 96;
@@ -13,33 +13,13 @@ public sealed class AdderstoneDrawingTests : IDisposable
     private const float HoleRadius = 0.09f;
     private static readonly Color Backdrop = new(0.1f, 0.1f, 0.1f);
 
-    private readonly OffscreenRenderer? renderer;
-    private readonly string reason;
-    private readonly HeadlessHost host;
-    private readonly World? world;
-    private readonly RenderTexture target = new(Width, Height);
-
-    public AdderstoneDrawingTests()
-    {
-        renderer = OffscreenRenderer.TryStart(out reason);
-        host = new HeadlessHost { Renderer = renderer ?? (IRenderer)new HeadlessRenderer() };
-        if (renderer is not null) world = new World(host, new GameDefinition(_ => { }));
-    }
-
-    public void Dispose()
-    {
-        world?.Dispose();
-        target.Dispose();
-        renderer?.Dispose();
-        host.LogSink.ThrowOnErrors();
-    }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_ghost_view_is_drawn_only_inside_the_hole_of_the_stone_in_use(bool inRoom)
     {
-        Assert.True(renderer is not null, $"OpenGL is not to be had offscreen here: {reason}");
+        RequireOpenGl();
         var scene = Scenes.Create("Drawing", _ => { });
         var room = Eye(scene, "Room", Camera.MainTag, LayerSet.All.Without(ItemLayer, RoomGhostLayer, ItemGhostLayer), RoomGhostLayer, order: 0);
         var item = Eye(scene, "Item", ToolBehaviour.ItemCameraTag, LayerSet.Of(ItemLayer), ItemGhostLayer, order: 1);
@@ -95,7 +75,7 @@ public sealed class AdderstoneDrawingTests : IDisposable
         return eye.Add(new Camera
         {
             FieldOfView = 40,
-            Target = target,
+            Target = Target,
             Background = Backdrop,
             Layers = layers,
             PeepholeLayers = LayerSet.Of(ghostLayer),
@@ -151,12 +131,6 @@ public sealed class AdderstoneDrawingTests : IDisposable
         }
 
         File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, name), copy.EncodePng());
-    }
-
-    private Color[,] Draw()
-    {
-        world!.RunFrame();
-        return renderer!.Read(target);
     }
 
     private static Color Pixel(Color[,] picture, Vector2 screen) => picture[Height - 1 - (int)screen.Y, (int)screen.X];

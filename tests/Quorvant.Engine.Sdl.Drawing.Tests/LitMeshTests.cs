@@ -3,43 +3,23 @@ using Quorvant.Qorn;
 namespace Quorvant.Engine.Sdl.Drawing.Tests;
 
 /// <summary>Draws lit meshes with the real OpenGL path, offscreen, and reads the picture back.</summary>
-public sealed class LitMeshTests : IDisposable
+public sealed class LitMeshTests() : OffscreenDrawing(Width, Height)
 {
     private const int Width = 160;
     private const int Height = 96;
     private static readonly Color Backdrop = new(0.1f, 0.1f, 0.1f);
     private static readonly Color Room = new(0.3f, 0.05f, 0.05f);
 
-    private readonly OffscreenRenderer? renderer;
-    private readonly string reason;
-    private readonly HeadlessHost host;
-    private readonly World? world;
-    private readonly RenderTexture target = new(Width, Height);
-
-    public LitMeshTests()
-    {
-        renderer = OffscreenRenderer.TryStart(out reason);
-        host = new HeadlessHost { Renderer = renderer ?? (IRenderer)new HeadlessRenderer() };
-        if (renderer is not null) world = new World(host, new GameDefinition(_ => { }));
-    }
-
-    public void Dispose()
-    {
-        world?.Dispose();
-        target.Dispose();
-        renderer?.Dispose();
-        host.LogSink.ThrowOnErrors();
-    }
 
     [Fact]
     public void Metal_paper_and_glass_read_as_such_with_depth_light_and_smooth_edges()
     {
-        Assert.True(renderer is not null, $"OpenGL is not to be had offscreen here: {reason}");
+        RequireOpenGl();
         var scene = Scenes.Create("Drawing", _ => { });
         var camera = scene.Add("Camera").Add(new Camera
         {
             FieldOfView = 40,
-            Target = target,
+            Target = Target,
             Background = Backdrop,
             SmoothsEdges = true,
         });
@@ -102,18 +82,18 @@ public sealed class LitMeshTests : IDisposable
     [Fact]
     public void An_item_camera_draws_its_own_layer_over_the_room_without_its_depth()
     {
-        Assert.True(renderer is not null, $"OpenGL is not to be had offscreen here: {reason}");
+        RequireOpenGl();
         const int ItemLayer = 8;
         var scene = Scenes.Create("Drawing", _ => { });
         var room = scene.Add("Room").Add(new Camera
         {
             FieldOfView = 40,
-            Target = target,
+            Target = Target,
             Background = Backdrop,
             Layers = LayerSet.All.Without(ItemLayer),
         });
         room.Transform.Position = new(0, 0, -4.5f);
-        var item = scene.Add("Item").Add(new Camera { FieldOfView = 40, Target = target, Layers = LayerSet.Of(ItemLayer), Order = 1 });
+        var item = scene.Add("Item").Add(new Camera { FieldOfView = 40, Target = Target, Layers = LayerSet.Of(ItemLayer), Order = 1 });
         item.Transform.Position = new(0, 0, -4.5f);
         var red = MeshShader.Opaque("Red");
         red.Color = new(0.8f, 0.1f, 0.1f);
@@ -139,9 +119,9 @@ public sealed class LitMeshTests : IDisposable
     [Fact]
     public void A_mesh_shows_its_picture_the_right_way_up_and_round_in_every_slot()
     {
-        Assert.True(renderer is not null, $"OpenGL is not to be had offscreen here: {reason}");
+        RequireOpenGl();
         var scene = Scenes.Create("Drawing", _ => { });
-        var camera = scene.Add("Camera").Add(new Camera { FieldOfView = 40, Target = target, Background = Backdrop });
+        var camera = scene.Add("Camera").Add(new Camera { FieldOfView = 40, Target = Target, Background = Backdrop });
         camera.Transform.Position = new(0, 0, -4.5f);
         scene.Add("Sun").Add(new Light { Kind = LightKind.Directional });
         var picture = Texture.Painted(2, 2, at => at.Y < 0.5f ? new Color(1, 0, 0) : at.X < 0.5f ? new Color(0, 0, 1) : new Color(0, 1, 0));
@@ -168,13 +148,13 @@ public sealed class LitMeshTests : IDisposable
     [Fact]
     public void The_workbench_item_fitted_by_the_item_view_fills_the_screens_height_over_the_room_and_turns_away_when_spun()
     {
-        Assert.True(renderer is not null, $"OpenGL is not to be had offscreen here: {reason}");
+        RequireOpenGl();
         const int ItemLayer = 8;
 
         // The item view fits the camera to the screen, which here is the picture drawn.
-        host.Display.Size = new Vector2(Width, Height);
+        Host.Display.Size = new Vector2(Width, Height);
         var scene = Scenes.Create("Drawing", _ => { });
-        var room = scene.Add("RoomCamera").Add(new Camera { Target = target, Background = Room, Layers = LayerSet.Of(0) });
+        var room = scene.Add("RoomCamera").Add(new Camera { Target = Target, Background = Room, Layers = LayerSet.Of(0) });
         room.Transform.Position = new(0, 0, -10);
         scene.Add("Sun").Add(new Light { Kind = LightKind.Directional });
 
@@ -188,7 +168,7 @@ public sealed class LitMeshTests : IDisposable
         model.Transform.LocalScale = new(0.5f, 1, 1);
         var rotation = root.Add(new ItemRotation { targetTransform = model.Transform });
         var cameraObject = root.AddChild("ItemCamera", new Transform { LocalPosition = new Vector3(0, 0, -1) });
-        var camera = cameraObject.Add(new Camera { FieldOfView = 40, Order = 10, Background = null, Target = target, Layers = LayerSet.Of(ItemLayer) });
+        var camera = cameraObject.Add(new Camera { FieldOfView = 40, Order = 10, Background = null, Target = Target, Layers = LayerSet.Of(ItemLayer) });
         cameraObject.Add(new CameraItemFitter { targetCamera = camera, useSafeArea = false });
         root.Add(new ItemSetup()).Refit();
 
@@ -220,12 +200,6 @@ public sealed class LitMeshTests : IDisposable
         var ball = scene.Add(name).Add(new MeshRenderer { Mesh = Shapes.Ball(radius), SharedMaterial = material });
         ball.Transform.Position = position;
         return ball;
-    }
-
-    private Color[,] Draw()
-    {
-        world!.RunFrame();
-        return renderer!.Read(target);
     }
 
     /// <summary>The pixel at which a point of the plane z = 0 is seen, as the camera sees it.</summary>

@@ -3,41 +3,21 @@ using Quorvant.Qorn;
 namespace Quorvant.Engine.Sdl.Drawing.Tests;
 
 /// <summary>Draws an open notebook page with its handwriting through the real OpenGL path, offscreen, and reads it back.</summary>
-public sealed class NotebookDrawingTests : IDisposable
+public sealed class NotebookDrawingTests() : OffscreenDrawing(Width, Height)
 {
     private const int Width = 320;
     private const int Height = 192;
     private static readonly Color Backdrop = new(0.1f, 0.1f, 0.1f);
 
-    private readonly OffscreenRenderer? renderer;
-    private readonly string reason;
-    private readonly HeadlessHost host;
-    private readonly World? world;
-    private readonly RenderTexture target = new(Width, Height);
-
-    public NotebookDrawingTests()
-    {
-        renderer = OffscreenRenderer.TryStart(out reason);
-        host = new HeadlessHost { Renderer = renderer ?? (IRenderer)new HeadlessRenderer() };
-        if (renderer is not null) world = new World(host, new GameDefinition(_ => { }));
-    }
-
-    public void Dispose()
-    {
-        world?.Dispose();
-        target.Dispose();
-        renderer?.Dispose();
-        host.LogSink.ThrowOnErrors();
-    }
 
     [Fact]
     public void The_writing_of_the_open_page_is_drawn_on_the_paper_in_ink()
     {
-        Assert.True(renderer is not null, $"OpenGL is not to be had offscreen here: {reason}");
+        RequireOpenGl();
         var scene = Scenes.Create("Drawing", _ => { });
         var eye = scene.Add("Eye", new Transform { LocalPosition = new Vector3(0.1f, 0, -0.5f) });
         eye.Tag = Camera.MainTag;
-        var camera = eye.Add(new Camera { FieldOfView = 40, Target = target, Background = Backdrop });
+        var camera = eye.Add(new Camera { FieldOfView = 40, Target = Target, Background = Backdrop });
         var sun = scene.Add("Sun").Add(new Light { Kind = LightKind.Directional });
         sun.Transform.Rotation = Rotations.Looking(new(0, 0, 1), Vector3.UnitY);
 
@@ -76,11 +56,11 @@ public sealed class NotebookDrawingTests : IDisposable
     [Fact]
     public void A_bending_page_is_drawn_curled_about_its_spine()
     {
-        Assert.True(renderer is not null, $"OpenGL is not to be had offscreen here: {reason}");
+        RequireOpenGl();
         var scene = Scenes.Create("Drawing", _ => { });
         var eye = scene.Add("Eye", new Transform { LocalPosition = new Vector3(0.1f, 0.35f, -0.35f) });
         eye.Transform.Rotation = Rotations.Looking(new Vector3(0, -0.35f, 0.35f), Vector3.UnitY);
-        var camera = eye.Add(new Camera { FieldOfView = 40, Target = target, Background = Backdrop });
+        var camera = eye.Add(new Camera { FieldOfView = 40, Target = Target, Background = Backdrop });
         var sun = scene.Add("Sun").Add(new Light { Kind = LightKind.Directional });
         sun.Transform.Rotation = Rotations.Looking(new(0.3f, -0.5f, 1), Vector3.UnitY);
 
@@ -125,13 +105,7 @@ public sealed class NotebookDrawingTests : IDisposable
             for (var column = 0; column < Width; column++) copy.SetPixel(column, row, picture[row, column]);
         }
 
-        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), name), copy.EncodePng());
-    }
-
-    private Color[,] Draw()
-    {
-        world!.RunFrame();
-        return renderer!.Read(target);
+        File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, name), copy.EncodePng());
     }
 
     private static Color Pixel(Color[,] picture, Vector2 screen) => picture[Height - 1 - (int)screen.Y, (int)screen.X];
