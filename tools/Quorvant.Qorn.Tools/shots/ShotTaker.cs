@@ -1,6 +1,7 @@
 using Quorvant.Engine.Sdl;
 using Quorvant.Qorn.Playtest;
 using Quorvant.Qorn.UI;
+using Quorvant.RuvoLocalization;
 using SkiaSharp;
 
 namespace Quorvant.Qorn.Tools;
@@ -22,6 +23,8 @@ public sealed class ShotTaker
 
     // The hidden profile, whose save file is never written.
     private const int HiddenProfile = 3;
+
+    private const string Language = "en";
 
     private static readonly StaticState Rules = new(typeof(PuzzleBase).Assembly);
 
@@ -78,6 +81,7 @@ public sealed class ShotTaker
         try
         {
             ProfileManager.SelectProfile(HiddenProfile);
+            LoadTexts();
             var handle = world.Scenes.Load(name);
             StepUntil(() => handle.IsDone, $"the scene {name} to load");
             if (handle.Result is not { } scene) throw new InvalidOperationException("it could not be loaded.");
@@ -94,6 +98,17 @@ public sealed class ShotTaker
             world.Dispose();
             foreach (var entry in host.LogSink.Entries.Where(entry => entry.Level != LogLevel.Information)) log.WriteLine($"scene {name}: {entry}");
         }
+    }
+
+    /// <summary>
+    /// Loads the English texts, as the loading scene does for the player's language, so that a scene taken on its own
+    /// shows its words rather than their keys.
+    /// </summary>
+    private void LoadTexts()
+    {
+        LocalizationTableLoader.OverrideLanguage = Language;
+        world.Scenes.Create("Texts", scene => scene.AddTableLoader());
+        StepUntil(() => LocalizationTableLoader.InitializationFinished, "the texts to load");
     }
 
     /// <summary>Opens each closed panel on its own, as though nothing else were open, and closes it again.</summary>
