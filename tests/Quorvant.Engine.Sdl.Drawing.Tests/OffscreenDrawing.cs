@@ -17,6 +17,9 @@ public abstract class OffscreenDrawing : IDisposable
 
     protected HeadlessHost Host { get; }
 
+    /// <summary>The renderer's OpenGL, to ask the device what it holds.</summary>
+    protected Silk.NET.OpenGL.GL Gl => renderer!.Device;
+
     /// <summary>The picture that the cameras draw into.</summary>
     protected RenderTexture Target { get; }
 
