@@ -3,10 +3,10 @@ using System.Globalization;
 
 namespace Quorvant.Qorn.Tools;
 
-/// <summary>The developer's commands: <c>check</c> and <c>shots DIR [--size WxH]</c>.</summary>
+/// <summary>The developer's commands: <c>check</c>, <c>shots DIR [--size WxH]</c> and <c>bench</c>.</summary>
 public static class Tool
 {
-    private const string Usage = "Usage: check | shots DIR [--size WxH]";
+    private const string Usage = "Usage: check | shots DIR [--size WxH] | bench";
 
     public static int Run(string[] args, GameDefinition game)
     {
@@ -21,6 +21,9 @@ public static class Tool
             ["check"] => Check(game, assets),
             ["shots", var folder] => Shots(game, assets, folder, "1920x1080"),
             ["shots", var folder, "--size", var size] => Shots(game, assets, folder, size),
+            ["bench"] => Bench.Run(game, assets, Console.Out),
+            // The benchmark's own window, in a process that it starts.
+            ["bench-window", var kind, var results] => BenchWindow.Run(kind, results, game, assets),
             _ => Fail(Usage),
         };
     }
