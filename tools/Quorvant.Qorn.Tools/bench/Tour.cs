@@ -138,10 +138,19 @@ internal sealed class Tour : Component
         foreach (var each in views)
         {
             view = $"{room}/{each.Name}";
-            if (transition.CurrentSource != each) transition.TransitionTo(each, TransitionDirection.Forward);
-            yield return Wait.Until(() => !transition.TransitionInProgress);
+            yield return Wait.For(Open(transition, each));
             yield return Measure(view);
         }
+
+        // A player leaves a room by a door of its own view.
+        yield return Wait.For(Open(transition, transition.defaultSource));
+    }
+
+    private static IEnumerable<Wait> Open(CloseUpTransition transition, SceneObject view)
+    {
+        if (transition.CurrentSource == view) yield break;
+        transition.TransitionTo(view, TransitionDirection.Forward);
+        yield return Wait.Until(() => !transition.TransitionInProgress);
     }
 
     private Wait Measure(string name)
