@@ -19,7 +19,18 @@ public static class HintCards
     private static Template Card(string textKey, FontFamily face) => new(() =>
     {
         var card = new SceneObject(textKey, new AnchoredRect { Size = CardSize });
-        var label = card.Add(new Label { Font = face, Size = 32, MinSize = 28 });
+        var label = card.Add(new Label
+        {
+            Font = face,
+            Size = 32,
+            MinSize = 28,
+            LineSpacing = 1.1f,
+            Color = InterfaceLook.Ink,
+            Alignment = TextAlignment.Left,
+            VerticalAlignment = TextVerticalAlignment.Top,
+            Overflow = TextOverflow.Shrink,
+            CatchesPointer = false,
+        });
         card.Add(new LocalizedText { target = label, key = textKey });
         return card;
     });

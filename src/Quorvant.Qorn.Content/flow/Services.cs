@@ -12,7 +12,7 @@ internal static class Services
 
     public static void AddTo(Scene scene, InterfaceLook look)
     {
-        scene.Add("Analytics").Add(new AnalyticsManager());
+        scene.Add("AnalyticsService").Add(new AnalyticsManager());
         scene.Add("FeedbackTrigger").Add(new FeedbackFormTrigger());
         FeedbackPanel(scene, look);
     }
@@ -30,7 +30,7 @@ internal static class Services
 
         var form = PanelBuilder.Screen(root, look, "Panel_Feedback", new FeedbackForm(), new Vector2(1100, 600), out var pane);
         look.Label(pane, "FeedbackHeading", "Interface_FeedbackHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(900, 64)), InterfaceLook.HeadingSize);
-        look.Label(pane, "FeedbackHowTo", "Interface_FeedbackHowTo", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -170), new Vector2(900, 90)));
+        look.Label(pane, "FeedbackHowTo", "Interface_FeedbackHowTo", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -165), new Vector2(960, 90)));
         form.messageInput = look.InputField(pane, "FeedbackMessage", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -280), new Vector2(900, 84)));
         form.messageInput.CharacterLimit = 500;
         form.statusText = look.Label(pane, "FeedbackStatus", null, AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 190), new Vector2(900, 80)), 28);

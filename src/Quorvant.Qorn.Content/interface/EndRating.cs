@@ -81,7 +81,7 @@ internal static class EndRating
     private static PuzzleImageDisplay PuzzleEntry(InterfaceLook look)
     {
         var entry = new SceneObject("Puzzle", AnchoredRect.Pinned(new Vector2(0.5f), Vector2.Zero, new Vector2(PictureSize.X + 40, 290)));
-        var frame = entry.AddArea("Frame", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -(PictureSize.Y + 16) / 2), PictureSize + new Vector2(16)));
+        var frame = entry.AddArea("Frame", AnchoredRect.Pinned(new Vector2(0.5f, 1), Vector2.Zero, PictureSize + new Vector2(16)));
         look.Pane(frame, "panels/bar").CatchesPointer = false;
         var picture = frame.AddArea("Picture", InterfaceLook.Filling(8)).Add(new Image { CatchesPointer = false });
         var name = look.Label(entry, "PuzzleName", null, AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 64), new Vector2(PictureSize.X + 40, 44)));

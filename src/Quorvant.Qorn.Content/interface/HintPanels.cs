@@ -17,6 +17,7 @@ internal static class HintPanels
     private const float ClosedHeight = 132;
     private const float OpenHeight = 640;
     private const float CardGap = 28;
+    private const float DiamondSize = 88;
 
     /// <summary>The top edge of the first card, from the middle of the screen; an open card keeps it.</summary>
     private const float FirstCardTop = 250;
@@ -25,6 +26,9 @@ internal static class HintPanels
     private const float CardHeader = 140;
 
     private static readonly Color Locked = new(0.45f, 0.43f, 0.4f, 1);
+
+    /// <summary>The number on a lit diamond, dark as the glass around it.</summary>
+    private static readonly Color Glass = new(0.07f, 0.08f, 0.11f, 1);
 
     public static void Build(SceneObject ui, InterfaceLook look)
     {
@@ -50,13 +54,15 @@ internal static class HintPanels
         var fill = card.Add(new HintBackgroundFill { left = Glow(glow, look, ImageMode.FilledFromLeft), right = Glow(glow, look, ImageMode.FilledFromRight) });
         fill.SetFill(0);
 
-        var header = card.AddArea("Header", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -ClosedHeight / 2), new Vector2(CardWidth, ClosedHeight)));
-        var diamond = header.AddArea("Diamond", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(56)))
-            .Add(new Image { CatchesPointer = false });
-        look.Label(header, "Word", "Interface_Hint", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(300, 0), new Vector2(300, 72)), InterfaceLook.HeadingSize, TextAlignment.Right);
-        var number = look.Label(header, "Number", null, AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(500, 0), new Vector2(80, 72)), InterfaceLook.HeadingSize, TextAlignment.Left);
+        // The card's number stands in its diamond, which shows once the card can be lit.
+        var header = card.AddArea("Header", AnchoredRect.Pinned(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(CardWidth, ClosedHeight)));
+        var mark = header.AddArea("Mark", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(56, 0), new Vector2(DiamondSize)));
+        var diamond = mark.Add(new Image { Sprite = look.Sprite("hints/diamond_empty"), CatchesPointer = false, Enabled = false });
+        var number = look.Label(mark, "Number", null, InterfaceLook.Filling(), InterfaceLook.HeadingSize);
+        look.Label(header, "Word", "Interface_Hint", AnchoredRect.Filling(56 + DiamondSize + 32, 0, 56, 0), InterfaceLook.HeadingSize, TextAlignment.Left);
 
-        var scroll = card.AddArea("Hint", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -CardHeader - (HintCards.CardSize.Y / 2)), HintCards.CardSize));
+        // The hint grows with the card, so that a closed card holds none of it, neither to see nor to catch the pointer.
+        var scroll = card.AddArea("Hint", AnchoredRect.Filling((CardWidth - HintCards.CardSize.X) / 2, 40, (CardWidth - HintCards.CardSize.X) / 2, CardHeader));
         var viewport = scroll.AddArea("Viewport", InterfaceLook.Filling());
         viewport.Add(new RectMask());
 
@@ -68,7 +74,7 @@ internal static class HintPanels
             disabledColor = Locked,
             disabledColorBorder = Locked,
             enabledColor = InterfaceLook.Ink,
-            darkEnabledColor = InterfaceLook.Ember,
+            darkEnabledColor = Glass,
             scrollRect = scroll.Add(new ScrollView { Viewport = viewport.Area, Elastic = false }),
             canvasGroup = group,
             open = new HintDisplay.AnimationTarget { PanelPosition = new Vector3(0, FirstCardTop, 0), PanelHeight = OpenHeight },

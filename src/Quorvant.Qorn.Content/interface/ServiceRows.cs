@@ -7,7 +7,9 @@ namespace Quorvant.Qorn.Content;
 internal static class ServiceRows
 {
     /// <summary>The rows' height on the pane, below the settings above them.</summary>
-    public const float Height = 230;
+    public const float Height = 210;
+
+    private static readonly Vector2 ButtonSize = new(420, 72);
 
     public static void Add(SceneObject pane, InterfaceLook look, float top)
     {
@@ -18,11 +20,11 @@ internal static class ServiceRows
         var notice = look.Label(pane, "NothingSent", "Interface_NothingSent", SettingsRows.AtRow(SettingsRows.LabelX, top - 66, new Vector2(880, 48)), 28, TextAlignment.Left);
         notice.Color = InterfaceLook.Ink.WithAlpha(0.7f);
 
-        var privacy = look.WideButton(pane, "Privacy", "Interface_Privacy", SettingsRows.AtRow(SettingsRows.LabelX + 180, top - 150, new Vector2(360, 72)));
+        var privacy = look.WideButton(pane, "Privacy", "Interface_Privacy", SettingsRows.AtRow(SettingsRows.LabelX, top - 140, ButtonSize));
         var button = privacy.Owner.Add(new PrivacyButton { nothingSentNotice = notice.Owner, button = privacy });
         privacy.Clicked += button.OpenPrivacyURL;
 
-        var feedback = look.WideButton(pane, "Feedback", "Interface_Feedback", SettingsRows.AtRow(SettingsRows.LabelX + 600, top - 150, new Vector2(360, 72)));
+        var feedback = look.WideButton(pane, "Feedback", "Interface_Feedback", SettingsRows.AtRow(SettingsRows.LabelX + ButtonSize.X + 60, top - 140, ButtonSize));
         feedback.Clicked += FeedbackForm.ShowLoaded;
     }
 }
