@@ -16,6 +16,6 @@ def pictures():
     # The glow that fills a held card from both sides; soft at its top and bottom so it lies inside the rim.
     yield "hints/fill", document(16, 96, (
         '<defs><linearGradient id="fade" x1="0" y1="0" x2="0" y2="1">'
-        f'<stop offset="0" stop-color="{EMBER}" stop-opacity="0"/><stop offset="0.25" stop-color="{EMBER}" stop-opacity="0.32"/>'
-        f'<stop offset="0.75" stop-color="{EMBER}" stop-opacity="0.32"/><stop offset="1" stop-color="{EMBER}" stop-opacity="0"/>'
+        f'<stop offset="0" stop-color="{EMBER}" stop-opacity="0.04"/><stop offset="0.5" stop-color="{EMBER}" stop-opacity="0.24"/>'
+        f'<stop offset="1" stop-color="{EMBER}" stop-opacity="0.04"/>'
         '</linearGradient></defs><rect width="16" height="96" fill="url(#fade)"/>'))

@@ -18,7 +18,7 @@ public static class HintCards
     // The card shows its text anew whenever the language changes while it is shown.
     private static Template Card(string textKey, FontFamily face) => new(() =>
     {
-        var card = new SceneObject(textKey, new AnchoredRect { Size = CardSize });
+        var card = new SceneObject(textKey, AnchoredRect.Pinned(new Vector2(0, 1), Vector2.Zero, CardSize));
         var label = card.Add(new Label
         {
             Font = face,

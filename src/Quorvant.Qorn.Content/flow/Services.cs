@@ -31,11 +31,11 @@ internal static class Services
         var form = PanelBuilder.Screen(root, look, "Panel_Feedback", new FeedbackForm(), new Vector2(1100, 600), out var pane);
         look.Label(pane, "FeedbackHeading", "Interface_FeedbackHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(900, 64)), InterfaceLook.HeadingSize);
         look.Label(pane, "FeedbackHowTo", "Interface_FeedbackHowTo", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -165), new Vector2(960, 90)));
-        form.messageInput = look.InputField(pane, "FeedbackMessage", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -280), new Vector2(900, 84)));
+        form.messageInput = look.InputField(pane, "FeedbackMessage", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -260), new Vector2(900, 84)));
         form.messageInput.CharacterLimit = 500;
-        form.statusText = look.Label(pane, "FeedbackStatus", null, AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 190), new Vector2(900, 80)), 28);
+        form.statusText = look.Label(pane, "FeedbackStatus", null, AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 176), new Vector2(960, 60)), 28);
         form.statusText.Color = InterfaceLook.Ink.WithAlpha(0.8f);
-        look.WideButton(pane, "FeedbackSend", "Interface_FeedbackSend", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(300, 80))).Clicked += form.Submit;
+        look.WideButton(pane, "FeedbackSend", "Interface_FeedbackSend", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 70), new Vector2(300, 80))).Clicked += form.Submit;
         pane.Add(new FeedbackFormQornCollector { form = form });
         PanelBuilder.CloseButton(look, pane);
     }

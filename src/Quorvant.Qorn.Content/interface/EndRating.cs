@@ -21,6 +21,9 @@ internal static class EndRating
     private static readonly Vector2 PaneSize = new(1400, 900);
     private static readonly Vector2 PictureSize = new(320, 180);
 
+    /// <summary>A puzzle's entry: its framed picture, its name and its hints, one below the other.</summary>
+    private const float EntryHeight = 300;
+
     /// <summary>
     /// The stars that the hints earn: a puzzle solved without a hint earns three points, and each hint costs one. All
     /// three stars take five sixths of the points there are, so that one hint in two puzzles still earns them.
@@ -45,25 +48,25 @@ internal static class EndRating
             usedHintsTextKey = "Interface_RatingHints",
         };
         var panel = PanelBuilder.Screen(ui, look, "Panel_Rating", rating, PaneSize, out var pane);
-        look.Label(pane, "RatingHeading", "Interface_RatingHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(1100, 72)), InterfaceLook.HeadingSize).Color = InterfaceLook.Brass;
+        look.Label(pane, "RatingHeading", "Interface_RatingHeading", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -64), new Vector2(1100, 72)), InterfaceLook.HeadingSize).Color = InterfaceLook.Brass;
 
         var sound = look.Sound("sounds/rewards", "collect_*.ogg");
-        var stars = pane.AddArea("Stars", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -230), new Vector2(StarCount * StarSize * 1.4f, StarSize)));
+        var stars = pane.AddArea("Stars", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -160), new Vector2(StarCount * StarSize * 1.4f, StarSize)));
         rating.starDisplay = stars.Add(new StarDisplay
         {
             stars = [.. Enumerable.Range(0, StarCount).Select(i => Star(stars, look, i, sound))],
             animationData = rating.animationData,
         });
 
-        rating.starText = look.Label(pane, "StarCount", null, AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -355), new Vector2(1000, 56)));
-        rating.usedHintsText = look.Label(pane, "HintCount", null, AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -410), new Vector2(1000, 56)));
+        rating.starText = look.Label(pane, "StarCount", null, AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -330), new Vector2(1000, 56)));
+        rating.usedHintsText = look.Label(pane, "HintCount", null, AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -384), new Vector2(1000, 56)));
         rating.usedHintsText.Color = InterfaceLook.Ink.WithAlpha(0.8f);
 
-        var grid = pane.AddArea("Puzzles", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(PaneSize.X - 120, 290)));
+        var grid = pane.AddArea("Puzzles", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(PaneSize.X - 120, EntryHeight)));
         grid.Add(new StackLayout(LayoutAxis.Horizontal) { Alignment = new Vector2(0.5f), Spacing = 48 });
         rating.puzzleImageGrid = grid.Add(new PuzzleImageGrid { template = new Template<PuzzleImageDisplay>(() => PuzzleEntry(look)) });
 
-        rating.closeButton = look.WideButton(pane, "RatingContinue", "Interface_Continue", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(340, 80)));
+        rating.closeButton = look.WideButton(pane, "RatingContinue", "Interface_Continue", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 56), new Vector2(340, 80)));
         rating.closeButton.Owner.Add(new ClosePanelButton());
         panel.Owner.Add(new RatingController { ratingPanel = PanelID });
     }
@@ -80,14 +83,14 @@ internal static class EndRating
     /// <summary>A puzzle's picture in a thin brass frame, its name below, and the hints it took as words.</summary>
     private static PuzzleImageDisplay PuzzleEntry(InterfaceLook look)
     {
-        var entry = new SceneObject("Puzzle", AnchoredRect.Pinned(new Vector2(0.5f), Vector2.Zero, new Vector2(PictureSize.X + 40, 290)));
+        var entry = new SceneObject("Puzzle", AnchoredRect.Pinned(new Vector2(0.5f), Vector2.Zero, new Vector2(PictureSize.X + 40, EntryHeight)));
         var frame = entry.AddArea("Frame", AnchoredRect.Pinned(new Vector2(0.5f, 1), Vector2.Zero, PictureSize + new Vector2(16)));
         look.Pane(frame, "panels/bar").CatchesPointer = false;
         var picture = frame.AddArea("Picture", InterfaceLook.Filling(8)).Add(new Image { CatchesPointer = false });
-        var name = look.Label(entry, "PuzzleName", null, AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 64), new Vector2(PictureSize.X + 40, 44)));
+        var name = look.Label(entry, "PuzzleName", null, AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 52), new Vector2(PictureSize.X + 40, 44)));
         name.Color = InterfaceLook.Brass;
 
-        var counts = entry.AddArea("Hints", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 20), new Vector2(PictureSize.X + 40, 40)));
+        var counts = entry.AddArea("Hints", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 10), new Vector2(PictureSize.X + 40, 40)));
         var numbers = Enumerable.Range(0, MostHints + 1)
             .Select(hints => look.Label(counts, $"Hints_{hints}", $"Interface_RatingPuzzleHints_{hints}", InterfaceLook.Filling(), 28).Owner)
             .ToArray();

@@ -15,7 +15,6 @@ internal static class HintPanels
     private const int CardCount = 3;
     private const float CardWidth = 720;
     private const float ClosedHeight = 132;
-    private const float OpenHeight = 640;
     private const float CardGap = 28;
     private const float DiamondSize = 88;
 
@@ -24,6 +23,9 @@ internal static class HintPanels
 
     /// <summary>The part of an open card above its hint: the mark, the word and the number.</summary>
     private const float CardHeader = 140;
+
+    /// <summary>An open card holds its header, the hint and a margin below it.</summary>
+    private static readonly float OpenHeight = CardHeader + HintCards.CardSize.Y + 40;
 
     private static readonly Color Locked = new(0.45f, 0.43f, 0.4f, 1);
 
@@ -61,10 +63,10 @@ internal static class HintPanels
         var number = look.Label(mark, "Number", null, InterfaceLook.Filling(), InterfaceLook.HeadingSize);
         look.Label(header, "Word", "Interface_Hint", AnchoredRect.Filling(56 + DiamondSize + 32, 0, 56, 0), InterfaceLook.HeadingSize, TextAlignment.Left);
 
-        // The hint grows with the card, so that a closed card holds none of it, neither to see nor to catch the pointer.
-        var scroll = card.AddArea("Hint", AnchoredRect.Filling((CardWidth - HintCards.CardSize.X) / 2, 40, (CardWidth - HintCards.CardSize.X) / 2, CardHeader));
+        // The card shows only what lies inside it: closed, none of its hint.
+        card.Add(new RectMask());
+        var scroll = card.AddArea("Hint", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -CardHeader), HintCards.CardSize));
         var viewport = scroll.AddArea("Viewport", InterfaceLook.Filling());
-        viewport.Add(new RectMask());
 
         return card.Add(new HintDisplay
         {

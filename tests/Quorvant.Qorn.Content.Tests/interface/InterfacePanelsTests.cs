@@ -24,6 +24,7 @@ public sealed class InterfacePanelsTests
             game.Hold(card, 2.2f).Pass(1.5f);
             Assert.True(game.Object(card).Require<HintDisplay>().IsShownOpen);
             Assert.Equal(Localization.GetString(hint), ShownHint(game, card));
+            AssertWithin(game.Object(hint), game.Object(card));
             Assert.StartsWith(card == "HintCard_1" ? "The letter on the seat" : "Hands as far apart", ShownHint(game, card), StringComparison.Ordinal);
 
             game.Click(card).Pass(1);
@@ -198,6 +199,15 @@ public sealed class InterfacePanelsTests
         Assert.True(Panel.TryGet<HintMenu>("HintMenu", out var menu));
         game.Click("MenuHints").WaitUntil(() => menu.IsOpen && !menu.Transitioning);
         return menu;
+    }
+
+    /// <summary>The shown text lies on the card, where the card's mask lets it be seen.</summary>
+    private static void AssertWithin(SceneObject inner, SceneObject outer)
+    {
+        var (a, b) = (inner.Area, outer.Area);
+        var (min, max) = (a.ToWorldPoint(a.Rect.Min.WithZ(0)), a.ToWorldPoint(a.Rect.Max.WithZ(0)));
+        var (low, high) = (b.ToWorldPoint(b.Rect.Min.WithZ(0)), b.ToWorldPoint(b.Rect.Max.WithZ(0)));
+        Assert.True(min.X >= low.X && min.Y >= low.Y && max.X <= high.X && max.Y <= high.Y, $"{inner.Name} at {min}..{max} is not within {outer.Name} at {low}..{high}.");
     }
 
     private static string ShownHint(TestGame game, string card) =>
