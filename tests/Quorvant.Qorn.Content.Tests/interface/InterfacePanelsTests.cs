@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using System.Text;
 using Quorvant.Qorn.Playtest;
 using Quorvant.Qorn.UI;
@@ -21,13 +22,17 @@ public sealed class InterfacePanelsTests
 
         foreach (var (card, hint) in new[] { ("HintCard_1", "Coach_Invitation_Hint_1"), ("HintCard_2", "Coach_Invitation_Hint_2") })
         {
-            game.Hold(card, 2.2f).Pass(1.5f);
+            game.Hold(card, 2.2f);
+            Assert.Contains(Playing(game), clip => clip.Contains("paper/unfold", StringComparison.Ordinal));
+            game.Pass(1.5f);
             Assert.True(game.Object(card).Require<HintDisplay>().IsShownOpen);
             Assert.Equal(Localization.GetString(hint), ShownHint(game, card));
             AssertWithin(game.Object(hint), game.Object(card));
             Assert.StartsWith(card == "HintCard_1" ? "The letter on the seat" : "Hands as far apart", ShownHint(game, card), StringComparison.Ordinal);
 
-            game.Click(card).Pass(1);
+            game.Click(card).Step();
+            Assert.Contains(Playing(game), clip => clip.Contains("paper/rustle", StringComparison.Ordinal));
+            game.Pass(1);
             Assert.False(game.Object(card).Require<HintDisplay>().IsShownOpen);
         }
 
@@ -146,6 +151,7 @@ public sealed class InterfacePanelsTests
         game.WaitUntil(() => rating.IsOpen, seconds: 3);
         var close = game.Object("RatingContinue").Require<Button>();
         Assert.False(close.Interactable);
+        if (stars > 0) game.WaitUntil(() => Playing(game).Any(clip => clip.Contains("rewards/collect", StringComparison.Ordinal)), seconds: 2);
 
         game.WaitUntil(() => close.Interactable, seconds: 4).Pass(1);
         Assert.Equal(starText, rating.starText.Text);
@@ -209,6 +215,10 @@ public sealed class InterfacePanelsTests
         var (low, high) = (b.ToWorldPoint(b.Rect.Min.WithZ(0)), b.ToWorldPoint(b.Rect.Max.WithZ(0)));
         Assert.True(min.X >= low.X && min.Y >= low.Y && max.X <= high.X && max.Y <= high.Y, $"{inner.Name} at {min}..{max} is not within {outer.Name} at {low}..{high}.");
     }
+
+    /// <summary>The files of the sound effects that play now.</summary>
+    private static IEnumerable<string> Playing(TestGame game) =>
+        game.World.Scenes.Find<AudioPool>()!.PlayingSources.Select(source => source.Clip?.Name ?? "");
 
     private static string ShownHint(TestGame game, string card) =>
         game.Object(card).Children.Single(child => child.Name == "Hint").GetBelow<Label>()!.Text;
