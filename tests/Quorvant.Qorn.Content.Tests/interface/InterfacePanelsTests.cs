@@ -151,7 +151,7 @@ public sealed class InterfacePanelsTests
         game.WaitUntil(() => rating.IsOpen, seconds: 3);
         var close = game.Object("RatingContinue").Require<Button>();
         Assert.False(close.Interactable);
-        if (stars > 0) game.WaitUntil(() => Playing(game).Any(clip => clip.Contains("rewards/collect", StringComparison.Ordinal)), seconds: 2);
+        game.WaitUntil(() => Playing(game).Any(clip => clip.Contains("rewards/collect", StringComparison.Ordinal)), seconds: 2);
 
         game.WaitUntil(() => close.Interactable, seconds: 4).Pass(1);
         Assert.Equal(starText, rating.starText.Text);
