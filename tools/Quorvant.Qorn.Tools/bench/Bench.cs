@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 using Quorvant.Qorn.Playtest;
 
 namespace Quorvant.Qorn.Tools;
@@ -18,10 +19,12 @@ public static class Bench
 
     public static int Run(GameDefinition game, string assets, TextWriter output)
     {
-#if DEBUG
-        output.WriteLine("error: bench measures a Release build: dotnet run -c Release --project tools/Quorvant.Qorn.Tools -- bench");
-        return 2;
-#else
+        if (typeof(Bench).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true)
+        {
+            output.WriteLine("error: bench measures a Release build: dotnet run -c Release --project tools/Quorvant.Qorn.Tools -- bench");
+            return 2;
+        }
+
         if (!CanRun("Xvfb"))
         {
             output.WriteLine("error: bench draws on a virtual screen of its own, and Xvfb is missing: apt-get install xvfb");
@@ -46,7 +49,6 @@ public static class Bench
             screen.Kill();
             screen.WaitForExit();
         }
-#endif
     }
 
     /// <summary>Runs the game's tour headless, where a frame is nothing but the game's own work.</summary>
