@@ -40,6 +40,9 @@ public sealed class HeraldryCoatOfArmsHinge : Component
         if (Get<Renderer>() is { } renderer) alphaAccess = new ShaderFloatAccess(renderer, AlphaProperty);
     }
 
+    // Put away mid-fall, as when the item view closes, the hinge is gone for good rather than left hanging half faded.
+    protected override void OnDeactivated() => tween.Stop(complete: true);
+
     protected override void OnPhysicsStep()
     {
         if (rb.IsAlive) rb!.AddForce(Bodies.Gravity * gravityModifier * rb.Mass);
