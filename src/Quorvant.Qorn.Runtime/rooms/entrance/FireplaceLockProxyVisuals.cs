@@ -1,6 +1,9 @@
 namespace Quorvant.Qorn;
 
-/// <summary>The fireplace's dials seen from afar: each turned to the digit stored for its dial, whenever the view opens.</summary>
+/// <summary>
+/// The fireplace's dials seen from afar: each turned to the digit stored for its dial, whenever the view opens, the way
+/// the close-up's dial turns to show it: a digit's worth of degrees about the forward axis for each digit above zero.
+/// </summary>
 public sealed class FireplaceLockProxyVisuals : SaveableInteractionElement<FireplaceLockSaveData>, ICloseUpStateHandler
 {
     public const int CombinationLockDigitsCount = 10;
@@ -19,7 +22,7 @@ public sealed class FireplaceLockProxyVisuals : SaveableInteractionElement<Firep
         for (var i = 0; i < Math.Min(digits.Length, lockDialProxies.Length); i++)
         {
             if (digits[i] == CombinationLockDigits.None) continue;
-            lockDialProxies[i].LocalRotation = Rotations.About(-Vector3.UnitZ, ((int)digits[i] - 1) * Angle);
+            lockDialProxies[i].LocalRotation = Rotations.About(Vector3.UnitZ, ((int)digits[i] - 1) * Angle);
         }
     }
 

@@ -42,6 +42,9 @@ public sealed class HeraldryCoatOfArmsDoor : ItemInteractionBase
         }
     }
 
+    // A locked door must not take the press that would turn the item.
+    protected override void OnCreated() => doorCollider?.Enabled = unlocked;
+
     protected override void OnActivated()
     {
         base.OnActivated();

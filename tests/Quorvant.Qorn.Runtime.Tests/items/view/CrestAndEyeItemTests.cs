@@ -47,8 +47,12 @@ public sealed class CrestAndEyeItemTests
         var door = Shown.Owner.Find("Door")!.Require<HeraldryCoatOfArmsDoor>();
         var at = Shown.Camera!.WorldToScreen(door.Transform.Position).XY;
 
+        // Locked, the door lets the drag through to the item, which turns instead.
         game.DragAlong([at, at + new Vector2(150, 0)]);
         Assert.Equal(0, door.currentAngle);
+        Assert.NotEqual(0, Shown.Require<ItemRotation>().TargetEulerAngles.Y);
+        Shown.Require<ItemRotation>().AnimateToRotation(Vector2.Zero, 0.1f);
+        game.Pass(1);
 
         door.Unlocked = true;
         var pixelsPerDegree = PixelsPerDegree(door);

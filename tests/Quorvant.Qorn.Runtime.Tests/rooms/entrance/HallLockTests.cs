@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Qorn.UI;
 using static Quorvant.Qorn.CombinationLockDigits;
 using static Quorvant.Qorn.EyeMotif;
@@ -24,6 +25,23 @@ public sealed class HallLockTests
     }
 
     [Fact]
+    public void A_fireplace_dial_clicks_past_each_digit_and_thuds_when_it_settles()
+    {
+        using var game = EntranceHall.Start(scene => scene.AddSoundEffects(out _));
+        var (passed, settled) = (AudioStage.Effect(AudioStage.Steady(0.1f, 5)), AudioStage.Effect(AudioStage.Steady(0.1f, 5)));
+        var dial = game.Object("dial_1").Require<FireplaceLockDial>();
+        (dial.symbolPassedSound, dial.symbolSelectedSound) = (passed, settled);
+        Stage.Enter(game, EntranceHall.Fireplace);
+
+        // Let go short of the digit, the dial settles the rest of the way.
+        game.TurnBy("dial_1", dial.rotatable.GetAngleToArea(3) - 15);
+
+        Assert.Equal(3, game.AreaShownBy("dial_1"));
+        Assert.NotNull(SfxManager.GetPlayingSource(passed));
+        Assert.NotNull(SfxManager.GetPlayingSource(settled));
+    }
+
+    [Fact]
     public void The_hall_sees_the_fireplace_dials_at_their_stored_digits_from_a_new_game_on()
     {
         using var game = EntranceHall.Start();
@@ -35,6 +53,7 @@ public sealed class HallLockTests
         game.Turn("dial_0", to: 7).Turn("dial_2", to: 3);
         Stage.Enter(game, EntranceHall.View);
         Assert.Equal([7f, 0f, 3f], FarDigits(game));
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(game.Object("dial_0").Transform.LocalRotation, game.Object("far_dial_0").Transform.LocalRotation)), 4);
 
         game.Restart();
         Stage.Enter(game, EntranceHall.View);
@@ -184,7 +203,7 @@ public sealed class HallLockTests
     private static float[] FarDigits(Playtest.TestGame game) => [.. Enumerable.Range(0, 3).Select(i =>
     {
         var turned = game.Object($"far_dial_{i}").Transform.LocalRotation.Rotate(Vector3.UnitY);
-        var degrees = MathF.Atan2(turned.X, turned.Y) * 180 / MathF.PI;
+        var degrees = MathF.Atan2(-turned.X, turned.Y) * 180 / MathF.PI;
         return MathF.Round((degrees + 360) % 360 / 36, 3);
     })];
 
