@@ -23,21 +23,6 @@ public sealed class ToolTutorialSequence : TutorialSequence
 
     private bool listening;
 
-    /// <summary>Whether both the tool and the item are held, and no other tool tutorial has the workbench.</summary>
-    public bool IsEligible
-    {
-        get
-        {
-            if (eligible.IsAlive && eligible != this) return false;
-
-            var held = SaveFile.Current.ActiveItems;
-            if (!held.Contains(toolID) || !held.Contains(requieredActiveItem.ItemID)) return false;
-
-            eligible = this;
-            return true;
-        }
-    }
-
     protected override void OnCreated() => InitializeReferences();
 
     protected override void OnFirstFrame()
@@ -79,7 +64,7 @@ public sealed class ToolTutorialSequence : TutorialSequence
 
     private void OnActiveItemChanged(ItemUIData? shown)
     {
-        if (!IsEligible) return;
+        if (!ClaimWorkbench()) return;
 
         if (shown != requieredActiveItem)
         {
@@ -99,7 +84,7 @@ public sealed class ToolTutorialSequence : TutorialSequence
 
     private void OnWorkbenchOpenEmpty()
     {
-        if (!IsEligible) return;
+        if (!ClaimWorkbench()) return;
 
         workbench.OpenedEmpty -= OnWorkbenchOpenEmpty;
         workbench.SetActiveItem(requieredActiveItem, save: true);
@@ -112,6 +97,18 @@ public sealed class ToolTutorialSequence : TutorialSequence
         listening = false;
         workbench.ActiveItemChanged -= OnActiveItemChanged;
         workbench.OpenedEmpty -= OnWorkbenchOpenEmpty;
+    }
+
+    /// <summary>Takes the workbench for this tutorial when both the tool and the item are held and no other tool tutorial has it.</summary>
+    private bool ClaimWorkbench()
+    {
+        if (eligible.IsAlive && eligible != this) return false;
+
+        var held = SaveFile.Current.ActiveItems;
+        if (!held.Contains(toolID) || !held.Contains(requieredActiveItem.ItemID)) return false;
+
+        eligible = this;
+        return true;
     }
 
     private void Release()
