@@ -73,6 +73,20 @@ public sealed class ToolTutorialTests
     }
 
     [Fact]
+    public void Opening_the_inventory_with_nothing_on_the_workbench_puts_the_item_there_and_starts_the_tutorial()
+    {
+        using var game = WithBench(Paintable).CloseInventory();
+        SaveFile.Current.ActiveWorkbenchItem = null;
+        SaveFile.Current.ActiveItems.AddItem(Marker);
+        var sequence = AddMarkerTutorial(game, "MarkerTutorial", Box);
+
+        game.OpenInventory();
+
+        Assert.Equal((Box, Box), (Bench.ActiveItemData?.ItemID, SaveFile.Current.ActiveWorkbenchItem));
+        game.WaitUntil(() => sequence.IsPlaying);
+    }
+
+    [Fact]
     public void An_item_without_paint_does_not_start_the_marker_tutorial()
     {
         using var game = WithBench();
@@ -104,6 +118,12 @@ public sealed class ToolTutorialTests
         Assert.True(first.IsPlaying);
         Assert.False(second.IsPlaying);
         Assert.False(SaveFile.Current.ContainsSaveKey("StoneTutorial"));
+
+        // Once the first has played, the second has the workbench.
+        first.SkipTutorials();
+        Assert.False(first.IsPlaying);
+        Bench.SetActiveItem(null, save: false);
+        Assert.Equal(Letter, Bench.ActiveItemData?.ItemID);
     }
 
     [Fact]
