@@ -16,8 +16,8 @@ public sealed class CoachRoomTests
         Assert.Equal((CoachPuzzles.TargetHour, 7, false), (record.hourHandPosition, record.minuteHandPosition, record.Solved));
 
         // A hand points at the numeral of its area, clockwise from XII: X is five sixths of a turn round.
-        Assert.Equal(-300, Angle(RoomPointer.In(game, CoachRoom.Clock, "hour")), 1);
-        Assert.Equal(-210, Angle(RoomPointer.In(game, CoachRoom.Clock, "minute")), 1);
+        Assert.Equal(-300, Angle(game.In(CoachRoom.Clock, "hour")), 1);
+        Assert.Equal(-210, Angle(game.In(CoachRoom.Clock, "minute")), 1);
 
         game.TurnIn(CoachRoom.Clock, "minute", CoachPuzzles.TargetMinute).WaitUntil(() => record.Solved);
         Assert.True(SaveFile.Current.IsPuzzleSolved(CoachRoom.Puzzle));
@@ -25,14 +25,14 @@ public sealed class CoachRoomTests
 
         // The clock seen from the seat shows the hour that was set.
         game.Back();
-        Assert.Equal(-300, Angle(RoomPointer.In(game, CoachRoom.Name, "hour")), 1);
-        Assert.Equal(-120, Angle(RoomPointer.In(game, CoachRoom.Name, "minute")), 1);
+        Assert.Equal(-300, Angle(game.In(CoachRoom.Name, "hour")), 1);
+        Assert.Equal(-120, Angle(game.In(CoachRoom.Name, "minute")), 1);
         Assert.True(game.Object(CoachRoom.Door).IsActive);
 
         game.Restart();
         Assert.Equal(CoachRoom.Name, game.Room);
         Assert.True(game.Object(CoachRoom.Door).IsActive);
-        Assert.Equal(-300, Angle(RoomPointer.In(game, CoachRoom.Name, "hour")), 1);
+        Assert.Equal(-300, Angle(game.In(CoachRoom.Name, "hour")), 1);
         game.GoThrough(CoachRoom.Door, to: GateRoom.Name);
     }
 
@@ -65,14 +65,14 @@ public sealed class CoachRoomTests
 
         game.Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, CoachRoom.Notebook).WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
         game.ClickIn(CoachRoom.Seat, CoachRoom.Invitation).WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
-        game.WaitUntil(() => !RoomPointer.In(game, CoachRoom.Seat, CoachRoom.Invitation).Active);
+        game.WaitUntil(() => !game.In(CoachRoom.Seat, CoachRoom.Invitation).Active);
 
         game.Back();
-        Assert.False(RoomPointer.In(game, CoachRoom.Name, CoachRoom.Notebook).Active);
-        Assert.False(RoomPointer.In(game, CoachRoom.Name, CoachRoom.Invitation).Active);
+        Assert.False(game.In(CoachRoom.Name, CoachRoom.Notebook).Active);
+        Assert.False(game.In(CoachRoom.Name, CoachRoom.Invitation).Active);
 
         game.Restart().Enter(CoachRoom.Seat);
-        Assert.False(RoomPointer.In(game, CoachRoom.Seat, CoachRoom.Notebook).Active);
+        Assert.False(game.In(CoachRoom.Seat, CoachRoom.Notebook).Active);
         Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
     }
 

@@ -31,7 +31,7 @@ public sealed class GateRoomTests
 
         game.Back();
         Assert.True(game.Object("door_open").IsActive);
-        Assert.Equal(2, RoomPointer.In(game, GateRoom.Name, "visor").Require<SpriteFrames>().Current);
+        Assert.Equal(2, game.In(GateRoom.Name, "visor").Require<SpriteFrames>().Current);
 
         game.Restart();
         Assert.Equal(GateRoom.Name, game.Room);
@@ -43,7 +43,7 @@ public sealed class GateRoomTests
     {
         using var game = TestGame.At(GateRoom.Name).Enter(GateRoom.Knockers);
         var record = SaveFile.Current.GetInteractionElementSaveData<KnockSaveData>();
-        var knocker = RoomPointer.In(game, GateRoom.Knockers, "knocker_left");
+        var knocker = game.In(GateRoom.Knockers, "knocker_left");
         var centre = Camera.Main!.WorldToScreen(knocker.Require<Shape2D>().WorldBounds.Center.WithZ(knocker.Transform.Position.Z)).XY;
 
         game.DragAlong([centre, centre + new Vector2(400, 0)]);

@@ -1,0 +1,78 @@
+using Quorvant.Qorn.Content;
+using Quorvant.Qorn.UI;
+
+namespace Quorvant.Qorn.Playtest;
+
+// The coach: what lies on the seat is taken and the letter read; its riddle sets the carriage clock, and the coach door
+// then leads out to the gate.
+public sealed partial class Walkthrough
+{
+    /// <summary>The degrees between two numerals of the carriage clock, which stand round it as on any clock.</summary>
+    private const float NumeralSpacing = 30;
+
+    /// <summary>The degrees that the pointer sweeps round the clock between two moves.</summary>
+    private const float SweepStep = 10;
+
+    private void PlayTheCoach()
+    {
+        Game.Enter(CoachRoom.Seat);
+        Read(CoachRoom.Seat, "letter");
+        Take(CoachRoom.Seat, CoachRoom.Notebook);
+        Take(CoachRoom.Seat, CoachRoom.Invitation);
+        Game.Back();
+        SetTheClock();
+        WatchTheCelebration("[Clock] ");
+        LeaveTheCoach();
+    }
+
+    // The letter was written on All Hallows' Eve, the last night of October, the tenth month: the short hand goes on X,
+    // and the long hand as far from it as it can lie, straight across on IIII.
+    private void SetTheClock()
+    {
+        Game.Enter(CoachRoom.Clock);
+        TurnTheHand("hour", toNumeral: 10);
+        TurnTheHand("minute", toNumeral: 4);
+    }
+
+    /// <summary>
+    /// Takes a hand by the middle of where it is drawn and sweeps it clockwise round the clock's middle until it
+    /// points at the numeral.
+    /// </summary>
+    private void TurnTheHand(string hand, int toNumeral)
+    {
+        var seen = Game.In(CoachRoom.Clock, hand);
+        var shape = seen.Require<Shape2D>();
+        var middle = TestGame.OnScreen(seen.Transform.Position);
+        var grip = TestGame.OnScreen(shape.WorldBounds.Center.WithZ(seen.Transform.Position.Z)) - middle;
+
+        // Angles run clockwise from XII, at the top.
+        var from = MathF.Atan2(grip.X, grip.Y) * 180 / MathF.PI;
+        var sweep = (((toNumeral * NumeralSpacing) - from) % 360 + 360) % 360;
+        var steps = Math.Max(1, (int)MathF.Ceiling(sweep / SweepStep));
+        var way = Enumerable.Range(0, steps + 1).Select(step => middle + Clockwise(from + (sweep * step / steps), grip.Length())).ToList();
+
+        Game.DragAlong(way);
+        Settle($"the {hand} hand");
+    }
+
+    /// <summary>Watches the celebration of a solve, which the puzzle's element warns that it waits for.</summary>
+    private void WatchTheCelebration(string element)
+    {
+        expectedWarnings.Add($"{element}Delayed solve.");
+        var panel = Panel.TryGet<PuzzleCelebrationPanel>("Panel_Solved", out var found) ? found : throw new InvalidOperationException("The room has no celebration.");
+        Game.WaitUntil(() => panel.IsOpen, seconds: 2, what: "the celebration to open");
+        Game.WaitUntil(() => !panel.IsOpen && PlayerInputController.InputEnabled, what: "the celebration to end");
+    }
+
+    private void LeaveTheCoach()
+    {
+        Game.Back();
+        Game.GoThrough(CoachRoom.Door, to: GateRoom.Name);
+    }
+
+    private static Vector2 Clockwise(float degrees, float length)
+    {
+        var radians = degrees * MathF.PI / 180;
+        return new Vector2(MathF.Sin(radians), MathF.Cos(radians)) * length;
+    }
+}
