@@ -21,17 +21,21 @@ public sealed partial class Walkthrough
         Take(CoachRoom.Seat, CoachRoom.Invitation);
         Game.Back();
         SetTheClock();
-        WatchTheCelebration("[Clock] ");
         LeaveTheCoach();
     }
 
-    // The letter was written on All Hallows' Eve, the last night of October, the tenth month: the short hand goes on X,
-    // and the long hand as far from it as it can lie, straight across on IIII.
-    private void SetTheClock()
+    /// <summary>
+    /// In the coach's own view: opens the carriage clock, sets it and watches its solve celebrated. The letter was written on All Hallows' Eve, the
+    /// last night of October, the tenth month: the short hand goes on X, and the long hand as far from it as it can
+    /// lie, straight across on IIII.
+    /// </summary>
+    public Walkthrough SetTheClock()
     {
         Game.Enter(CoachRoom.Clock);
         TurnTheHand("hour", toNumeral: 10);
         TurnTheHand("minute", toNumeral: 4);
+        WatchTheCelebration("[Clock] ");
+        return this;
     }
 
     /// <summary>

@@ -123,13 +123,14 @@ public sealed partial class Walkthrough : IDisposable
             ? index
             : throw new ArgumentException($"There is no checkpoint '{checkpoint}'; there are {string.Join(", ", Checkpoints)}.", nameof(checkpoint));
 
-    // The main menu: a first start asks for the traveller's name, and the start button then begins the journey.
-    private void BeginTheJourney()
+    /// <summary>At the main menu of a first start: names the traveller and begins the journey, into the coach.</summary>
+    public Walkthrough BeginTheJourney()
     {
         WaitForThePanel<ProfileSelectionScreen>("ProfileSelection");
         NameTheTraveller(TravellerName);
         WaitForTheMenu();
         Game.Click("Start").WaitUntil(() => TestGame.InRoom && Game.Room == CoachRoom.Name, what: "the coach to be entered");
+        return this;
     }
 
     private void NameTheTraveller(string name)
