@@ -5,8 +5,6 @@ namespace Quorvant.Qorn.Playtest;
 // Plays in the rooms of the game: starts in one, goes into close-ups by their hotspots and back by the back arrow.
 public sealed partial class TestGame
 {
-    private Func<bool>? started;
-
     /// <summary>
     /// The game with a fresh data folder, in the room scene, once it is entered and the screen is clear. A restart
     /// goes on in the room that the save file names.
@@ -21,7 +19,7 @@ public sealed partial class TestGame
                 catalog.AddScene(PlaytestStart.SceneName, scene => scene.Add("Start").Add(new PlaytestStart { room = roomScene }));
             },
             PlaytestStart.SceneName);
-        var game = new TestGame(definition, host) { started = IsInRoom };
+        var game = new TestGame(definition, host) { GoesOn = again => again.WaitUntil(IsInRoom, what: "the game to start again") };
         return game.WaitUntil(IsInRoom, what: $"the room {roomScene} to be entered");
     }
 

@@ -34,7 +34,12 @@ public sealed partial class Walkthrough : IDisposable
     private int entriesSeen;
     private int reached = -1;
 
-    private Walkthrough(TestGame game) => Game = game;
+    // A restart of the game goes on from the main menu, as a player does.
+    private Walkthrough(TestGame game)
+    {
+        Game = game;
+        game.GoesOn = _ => GoOn();
+    }
 
     /// <summary>The checkpoints in the order that they are reached.</summary>
     public static IReadOnlyList<string> Checkpoints { get; } = [.. Legs.Select(leg => leg.Checkpoint)];
@@ -76,7 +81,7 @@ public sealed partial class Walkthrough : IDisposable
             var (name, leg) = Legs[reached + 1];
             leg(this);
             NoWarnings($"on the way to {name}");
-            QuitAndGoOn();
+            Game.Restart();
             reached++;
             Saved[name] = new(((MemoryFileSystem)Game.Host.Files).Files);
             NoWarnings($"at {name}");
@@ -87,18 +92,11 @@ public sealed partial class Walkthrough : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>Closes the game and starts it again, and goes on from the main menu where the save file left off.</summary>
-    public Walkthrough QuitAndGoOn()
-    {
-        Game.Restart();
-        return GoOn();
-    }
-
-    private Walkthrough GoOn()
+    /// <summary>At the main menu of a later start: the start button goes on in the room that the save file names.</summary>
+    private void GoOn()
     {
         WaitForTheMenu();
         Game.Click("Start").WaitUntil(() => TestGame.InRoom, what: "the saved room to be entered");
-        return this;
     }
 
     /// <summary>Fails on the warnings and errors logged since the last look, but for those expected.</summary>

@@ -8,7 +8,7 @@ public sealed class CoachRoomTests
     [Fact]
     public void The_clock_set_by_pointer_to_the_letter_s_hour_solves_the_invitation_and_the_coach_door_then_leads_to_the_gate_also_after_a_restart()
     {
-        using var game = TestGame.At(CoachRoom.Name);
+        using var game = Walkthrough.At(Walkthrough.Coach);
         Assert.False(game.Object(CoachRoom.Door).Active);
         var record = SaveFile.Current.GetInteractionElementSaveData<InvitationSaveData>();
 
@@ -39,7 +39,7 @@ public sealed class CoachRoomTests
     [Fact]
     public void Solving_the_clock_shows_the_invitation_s_name_on_the_solved_panel_with_input_blocked_and_only_afterwards_records_the_solve()
     {
-        using var game = TestGame.At(CoachRoom.Name);
+        using var game = Walkthrough.At(Walkthrough.Coach);
         var record = SaveFile.Current.GetInteractionElementSaveData<InvitationSaveData>();
         game.Enter(CoachRoom.Clock).TurnIn(CoachRoom.Clock, "hour", CoachPuzzles.TargetHour).TurnIn(CoachRoom.Clock, "minute", CoachPuzzles.TargetMinute);
 
@@ -61,7 +61,7 @@ public sealed class CoachRoomTests
     [Fact]
     public void The_notebook_and_the_letter_are_taken_from_the_seat_and_stay_gone_from_both_views_after_a_restart()
     {
-        using var game = TestGame.At(CoachRoom.Name);
+        using var game = Walkthrough.At(Walkthrough.Coach);
 
         game.Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, CoachRoom.Notebook).WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
         game.ClickIn(CoachRoom.Seat, CoachRoom.Invitation).WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
@@ -79,7 +79,7 @@ public sealed class CoachRoomTests
     [Fact]
     public void Scenery_answers_with_its_remark_and_the_letter_on_the_seat_can_be_read()
     {
-        using var game = TestGame.At(CoachRoom.Name);
+        using var game = Walkthrough.At(Walkthrough.Coach);
         var said = new List<string>();
         FeedbackTrigger.Triggered += trigger => said.Add(trigger.LocalizationKey);
 
