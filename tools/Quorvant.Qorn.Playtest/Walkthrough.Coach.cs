@@ -10,9 +10,6 @@ public sealed partial class Walkthrough
     /// <summary>The degrees between two numerals of the carriage clock, which stand round it as on any clock.</summary>
     private const float NumeralSpacing = 30;
 
-    /// <summary>The degrees that the pointer sweeps round the clock between two moves.</summary>
-    private const float SweepStep = 10;
-
     private void PlayTheCoach()
     {
         Game.Enter(CoachRoom.Seat);
@@ -25,9 +22,9 @@ public sealed partial class Walkthrough
     }
 
     /// <summary>
-    /// In the coach's own view: opens the carriage clock, sets it and watches its solve celebrated. The letter was written on All Hallows' Eve, the
-    /// last night of October, the tenth month: the short hand goes on X, and the long hand as far from it as it can
-    /// lie, straight across on IIII.
+    /// In the coach's own view: opens the carriage clock, sets it and watches its solve celebrated. The letter was
+    /// written on All Hallows' Eve, the last night of October, the tenth month: the short hand goes on X, and the long
+    /// hand as far from it as it can lie, straight across on IIII.
     /// </summary>
     public Walkthrough SetTheClock()
     {
@@ -49,13 +46,9 @@ public sealed partial class Walkthrough
         var middle = TestGame.OnScreen(seen.Transform.Position);
         var grip = TestGame.OnScreen(shape.WorldBounds.Center.WithZ(seen.Transform.Position.Z)) - middle;
 
-        // Angles run clockwise from XII, at the top.
         var from = MathF.Atan2(grip.X, grip.Y) * 180 / MathF.PI;
         var sweep = (((toNumeral * NumeralSpacing) - from) % 360 + 360) % 360;
-        var steps = Math.Max(1, (int)MathF.Ceiling(sweep / SweepStep));
-        var way = Enumerable.Range(0, steps + 1).Select(step => middle + Clockwise(from + (sweep * step / steps), grip.Length())).ToList();
-
-        Game.DragAlong(way);
+        DragRound(middle, grip.Length(), from, sweep);
         Settle($"the {hand} hand");
     }
 
@@ -72,11 +65,5 @@ public sealed partial class Walkthrough
     {
         Game.Back();
         Game.GoThrough(CoachRoom.Door, to: GateRoom.Name);
-    }
-
-    private static Vector2 Clockwise(float degrees, float length)
-    {
-        var radians = degrees * MathF.PI / 180;
-        return new Vector2(MathF.Sin(radians), MathF.Cos(radians)) * length;
     }
 }

@@ -6,6 +6,12 @@ namespace Quorvant.Qorn.Playtest;
 // knock opens the door.
 public sealed partial class Walkthrough
 {
+    /// <summary>The degrees that the visor swings up through, from shut to open.</summary>
+    private const float VisorSwing = 120;
+
+    /// <summary>The time a knocker takes to fall back on the door, before the next knock.</summary>
+    private const float KnockSeconds = 0.3f;
+
     private void PlayTheGate()
     {
         Game.Enter(GateRoom.Knockers);
@@ -25,15 +31,17 @@ public sealed partial class Walkthrough
         Game.WaitUntil(() => Game.In(GateRoom.Name, "door_open").IsActive, what: "the gate's door to stand open");
     }
 
-    /// <summary>Takes the visor by its lower edge and swings it up round its middle, until the slip behind it shows.</summary>
+    /// <summary>
+    /// Takes the visor a little above its lower edge and swings it up round its middle, past the side of the helmet,
+    /// until the slip behind it shows.
+    /// </summary>
     private void LiftTheVisor()
     {
         Game.Enter(GateRoom.Armour);
         var visor = Game.Object(GateRoom.VisorLift);
         var middle = TestGame.OnScreen(visor.Transform.Position);
-        var reach = TestGame.OnScreen(visor.Require<Shape2D>().WorldBounds.Min.WithZ(visor.Transform.Position.Z)).Y - middle.Y;
-        var way = Enumerable.Range(0, 13).Select(step => middle + Clockwise(180 + (step * SweepStep), MathF.Abs(reach) * 0.8f)).ToList();
-        Game.DragAlong(way);
+        var lowerEdge = TestGame.OnScreen(visor.Require<Shape2D>().WorldBounds.Min.WithZ(visor.Transform.Position.Z));
+        DragRound(middle, (middle.Y - lowerEdge.Y) * 0.8f, from: 180, VisorSwing);
         Settle("the visor");
         if (!Game.In(GateRoom.Armour, "note").IsActive) throw new InvalidOperationException("No slip shows behind the lifted visor.");
     }
@@ -47,6 +55,6 @@ public sealed partial class Walkthrough
             Game.Enter(view);
         }
 
-        Game.ClickIn(view, knocker).Pass(0.3f);
+        Game.ClickIn(view, knocker).Pass(KnockSeconds);
     }
 }
