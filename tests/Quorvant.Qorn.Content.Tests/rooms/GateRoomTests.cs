@@ -8,7 +8,7 @@ public sealed class GateRoomTests
     [Fact]
     public void The_lifted_visor_shows_the_verse_s_last_line_and_the_knocks_in_the_verse_s_order_open_the_door_also_after_a_restart()
     {
-        using var game = TestGame.At(GateRoom.Name);
+        using var game = Walkthrough.At(Walkthrough.Gate);
         Assert.False(game.Object("door_open").Active);
 
         game.Enter(GateRoom.Armour);
@@ -31,7 +31,7 @@ public sealed class GateRoomTests
 
         game.Back();
         Assert.True(game.Object("door_open").IsActive);
-        Assert.Equal(2, RoomPointer.In(game, GateRoom.Name, "visor").Require<SpriteFrames>().Current);
+        Assert.Equal(2, game.In(GateRoom.Name, "visor").Require<SpriteFrames>().Current);
 
         game.Restart();
         Assert.Equal(GateRoom.Name, game.Room);
@@ -41,9 +41,9 @@ public sealed class GateRoomTests
     [Fact]
     public void A_knocker_let_go_off_it_does_not_knock()
     {
-        using var game = TestGame.At(GateRoom.Name).Enter(GateRoom.Knockers);
+        using var game = Walkthrough.At(Walkthrough.Gate).Enter(GateRoom.Knockers);
         var record = SaveFile.Current.GetInteractionElementSaveData<KnockSaveData>();
-        var knocker = RoomPointer.In(game, GateRoom.Knockers, "knocker_left");
+        var knocker = game.In(GateRoom.Knockers, "knocker_left");
         var centre = Camera.Main!.WorldToScreen(knocker.Require<Shape2D>().WorldBounds.Center.WithZ(knocker.Transform.Position.Z)).XY;
 
         game.DragAlong([centre, centre + new Vector2(400, 0)]);

@@ -1,4 +1,5 @@
 using Quorvant.Audio.Sound;
+using Quorvant.Qorn.Tutorials;
 
 namespace Quorvant.Qorn.Content;
 
@@ -16,6 +17,7 @@ public static class CoachRoom
     public const string Puzzle = GamePuzzles.Invitation;
     public const string Invitation = "Item_InvitationBrooch";
     public const string Notebook = "Item_Book_01";
+    public const string MainTutorial = "MainTutorial";
 
     public static void Register(AssetCatalog catalog)
     {
@@ -25,6 +27,9 @@ public static class CoachRoom
 
     private static void Build(Scene scene)
     {
+        // The first room's tutorial: until it has ended, no save of the profile is written. Its steps stand below it.
+        scene.Add(MainTutorial).Add(new MainTutorialSequence { saveKey = MainTutorial });
+
         var room = new RoomBuilder(scene, "coach");
         room.Atmosphere("coach");
         room.CollectItems();
