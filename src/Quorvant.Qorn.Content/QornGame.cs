@@ -8,6 +8,9 @@ public static class QornGame
     /// <summary>The menu's, the coach's and the gate's music, which play the same bars and so take over from one another in step.</summary>
     public const string ThemeSyncGroup = "ThemeSyncGroup";
 
+    /// <summary>How the countess's voice is played: through the voice's volume, with subtitles.</summary>
+    public const string VoiceOverPlayerKey = "VoiceOverPlayer";
+
     public static GameDefinition Definition { get; } = new(Register, SceneLoader.BootSceneName) { Identifier = "com.quorvant.qorn" };
 
     public static void Register(AssetCatalog catalog)
@@ -38,6 +41,8 @@ public static class QornGame
         catalog.AddMusic();
         catalog.Add(ThemeSyncGroup, _ => new AudioSyncGroup { Name = ThemeSyncGroup });
         GameMixer.Register(catalog);
+        catalog.AddVoiceOver(new LocalizationSettings().SupportedLanguages);
+        catalog.Add(VoiceOverPlayerKey, assets => new VoiceOverPlayer { mixerGroup = assets.Get<GameMixer>(GameMixer.Key).Voice, playSubtitles = true });
         DebugWidgets.Register(catalog);
     }
 }

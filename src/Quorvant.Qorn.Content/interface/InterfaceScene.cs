@@ -24,6 +24,9 @@ internal static class InterfaceScene
 
     private const string SettingsPanelID = "RoomSettings";
 
+    // Clear of the inventory's bar along the bottom edge.
+    private const float SubtitleRise = 150;
+
     public static void Build(Scene scene)
     {
         var look = new InterfaceLook(scene);
@@ -43,6 +46,7 @@ internal static class InterfaceScene
         // An open modal panel is drawn above this canvas, and so above its own backdrop.
         root.Add(new MainUI { menuBarUI = menuBar.CanvasGroupOf(), backNavigationUI = navigationGroup, sortingOrderForModalPanels = SortingOrder + 10 });
         Celebration(root, look, scene);
+        Subtitles(root, look);
         DebugTools.AddTo(scene, inRoom: true);
     }
 
@@ -79,6 +83,13 @@ internal static class InterfaceScene
             celebrationAnimation = animation,
             itemUIDataLookup = Catalog.Contains(ItemUIDataLookup.Key) ? scene.Assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key) : new ItemUIDataLookup(),
         });
+    }
+
+    /// <summary>The countess's words while she speaks, on a band of glass above the bottom edge, which fades away between lines.</summary>
+    private static void Subtitles(SceneObject ui, InterfaceLook look)
+    {
+        var band = ui.AddArea("Subtitles", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, SubtitleRise), new Vector2(1320, 132)));
+        band.Add(new SubtitlePanel { text = look.Label(band, "Line", null, InterfaceLook.Filling(24), 38), background = look.Pane(band) });
     }
 
     /// <summary>
