@@ -52,7 +52,7 @@ public static class ViewMotion
             Prewarm = true,
             Rate = look.Rate,
             MaxParticles = (int)(look.Rate * lifetime * 1.2f) + 1,
-            StartSize = new ValueRange(look.FlakeSize.Min / PictureFrame.PixelsPerUnit, look.FlakeSize.Max / PictureFrame.PixelsPerUnit),
+            StartSize = look.FlakeSize * (1 / PictureFrame.PixelsPerUnit),
             StartColor = new ColorRange(look.Color.WithAlpha(look.Color.A * 0.45f), look.Color),
             ColorOverLifetime = new Gradient((0, Color.Clear), (0.08f, Color.White), (0.9f, Color.White), (1, Color.Clear)),
             Space = SimulationSpace.Local,

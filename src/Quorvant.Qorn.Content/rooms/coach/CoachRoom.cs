@@ -18,7 +18,8 @@ public static class CoachRoom
     public const string Notebook = "Item_Book_01";
 
     private static readonly Color LampColour = new(1, 0.62f, 0.3f);
-    private static readonly Color WindowSnow = new(0.82f, 0.87f, 1, 0.85f);
+    private static readonly Color FlameColour = new(1, 0.86f, 0.62f);
+    private static readonly Color WindowSnow = new(0.86f, 0.9f, 1, 0.95f);
 
     public static void Register(AssetCatalog catalog)
     {
@@ -105,6 +106,7 @@ public static class CoachRoom
     {
         coach.Add(new Sway());
         coach.Glow("flame", 150, LampColour, 0.32f);
+        coach.Glow("flame", 40, FlameColour, 0.5f);
         var pane = coach.Mask("outside");
         var window = new Rect(0, 126, 504, 751);
         var streaming = coach.Snow(new SnowLook(window, new Vector2(-300, 120), 120, new ValueRange(5, 14), WindowSnow), pane);

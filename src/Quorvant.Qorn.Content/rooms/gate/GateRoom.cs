@@ -53,7 +53,7 @@ public static class GateRoom
         gate.Scenery("battlements", new Rect(560, 0, 1360, 170)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Gate_Battlements" });
         gate.Scenery("steps", new Rect(600, 920, 560, 160)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Gate_Steps" });
         gate.Glow("lantern", 170, LanternColour, 0.3f);
-        gate.Snow(new SnowLook(new Rect(0, 0, 1920, 1080), new Vector2(30, 80), 90, new ValueRange(4, 15), Snow));
+        Snowfall(gate, closeness: 1);
 
         var knockers = room.CloseUp(Knockers, from: gate.Hotspot("door"));
         var input = knockers.Add(new PointerInputHandler());
@@ -61,12 +61,22 @@ public static class GateRoom
         Knocker(scene.Assets, knockers, input, "knocker_right", KnockSourceID.DoorRight, "right");
         knockers.Remark("door", "Gate_Knock_Verse");
         knockers.Glow(new Vector2(2100, -250), 1200, LanternColour, 0.12f);
-        knockers.Snow(new SnowLook(new Rect(0, 0, 1920, 1080), new Vector2(50, 140), 30, new ValueRange(12, 34), Snow));
+        Snowfall(knockers, closeness: 2.5f);
 
         var armour = room.CloseUp(Armour, from: gate.Hotspot("armour"));
         BuildArmour(scene.Assets, armour);
         armour.Glow(new Vector2(-150, -300), 1100, LanternColour, 0.14f);
-        armour.Snow(new SnowLook(new Rect(0, 0, 1920, 1080), new Vector2(50, 140), 30, new ValueRange(12, 34), Snow));
+        Snowfall(armour, closeness: 2.5f);
+    }
+
+    // Snow over the whole frame: many small flakes in the distance and a few large, faint ones going by close to the eye.
+    // A close-up is nearer to what it shows, so its flakes are larger, quicker and fewer.
+    private static void Snowfall(ViewBuilder view, float closeness)
+    {
+        var frame = new Rect(Vector2.Zero, PictureFrame.Size);
+        var pace = MathF.Sqrt(closeness);
+        view.Snow(new SnowLook(frame, new Vector2(30, 80) * pace, 90 / (closeness * closeness), new ValueRange(4, 15) * closeness, Snow));
+        view.Snow(new SnowLook(frame, new Vector2(40, 150) * pace, 6 / (closeness * closeness), new ValueRange(24, 44) * closeness, Snow.WithAlpha(0.3f)));
     }
 
     private static void Knocker(AssetScope assets, ViewBuilder view, PointerInputHandler input, string name, KnockSourceID id, string side)
