@@ -1,5 +1,6 @@
 using Quorvant.Qorn.Content;
 using Quorvant.Qorn.Playtest;
+using Quorvant.RuvoLocalization;
 using SkiaSharp;
 
 namespace Quorvant.Qorn.Tools.Tests;
@@ -19,7 +20,11 @@ public sealed class ShotTests : IDisposable
     [Fact]
     public void A_room_gets_a_picture_of_its_panel_of_each_view_and_of_its_puzzle_before_and_after_the_solve_and_a_contact_sheet()
     {
-        var game = new GameDefinition(catalog => catalog.AddScene("Demo", BuildDemo));
+        var game = new GameDefinition(catalog =>
+        {
+            catalog.AddLocalization();
+            catalog.AddScene("Demo", BuildDemo);
+        });
 
         var (written, failed) = ShotTaker.TakeAll(game, AssetFolder.Find()!, folder, Width, Height, TextWriter.Null);
 

@@ -83,11 +83,40 @@ public sealed class CoachRoomTests
         var said = new List<string>();
         FeedbackTrigger.Triggered += trigger => said.Add(trigger.LocalizationKey);
 
-        foreach (var scenery in new[] { "lamp", "window", "curtain", "panel", "seat" }) game.ClickIn(CoachRoom.Name, scenery);
-        game.Enter(CoachRoom.Clock).ClickAtFrame(CoachRoom.Clock, new Vector2(700, 750)).Back().Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, "letter");
+        foreach (var scenery in new[] { "lamp", "window", "curtain", "panel", "seat", "ceiling" }) game.ClickIn(CoachRoom.Name, scenery);
+        game.Enter(CoachRoom.Clock).ClickAtFrame(CoachRoom.Clock, new Vector2(700, 750)).ClickAtFrame(CoachRoom.Clock, new Vector2(450, 540));
+        game.Back().Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, "letter");
 
         game.Pass(1);
-        Assert.Equal(["Coach_Lamp", "Coach_Window", "Coach_Curtain", "Coach_Panel", "Coach_Leather", "Coach_Dial", "Coach_Invitation_Letter"], said);
+        Assert.Equal(["Coach_Lamp", "Coach_Window", "Coach_Curtain", "Coach_Panel", "Coach_Leather", "Coach_Ceiling", "Coach_Dial", "Coach_ClockCase", "Coach_Invitation_Letter"], said);
+    }
+
+    [Fact]
+    public void The_coach_rocks_and_its_clock_is_still_set_by_drags_and_its_lamp_still_answers_a_click_at_a_full_lean()
+    {
+        using var game = TestGame.At(CoachRoom.Name);
+        var said = new List<string>();
+        FeedbackTrigger.Triggered += trigger => said.Add(trigger.LocalizationKey);
+
+        AtFullLean(game, CoachRoom.Name).ClickIn(CoachRoom.Name, "lamp").Pass(0.5f);
+        Assert.Equal(["Coach_Lamp"], said);
+
+        var record = SaveFile.Current.GetInteractionElementSaveData<InvitationSaveData>();
+        AtFullLean(game.Enter(CoachRoom.Clock), CoachRoom.Clock).TurnIn(CoachRoom.Clock, "hour", CoachPuzzles.TargetHour);
+        AtFullLean(game, CoachRoom.Clock).TurnIn(CoachRoom.Clock, "minute", CoachPuzzles.TargetMinute).WaitUntil(() => record.Solved);
+        Assert.Equal((CoachPuzzles.TargetHour, CoachPuzzles.TargetMinute), (record.hourHandPosition, record.minuteHandPosition));
+    }
+
+    // Waits until the view leans well over, turned with all that it holds, and with its edges still out of sight.
+    private static TestGame AtFullLean(TestGame game, string view)
+    {
+        var root = game.Object(view);
+        var sway = root.Require<Sway>();
+        game.WaitUntil(() => MathF.Abs(sway.Lean) > sway.degrees * 0.6f, seconds: 60);
+        var corner = Camera.Main!.WorldToScreen(root.Transform.ToWorldPoint(PictureFrame.ToView(Vector2.Zero).WithZ(0))).XY;
+        Assert.True(MathF.Abs(MathF.Atan2(root.Transform.Right.Y, root.Transform.Right.X)) > 0.001f, "the view is turned");
+        Assert.True(corner.X <= 0 && corner.Y >= Screen.Size.Y, $"the frame's top left corner is seen at {corner}");
+        return game;
     }
 
     private static float Angle(SceneObject hand)

@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Qorn.Playtest;
 using Quorvant.RuvoLocalization;
 
@@ -36,6 +37,33 @@ public sealed class GateRoomTests
         game.Restart();
         Assert.Equal(GateRoom.Name, game.Room);
         Assert.True(game.Object("door_open").IsActive);
+    }
+
+    [Fact]
+    public void Four_knocks_that_open_nothing_get_a_dull_answer_and_the_verse_s_last_knock_after_them_still_opens_the_door()
+    {
+        using var game = TestGame.At(GateRoom.Name);
+        var silence = game.Object("Knock").Require<KnockSilence>();
+        var said = new List<string>();
+        FeedbackTrigger.Triggered += trigger => said.Add(trigger.LocalizationKey);
+
+        // The notebook's lines alone: the ring, the bob twice, the armour.
+        game.Enter(GateRoom.Knockers);
+        foreach (var knocker in new[] { "knocker_left", "knocker_right", "knocker_right" }) game.ClickIn(GateRoom.Knockers, knocker);
+        game.Pass(2);
+        Assert.Empty(said);
+        game.Back().Enter(GateRoom.Armour).ClickIn(GateRoom.Armour, "armour");
+        game.WaitUntil(() => said.Count > 0, seconds: 2);
+
+        Assert.Equal(["Gate_NothingHappens"], said);
+        Assert.NotNull(SfxManager.GetPlayingSource(silence.dullSound!));
+        Assert.False(SaveFile.Current.IsPuzzleSolved(GateRoom.Puzzle));
+
+        // Nothing was forgotten: the verse's last line, the ring again, opens the door, and the door says no more.
+        game.Back().Enter(GateRoom.Knockers).ClickIn(GateRoom.Knockers, "knocker_left");
+        game.WaitUntil(() => SaveFile.Current.GetInteractionElementSaveData<KnockSaveData>().Solved);
+        game.Pass(3);
+        Assert.Equal(["Gate_NothingHappens"], said);
     }
 
     [Fact]
