@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 using Quorvant.Qorn.Playtest;
 
 namespace Quorvant.Qorn.Tools;
@@ -18,10 +19,12 @@ public static class Bench
 
     public static int Run(GameDefinition game, string assets, TextWriter output)
     {
-#if DEBUG
-        output.WriteLine("error: bench measures a Release build: dotnet run -c Release --project tools/Quorvant.Qorn.Tools -- bench");
-        return 2;
-#else
+        if (typeof(Bench).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true)
+        {
+            output.WriteLine("error: bench measures a Release build: dotnet run -c Release --project tools/Quorvant.Qorn.Tools -- bench");
+            return 2;
+        }
+
         if (!CanRun("Xvfb"))
         {
             output.WriteLine("error: bench draws on a virtual screen of its own, and Xvfb is missing: apt-get install xvfb");
@@ -46,14 +49,13 @@ public static class Bench
             screen.Kill();
             screen.WaitForExit();
         }
-#endif
     }
 
     /// <summary>Runs the game's tour headless, where a frame is nothing but the game's own work.</summary>
     internal static BenchFigures Headless(GameDefinition game, string assets)
     {
         using var data = new TemporaryFolder();
-        var host = new HeadlessHost { AssetsFolder = assets, Files = new DiskFileSystem(data.Path) };
+        var host = new HeadlessHost { AssetsFolder = assets, Files = new DiskFileSystem(data.Path), Renderer = new SubmissionOnly() };
         host.Display.Size = new Vector2(1280, 720);
         BenchFigures? figures = null;
         var definition = game with
@@ -121,6 +123,18 @@ public static class Bench
 
     private static bool CanRun(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
+
+    /// <summary>A device that takes every frame's drawing and does nothing with it.</summary>
+    private sealed class SubmissionOnly : IRenderer
+    {
+        public bool IsScreenVisible => true;
+
+        public void Draw(DrawList list, ShaderValues globals) { }
+
+        public void Copy(RenderTexture? source, RenderTexture destination) { }
+
+        public void Present() { }
+    }
 
     private sealed class TemporaryFolder : IDisposable
     {

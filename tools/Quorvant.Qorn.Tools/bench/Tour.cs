@@ -24,6 +24,7 @@ internal sealed class Tour : Component
     private long? changeStarted;
     private float changeFade;
     private string view = "";
+    private bool menuShown;
     private bool measuring;
 
     /// <summary>From the process's start to the main menu's first frame, less the fade that led to it.</summary>
@@ -63,7 +64,7 @@ internal sealed class Tour : Component
 
     protected override void OnFrame()
     {
-        if (SceneLoader.IsLoading || MenuSeconds == 0) return;
+        if (SceneLoader.IsLoading || !menuShown) return;
         var milliseconds = Profiler.MainThreadFrameTime.TotalMilliseconds;
         frames.Add((view, milliseconds));
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -82,14 +83,14 @@ internal sealed class Tour : Component
     {
         if (changeStarted is not { } started) return;
         var held = Since(started) - (changeFade * 1000);
-        if (MenuSeconds == 0) MenuSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds - changeFade;
-        else blackHolds.Add(held);
+        if (menuShown) blackHolds.Add(held);
+        else (MenuSeconds, menuShown) = ((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds - changeFade, true);
         changeStarted = null;
     }
 
     private IEnumerable<Wait> Walk()
     {
-        yield return Wait.Until(() => MenuSeconds > 0 && !SceneLoader.IsLoading);
+        yield return Wait.Until(() => menuShown && !SceneLoader.IsLoading);
         yield return Measure("MainMenu");
 
         if (!ProfileManager.GetProfile(0).Exists) ProfileManager.CreateProfile(0, "Bench");
@@ -137,10 +138,19 @@ internal sealed class Tour : Component
         foreach (var each in views)
         {
             view = $"{room}/{each.Name}";
-            if (transition.CurrentSource != each) transition.TransitionTo(each, TransitionDirection.Forward);
-            yield return Wait.Until(() => !transition.TransitionInProgress);
+            yield return Wait.For(Open(transition, each));
             yield return Measure(view);
         }
+
+        // A player leaves a room by a door of its own view.
+        yield return Wait.For(Open(transition, transition.defaultSource));
+    }
+
+    private static IEnumerable<Wait> Open(CloseUpTransition transition, SceneObject view)
+    {
+        if (transition.CurrentSource == view) yield break;
+        transition.TransitionTo(view, TransitionDirection.Forward);
+        yield return Wait.Until(() => !transition.TransitionInProgress);
     }
 
     private Wait Measure(string name)
