@@ -2,6 +2,7 @@
 # Builds the game and starts it.
 set -euo pipefail
 cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 tools/need-packages libgl1 libgl1-mesa-dri libegl1
 exec dotnet run -c Release --project src/Quorvant.Qorn.Desktop

@@ -8,11 +8,18 @@ tools/need-packages xvfb xdotool x11-apps evilwm libgl1 libgl1-mesa-dri libegl1 
 
 status=0
 echo "Checking the formatting..."
-dotnet format Qorn.slnx --verify-no-changes || { echo "The formatting is off: dotnet format Qorn.slnx fixes it."; status=1; }
+format=0
+dotnet format Qorn.slnx --verify-no-changes || format=$?
+case $format in
+  0) ;;
+  2) echo "The formatting is off: dotnet format Qorn.slnx fixes it."; status=1 ;;
+  *) echo "The formatting could not be checked, since the solution did not load: the build below tells why."; status=1 ;;
+esac
 
 results=artifacts/test-results
 rm -rf "$results"
-dotnet test Qorn.slnx --logger trx --results-directory "$results" -- RunConfiguration.TreatNoTestsAsError=true || status=1
+tests=0
+dotnet test Qorn.slnx --logger trx --results-directory "$results" -- RunConfiguration.TreatNoTestsAsError=true || { tests=1; status=1; }
 
 # Each test project leaves one results file, whose counters are summed here.
 passed=0 failed=0 skipped=0
@@ -24,9 +31,12 @@ for file in "$results"/*.trx; do
   failed=$((failed + $(count failed) + $(count error) + $(count timeout) + $(count aborted)))
   skipped=$((skipped + $(count notExecuted)))
 done
+# A test project that did not build, or a run that broke off, counts no failed test, yet is a failure.
+[ "$tests" -eq 0 ] || [ "$failed" -gt 0 ] || failed=1
 [ "$passed" -gt 0 ] || status=1
 
-# The game's contents are held to the rules of the developer tool's check, which counts as one test.
+# The formatting counts as one test, and so does the developer tool's check, to whose rules the game's contents are held.
+if [ "$format" -eq 0 ]; then passed=$((passed + 1)); else failed=$((failed + 1)); fi
 echo "Checking the game's contents..."
 if dotnet run --project tools/Quorvant.Qorn.Tools -- check; then passed=$((passed + 1)); else failed=$((failed + 1)); status=1; fi
 
