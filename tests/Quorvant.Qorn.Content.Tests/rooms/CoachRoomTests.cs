@@ -63,31 +63,34 @@ public sealed class CoachRoomTests
     {
         using var game = TestGame.At(CoachRoom.Name);
 
-        game.Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, CoachRoom.Notebook).WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
-        game.ClickIn(CoachRoom.Seat, CoachRoom.Invitation).WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
+        // Each is announced by the popup and is held once it is closed.
+        game.Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, CoachRoom.Notebook).Keep().WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
+        game.ClickIn(CoachRoom.Seat, CoachRoom.Invitation).Keep().WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
         game.WaitUntil(() => !RoomPointer.In(game, CoachRoom.Seat, CoachRoom.Invitation).Active);
 
         game.Back();
         Assert.False(RoomPointer.In(game, CoachRoom.Name, CoachRoom.Notebook).Active);
         Assert.False(RoomPointer.In(game, CoachRoom.Name, CoachRoom.Invitation).Active);
 
-        game.Restart().Enter(CoachRoom.Seat);
-        Assert.False(RoomPointer.In(game, CoachRoom.Seat, CoachRoom.Notebook).Active);
-        Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
+        // With both taken, nothing on the seat leads closer.
+        game.Restart();
+        Assert.False(RoomPointer.In(game, CoachRoom.Name, CoachRoom.Notebook).Active);
+        Assert.False(RoomPointer.In(game, CoachRoom.Name, CoachRoom.Invitation).Active);
+        Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Notebook) && SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
     }
 
     [Fact]
-    public void Scenery_answers_with_its_remark_and_the_letter_on_the_seat_can_be_read()
+    public void Scenery_answers_with_its_remark()
     {
         using var game = TestGame.At(CoachRoom.Name);
         var said = new List<string>();
         FeedbackTrigger.Triggered += trigger => said.Add(trigger.LocalizationKey);
 
         foreach (var scenery in new[] { "lamp", "window", "curtain", "panel", "seat" }) game.ClickIn(CoachRoom.Name, scenery);
-        game.Enter(CoachRoom.Clock).ClickAtFrame(CoachRoom.Clock, new Vector2(700, 750)).Back().Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, "letter");
+        game.Enter(CoachRoom.Clock).ClickAtFrame(CoachRoom.Clock, new Vector2(700, 750)).Back();
 
         game.Pass(1);
-        Assert.Equal(["Coach_Lamp", "Coach_Window", "Coach_Curtain", "Coach_Panel", "Coach_Leather", "Coach_Dial", "Coach_Invitation_Letter"], said);
+        Assert.Equal(["Coach_Lamp", "Coach_Window", "Coach_Curtain", "Coach_Panel", "Coach_Leather", "Coach_Dial"], said);
     }
 
     private static float Angle(SceneObject hand)

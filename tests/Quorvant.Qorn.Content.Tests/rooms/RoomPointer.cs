@@ -1,3 +1,4 @@
+using Quorvant.Qorn.UI;
 using Quorvant.Qorn.Playtest;
 
 namespace Quorvant.Qorn.Content.Tests;
@@ -13,6 +14,14 @@ internal static class RoomPointer
         ?? throw new InvalidOperationException($"The view {view} has no object named '{name}'.");
 
     public static TestGame ClickIn(this TestGame game, string view, string name) => game.ClickAt(Seen(Centre(In(game, view, name))));
+
+    /// <summary>Waits for the popup that announces a found item and closes it, which puts the item in the inventory.</summary>
+    public static TestGame Keep(this TestGame game)
+    {
+        var popup = Panel.TryGet<ItemPopup>("ItemPopup", out var found) ? found : throw new InvalidOperationException("No item popup.");
+        game.WaitUntil(() => popup.IsOpen && !popup.Transitioning);
+        return game.Click("PopupKeep").WaitUntil(() => !popup.IsOpen && !popup.Transitioning);
+    }
 
     /// <summary>Clicks a view at a pixel of its baked frame.</summary>
     public static TestGame ClickAtFrame(this TestGame game, string view, Vector2 pixel) =>

@@ -22,8 +22,6 @@ public static class RunTimeAssets
     /// </summary>
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
-        "icons/",
-        "models/",
         "sounds/ambience/",
         "sounds/clock/ticking.ogg",
         "sounds/clock/winding_1.ogg",
@@ -37,7 +35,10 @@ public static class RunTimeAssets
         "sounds/interface/press_2.ogg",
         "sounds/interface/press_3.ogg",
         "sounds/notebook/",
-        "sounds/paper/",
+        "sounds/paper/rustle_1.ogg",
+        "sounds/paper/rustle_2.ogg",
+        "sounds/paper/rustle_3.ogg",
+        "sounds/paper/rustle_4.ogg",
         "voice/",
     ];
 
