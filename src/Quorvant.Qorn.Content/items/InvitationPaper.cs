@@ -56,22 +56,31 @@ internal static class InvitationPaper
     /// </summary>
     public static AnimatorGraph Opening(SceneObject letter)
     {
-        var top = letter.Find("Top")!.Transform.LocalAngles;
-        var bottom = letter.Find("Bottom")!.Transform.LocalAngles;
+        var (top, topPath) = Flap(letter, "Top");
+        var (bottom, bottomPath) = Flap(letter, "Bottom");
         var graph = new AnimatorGraph();
         graph.State("Folded");
         var opening = graph.State("Opening", new AnimationClip("Invitation_Opening")
-            .Angles("Top", (0, top), (OpeningSeconds * 0.6f, Vector3.Zero))
-            .Angles("Bottom", (OpeningSeconds * 0.2f, bottom), (OpeningSeconds * 0.8f, Vector3.Zero))
+            .Angles(topPath, (0, top), (OpeningSeconds * 0.6f, Vector3.Zero))
+            .Angles(bottomPath, (OpeningSeconds * 0.2f, bottom), (OpeningSeconds * 0.8f, Vector3.Zero))
             .Angles("", (OpeningSeconds * 0.5f, Vector3.Zero), (OpeningSeconds, Turned))
             .Active("Writing", (0, false), (OpeningSeconds * 0.75f, true)));
         var open = graph.State("Open", new AnimationClip("Invitation_Open")
-            .Angles("Top", (0, Vector3.Zero))
-            .Angles("Bottom", (0, Vector3.Zero))
+            .Angles(topPath, (0, Vector3.Zero))
+            .Angles(bottomPath, (0, Vector3.Zero))
             .Angles("", (0, Turned))
             .Active("Writing", (0, true)));
         graph.AnyState.To(opening).OnTrigger("Open");
         graph.AnyState.To(open).OnTrigger("InstantOpen");
         return graph;
+    }
+
+    // A flap's folded angles and its path below the letter, as the model nests it.
+    private static (Vector3 Folded, string Path) Flap(SceneObject letter, string name)
+    {
+        var flap = letter.Find(name)!;
+        var path = name;
+        for (var above = flap.Parent; above is not null && above != letter; above = above.Parent) path = $"{above.Name}/{path}";
+        return (flap.Transform.LocalAngles, path);
     }
 }

@@ -84,7 +84,7 @@ internal static class ItemModels
         var model = root.AddChild("Model");
         shape = model.AddChild(assets.Open<Model>($"models/{id}.glb").Instantiate("Shape"));
         root.Add(new ItemRotation { targetTransform = model.Transform });
-        var key = model.AddChild("Key").Add(new Light { Kind = LightKind.Directional, Color = new Color(1, 0.86f, 0.66f), Intensity = 1.3f });
+        var key = model.AddChild("Key").Add(new Light { Kind = LightKind.Directional, Color = new Color(1, 0.86f, 0.66f), Intensity = 0.85f });
         key.Transform.Rotation = Rotations.Looking(new Vector3(0.5f, -0.55f, 1), Vector3.UnitY);
         var rim = root.AddChild("Rim").Add(new Light { Kind = LightKind.Directional, Color = new Color(0.55f, 0.65f, 0.9f), Intensity = 0.5f });
         rim.Transform.Rotation = Rotations.Looking(new Vector3(-0.6f, 0.3f, -0.4f), Vector3.UnitY);

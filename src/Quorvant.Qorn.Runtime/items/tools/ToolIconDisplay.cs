@@ -31,9 +31,7 @@ public sealed class ToolIconDisplay : Component
         // Changing the toggle runs this once more, nested, through its handler.
         toggle.IsOn = on;
         tool?.Enabled = on;
-        var seconds = MathF.Max(0, fadeDuration);
-        toolIcon.TintTo(Color.White.WithAlpha(on ? 0 : 1), seconds);
-        toolOutline.TintTo(Color.White.WithAlpha(on ? 1 : 0), seconds);
+        Show(on, MathF.Max(0, fadeDuration));
         Refreshed?.Invoke();
     }
 
@@ -47,8 +45,7 @@ public sealed class ToolIconDisplay : Component
     {
         toggle.Changed += SetActiveToolState;
         toggle.Mark = null;
-        toolIcon.Opacity = 1;
-        toolOutline.Opacity = 0;
+        Show(on: false, seconds: 0);
     }
 
     protected override void OnActivated()
@@ -64,4 +61,10 @@ public sealed class ToolIconDisplay : Component
     protected override void OnRemoved() => toggle.Changed -= SetActiveToolState;
 
     private void OnToolDisabled() => SetActiveToolState(false);
+
+    private void Show(bool on, float seconds)
+    {
+        toolIcon.TintTo(Color.White.WithAlpha(on ? 0 : 1), seconds);
+        toolOutline.TintTo(Color.White.WithAlpha(on ? 1 : 0), seconds);
+    }
 }
