@@ -14,20 +14,21 @@ FOLDED = 179
 
 def third(way, behind=0.0):
     """A third of the sheet from its fold at the origin, up (way 1) or down (way -1), its face to the front, with the
-    cockle that a damp journey leaves in laid paper."""
-    return sheet(lambda u, v: ((u - 0.5) * WIDTH, behind + 0.0009 * sin(u * 11 + v * 3) * v - 0.0007 * v * v,
+    cockle that a damp journey leaves in laid paper. Across runs the other way for each, so that every third faces
+    the front."""
+    return sheet(lambda u, v: (-way * (u - 0.5) * WIDTH, behind + 0.0006 * sin(u * 11 + v * 3) * v - 0.0005 * v * v,
                                way * v * THIRD), paper(CREAM, 0.3), (16, 8), thickness=0.0004)
 
 
 def letter(folded):
     """The sheet in three thirds, the upper and lower ones on hinges at its two folds. Folded, both lie behind the
     middle third, the written side inward."""
-    with group(at=(0, 0, -THIRD / 2)):
+    with part("Middle", at=(0, 0, -THIRD / 2)):
         third(1)
     with part("Top", at=(0, 0, THIRD / 2), turn=(-FOLDED if folded else 0, 0, 0)):
-        third(1, -0.0012 if folded else 0)
+        third(1, -0.003 if folded else 0)
     with part("Bottom", at=(0, 0, -THIRD / 2), turn=(FOLDED if folded else 0, 0, 0)):
-        third(-1, -0.0024 if folded else 0)
+        third(-1, -0.006 if folded else 0)
 
 
 def brooch():
