@@ -19,7 +19,11 @@ internal static class InventoryBar
     private const float Gap = 16;
     private const int SlotsToAPage = 3;
     private const int ListSlots = 6;
-    private static readonly Vector2 BarSize = new(2 * (SlotSize + Gap) + 48 + SlotsToAPage * (SlotSize + Gap) + 88, SlotSize + 40);
+    private const float Inset = 20;
+    private const float ArrowSize = 72;
+
+    // The fixed places, a rule, a page of the list and its arrow, inset from the rim on both ends.
+    private static readonly Vector2 BarSize = new(Inset + 2 * (SlotSize + Gap) + 48 + SlotsToAPage * (SlotSize + Gap) + ArrowSize + Inset, SlotSize + 40);
 
     /// <summary>Builds the inventory under the interface's root and returns the group that the interface fades.</summary>
     public static CanvasGroup Build(SceneObject ui, InterfaceLook look, Scene scene)
@@ -73,7 +77,7 @@ internal static class InventoryBar
     private static void Slots(InventoryPanel inventory, InterfaceLook look, Workbench workbench)
     {
         var bar = inventory.Owner;
-        var x = 20f;
+        var x = Inset;
         var special = new ItemSlot[GameItems.SpecialSlots];
         for (var i = 0; i < special.Length; i++, x += SlotSize + Gap)
             special[i] = Slot(bar, look, $"Special_{i}", new ItemSlot(), AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(x, 0), new Vector2(SlotSize)));
@@ -99,7 +103,7 @@ internal static class InventoryBar
         var display = bar.Add(new InventoryListDisplay { workbench = workbench, itemSlots = slots, scrollView = view, slotClickedSound = look.Click });
         x += pageWidth + Gap;
 
-        var arrow = look.IconButton(bar, "PageArrow", "round", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(x, 0), new Vector2(72)));
+        var arrow = look.IconButton(bar, "PageArrow", "round", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(x, 0), new Vector2(ArrowSize)));
         var chevron = arrow.Owner.AddArea("Chevron", InterfaceLook.Filling()).Add(new Image { CatchesPointer = false });
         var lit = arrow.Owner.AddArea("Lit", InterfaceLook.Filling()).Add(new Image { CatchesPointer = false, Enabled = false });
         arrow.AlsoTinted = [chevron];
@@ -134,7 +138,7 @@ internal static class InventoryBar
     {
         var popup = PanelBuilder.Screen(ui, look, "Panel_ItemPopup", new ItemPopup { identifier = "ItemPopup", lookup = lookup, useHeaderFormatting = true }, new Vector2(880, 560), out var pane);
         popup.titleText = look.Label(pane, "PopupTitle", null, AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -56), new Vector2(780, 64)), InterfaceLook.HeadingSize, font: look.Title);
-        popup.iconImage = pane.AddArea("PopupIcon", AnchoredRect.Centered(new Vector2(220), new Vector2(0, 40))).Add(new Image { CatchesPointer = false, KeepsAspect = true });
+        popup.iconImage = pane.AddArea("PopupIcon", AnchoredRect.Centered(new Vector2(300, 220), new Vector2(0, 40))).Add(new Image { CatchesPointer = false, KeepsAspect = true });
         popup.descriptionText = look.Label(pane, "PopupDescription", null, AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 128), new Vector2(760, 90)));
         look.WideButton(pane, "PopupKeep", "Interface_Keep", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(-150, 36), new Vector2(260, 76))).Owner.Add(new ClosePanelButton());
         popup.button = look.WideButton(pane, "PopupExamine", "Interface_Examine", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(150, 36), new Vector2(260, 76)));

@@ -110,7 +110,7 @@ internal static class ItemModels
     private static Camera Camera(SceneObject root, string name)
     {
         var owner = root.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -1) });
-        var camera = owner.Add(new Camera { FieldOfView = 30, Near = 0.01f, Far = 5, Order = 10, Background = Backdrop });
+        var camera = owner.Add(new Camera { FieldOfView = 30, Near = 0.05f, Far = 2, Order = 10, Background = Backdrop });
         // The parts of an item are taken by the pointer through its camera.
         owner.Add(new ColliderRaycaster());
         owner.Add(new CameraItemFitter { targetCamera = camera, defaultPixelPadding = new PixelPadding(Top: 260, Bottom: 300, Left: 200, Right: 200) });
