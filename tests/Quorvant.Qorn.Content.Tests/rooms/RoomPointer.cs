@@ -9,12 +9,6 @@ namespace Quorvant.Qorn.Content.Tests;
 /// </summary>
 internal static class RoomPointer
 {
-    public static SceneObject In(TestGame game, string view, string name) =>
-        game.Object(view).Children.FirstOrDefault(each => each.Name == name)
-        ?? throw new InvalidOperationException($"The view {view} has no object named '{name}'.");
-
-    public static TestGame ClickIn(this TestGame game, string view, string name) => game.ClickAt(Seen(Centre(In(game, view, name))));
-
     /// <summary>Waits for the popup that announces a found item and closes it, which puts the item in the inventory.</summary>
     public static TestGame Keep(this TestGame game)
     {
@@ -30,7 +24,7 @@ internal static class RoomPointer
     /// <summary>Takes a hand by the middle of its shape and sweeps it round its pivot until it points at the area.</summary>
     public static TestGame TurnIn(this TestGame game, string view, string name, int to)
     {
-        var hand = In(game, view, name);
+        var hand = game.In(view, name);
         var dial = hand.Require<RotatableDial>();
         var pivot = hand.Transform.Position;
         var grip = Centre(hand) - pivot;

@@ -35,11 +35,6 @@ public static class RunTimeAssets
         "sounds/interface/press_2.ogg",
         "sounds/interface/press_3.ogg",
         "sounds/notebook/",
-        "sounds/paper/rustle_1.ogg",
-        "sounds/paper/rustle_2.ogg",
-        "sounds/paper/rustle_3.ogg",
-        "sounds/paper/rustle_4.ogg",
-        "voice/",
     ];
 
     public static bool Covers(IEnumerable<string> entries, string path) => entries.Any(entry => Covers(entry, path));

@@ -1,22 +1,35 @@
 namespace Quorvant.Qorn.UI;
 
 /// <summary>
-/// One toggle of the tools panel: shown while the player holds its tool's item, it switches the tool on and off and
-/// cross-fades the tool's icon into the outline that marks it in use.
+/// A tool's toggle beside the inventory: shown while the tool is held, it switches the tool on and off and cross-fades
+/// the tool's icon with the outline that marks it in use. Tutorials follow the player through <see cref="Refreshed"/>.
 /// </summary>
 public sealed class ToolIconDisplay : Component
 {
+    [Required]
     internal Toggle toggle = null!;
+    [Required]
     internal Graphic toolIcon = null!;
+    [Required]
     internal Graphic toolOutline = null!;
-    internal float fadeDuration = 0.1f;
     internal ToolBehaviour? tool;
+    [Required]
     internal ItemUIData toolIDSource = null!;
 
-    /// <summary>Raised after every change of use and of availability, for the tool tutorials.</summary>
+    private Tween? iconFade;
+    private Tween? outlineFade;
+
+    /// <summary>Raised after every change of the tool's state and of its availability.</summary>
     public event Action? Refreshed;
 
-    public string ToolID => toolIDSource.ItemID;
+    /// <summary>Seconds of the cross-fade; never negative.</summary>
+    public float fadeDuration
+    {
+        get;
+        set => field = Math.Max(value, 0);
+    } = 0.1f;
+
+    public string ToolID => toolIDSource.Name;
 
     public bool IsOn => toggle.IsOn;
 
@@ -28,16 +41,19 @@ public sealed class ToolIconDisplay : Component
 
     public void SetActiveToolState(bool on)
     {
-        // Changing the toggle runs this once more, nested, through its handler.
+        // A change of the toggle runs this once more from its handler, before the rest below.
         toggle.IsOn = on;
         tool?.Enabled = on;
-        Show(on, MathF.Max(0, fadeDuration));
+        iconFade.Stop();
+        outlineFade.Stop();
+        iconFade = toolIcon.TweenOpacity(on ? 0 : 1, fadeDuration).Unscaled();
+        outlineFade = toolOutline.TweenOpacity(on ? 1 : 0, fadeDuration).Unscaled();
         Refreshed?.Invoke();
     }
 
     public void RefreshToolAvailableState()
     {
-        Owner.Active = SaveFile.current?.IsActiveItem(ToolID) == true;
+        Owner.Active = SaveFile.Current.ActiveItems.Contains(ToolID);
         Refreshed?.Invoke();
     }
 
@@ -45,26 +61,15 @@ public sealed class ToolIconDisplay : Component
     {
         toggle.Changed += SetActiveToolState;
         toggle.Mark = null;
-        Show(on: false, seconds: 0);
+        toolIcon.Opacity = 1;
+        toolOutline.Opacity = 0;
     }
 
-    protected override void OnActivated()
-    {
-        if (tool is not null) tool.Disabled += OnToolDisabled;
-    }
+    protected override void OnActivated() => tool?.Disabled += OnToolDisabled;
 
-    protected override void OnDeactivated()
-    {
-        if (tool is not null) tool.Disabled -= OnToolDisabled;
-    }
+    protected override void OnDeactivated() => tool?.Disabled -= OnToolDisabled;
 
     protected override void OnRemoved() => toggle.Changed -= SetActiveToolState;
 
     private void OnToolDisabled() => SetActiveToolState(false);
-
-    private void Show(bool on, float seconds)
-    {
-        toolIcon.TintTo(Color.White.WithAlpha(on ? 0 : 1), seconds);
-        toolOutline.TintTo(Color.White.WithAlpha(on ? 1 : 0), seconds);
-    }
 }

@@ -27,7 +27,7 @@ public sealed class ToolsPanelTests
         game.Click("Slot_0").Click("ToolToggle").Pass(0.2f);
         Assert.True(tool.Enabled && display.IsOn);
         Assert.Same(tool, ToolBehaviourBase.ActiveTool);
-        Assert.Equal((0f, 1f), (Graphic("ToolIcon").Tint.A, Graphic("ToolOutline").Tint.A));
+        Assert.Equal((0f, 1f), (Graphic("ToolIcon").Opacity, Graphic("ToolOutline").Opacity));
 
         // A tool that puts itself away turns its toggle off too.
         refreshes = 0;
@@ -39,7 +39,7 @@ public sealed class ToolsPanelTests
         Assert.False(tool.Enabled || display.IsOn);
         Assert.Null(ToolBehaviourBase.ActiveTool);
         Assert.Equal(-80, ((AnchoredRect)strip.Transform).AnchoredPosition.X, 0.01f);
-        Assert.Equal((1f, 0f), (Graphic("ToolIcon").Tint.A, Graphic("ToolOutline").Tint.A));
+        Assert.Equal((1f, 0f), (Graphic("ToolIcon").Opacity, Graphic("ToolOutline").Opacity));
     }
 
     [Fact]
