@@ -35,20 +35,21 @@ def brooch():
     """A brass oval with a rim of beads round a disc of red wax pressed with a crown, and a long pin to the left."""
     frame = brass(0.35, grain=10)
     lathe([(0, -0.0035), (0.0165, -0.0035), (0.0175, -0.0015), (0.016, 0.001), (0.0125, 0.0018), (0, 0.0018)], frame, 40,
-          scale=(1, 1, 1.25), turn=(90, 0, 0))
+          scale=(1, 1, 1.25), turn=(90, 0, 0), orient=True)
     scatter([(0.0148 * cos(a), -0.0022, 0.0148 * 1.25 * sin(a)) for a in np.linspace(0, 2 * pi, 22, endpoint=False)],
-            0.0013, frame)
+            0.0013, frame, orient=True)
     seal = wax("#8c1418")
     lathe([(0, 0), (0.0105, 0), (0.0112, 0.0012), (0.0095, 0.0026), (0, 0.003)], seal, 32, scale=(1, 1, 1.25),
-          turn=(90, 0, 0), at=(0, -0.0018, 0))
+          turn=(90, 0, 0), at=(0, -0.0018, 0), orient=True)
     crown = [(-0.005, -0.002), (-0.006, 0.003), (-0.0025, 0.0005), (0, 0.004), (0.0025, 0.0005), (0.006, 0.003),
              (0.005, -0.002)]
     prism(crown, 0.0008, seal, 0.0002, at=(0, -0.0048, 0))
     tube([(-0.012, 0.0012, 0), (-0.05, 0.0012, 0.0005), (-0.062, 0.0008, 0.0007)], [0.0008, 0.0008, 0.00015],
-         steel(0.3, grain=8), sides=6)
+         steel(0.3, grain=8), sides=6, orient=True)
 
 
 def build():
     letter(folded=True)
-    with part("Brooch", at=(0.028, -0.0012, 0.004), turn=(0, -14, 0)):
+    # Its back rests on the paper rather than in it.
+    with part("Brooch", at=(0.028, -0.0036, 0.004), turn=(0, -14, 0)):
         brooch()
