@@ -4,7 +4,8 @@ wax, whose long pin is stitched through the folds. The flaps and the brooch are 
 from kit.everything import *
 
 ICON_FROM = (0.15, -1, 0.35)
-TEXTURE_SIZE = 1024
+# Finer, the baked relief of the brooch's crowded little parts breaks up.
+TEXTURE_SIZE = 512
 WIDTH, HEIGHT = 0.15, 0.21
 THIRD = HEIGHT / 3
 CREAM = "#eee1c2"
