@@ -1,5 +1,5 @@
 """Inside the coach at night: buttoned claret leather, mahogany and brass, a carriage clock on the wall opposite,
-the invitation pinned to the seat back and the notebook on the cushion. A candle lamp is the warm light; the
+the invitation pinned shut by its brooch and the notebook on the cushion. A candle lamp is the warm light; the
 moon comes in through the door's window, beyond which snowy firs go by (a layer of its own, so that snow can fall
 between it and the glass)."""
 
@@ -107,13 +107,8 @@ with group("body") as body:
         prism(np.multiply(mirrored([(0.003, -0.015), (0.0025, 0.04), (0.005, 0.046), (0, 0.058)]), REACH), 0.0012, paint("#101014", 0.7, wear=0))
         cylinder(0.004, 0.003, fittings, turn=(90, 0, 0))
 
-    # The invitation on the seat back, pinned by the brooch; the notebook on the cushion.
-    with group("letter", at=(-0.32, HALF_LENGTH - 0.1, 0.8), turn=(-8, 0, 4)) as letter:
-        # Folded in three and opened again; words are the game's to set on it.
-        sheet(lambda u, v: ((u - 0.5) * 0.16, -0.008 - 0.004 * abs(((v * 3) % 1) - 0.5) - 0.006 * (u - 0.5) ** 2,
-                            (v - 0.5) * 0.22), paper("#efe3c6", 0.35), (12, 31), thickness=0.0008)
-        sculpt([[(0.0, -0.012, -0.085, 0.011), (0.006, -0.012, -0.09, 0.009)]], wax("#7a1014"), detail=0.002, soften=3)
-    brooch = item("Item_InvitationBrooch", at=(-0.32, HALF_LENGTH - 0.118, 0.88), turn=(-8, 0, 18))
+    # The invitation, folded and pinned by its brooch, on the cushion beside the notebook.
+    brooch = item("Item_InvitationBrooch", at=(-0.3, HALF_LENGTH - 0.27, 0.46), turn=(-84, 0, -14))
     notebook = item("Item_Book_01", at=(-0.02, HALF_LENGTH - 0.24, 0.445), turn=(0, 0, 23))
 
     # The lamp: a candle under glass in a brass housing, high in the front corner.
@@ -156,7 +151,7 @@ view.turning("hour", hour)
 view.turning("minute", minute)
 view.layer("brooch", brooch, reach=30)
 view.layer("book", notebook, reach=50)
-for name, thing in (("clock", clock), ("letter", letter), ("brooch", brooch), ("book", notebook), ("window", pane),
+for name, thing in (("clock", clock), ("brooch", brooch), ("book", notebook), ("window", pane),
                     ("lamp", coach_lamp)):
     view.hotspot(name, thing, margin=4)
 view.point("flame", flame)
@@ -171,5 +166,5 @@ close.hotspot("minute", minute, margin=6)
 bench = View("seat", camera((-0.1, -0.3, 1.1), (-0.08, HALF_LENGTH - 0.2, 0.64), lens=26), exposure=1.7)
 bench.layer("brooch", brooch, reach=30)
 bench.layer("book", notebook, reach=50)
-for name, thing in (("letter", letter), ("brooch", brooch), ("book", notebook)):
+for name, thing in (("brooch", brooch), ("book", notebook)):
     bench.hotspot(name, thing, margin=4)

@@ -22,6 +22,7 @@ public static class QornGame
     {
         RegisterFrame(catalog);
         catalog.AddScene(RoomLoadRequest.UISceneName, InterfaceScene.Build);
+        GameItems.Register(catalog);
         CoachRoom.Register(catalog);
         GateRoom.Register(catalog);
     }

@@ -3,8 +3,8 @@ using Quorvant.Qorn.UI;
 
 namespace Quorvant.Qorn.Playtest;
 
-// The coach: what lies on the seat is taken and the letter read; its riddle sets the carriage clock, and the coach door
-// then leads out to the gate.
+// The coach: what lies on the seat is taken, and the letter opened in the inventory by pulling its brooch and read; its
+// riddle sets the carriage clock, and the coach door then leads out to the gate.
 public sealed partial class Walkthrough
 {
     /// <summary>The degrees between two numerals of the carriage clock, which stand round it as on any clock.</summary>
@@ -13,10 +13,10 @@ public sealed partial class Walkthrough
     private void PlayTheCoach()
     {
         Game.Enter(CoachRoom.Seat);
-        Read(CoachRoom.Seat, "letter");
         Take(CoachRoom.Seat, CoachRoom.Notebook);
         Take(CoachRoom.Seat, CoachRoom.Invitation);
         Game.Back();
+        ReadTheInvitation();
         SetTheClock();
         LeaveTheCoach();
     }
@@ -50,6 +50,33 @@ public sealed partial class Walkthrough
         var sweep = (((toNumeral * NumeralSpacing) - from) % 360 + 360) % 360;
         DragRound(middle, grip.Length(), from, sweep);
         Settle($"the {hand} hand");
+    }
+
+    /// <summary>
+    /// Opens the inventory, puts the folded letter on the workbench, drags its brooch out to the right until the letter
+    /// opens, turns the wheel in to read it and closes the inventory again.
+    /// </summary>
+    private void ReadTheInvitation()
+    {
+        var inventory = Panel.TryGet<InventoryPanel>("InventoryPanel", out var found) ? found : throw new InvalidOperationException("The room has no inventory.");
+        Game.Click("OpenInventory").WaitUntil(() => inventory.IsOpen && !inventory.Transitioning, what: "the inventory to open");
+        var bench = Game.World.Scenes.Find<Workbench>()!;
+        Game.Click("Slot_0").WaitUntil(() => bench.CurrentItemModel is not null, what: "the letter on the workbench");
+
+        var letter = bench.CurrentItemModel!;
+        var brooch = letter.Find("Brooch")!;
+        var camera = letter.Require<ItemSetup>().Camera!;
+        var grip = camera.WorldToScreen(brooch.Transform.Position).XY;
+        var pulled = camera.WorldToScreen(brooch.Transform.Position + brooch.Transform.Parent!.Rotation.Rotate(Vector3.UnitX) * 0.09f).XY;
+        Game.DragAlong([grip, Vector2.Lerp(grip, pulled, 0.3f), pulled]);
+        var zoom = letter.Require<ZoomModeChanger>();
+        Game.WaitUntil(() => zoom.InReadModeState, what: "the letter to open");
+
+        var reading = letter.Find("ReadingCamera")!.Require<ReadModeZoom>();
+        Game.Wheel(3, Game.Host.Display.Size / 2).WaitUntil(() => reading.InReadMode, what: "the letter to be read");
+        var words = letter.Find("Writing")!.Require<Label>().Text;
+        if (string.IsNullOrWhiteSpace(words)) throw new InvalidOperationException("The opened letter says nothing.");
+        Game.Click("OpenInventory").WaitUntil(() => !inventory.IsOpen && !inventory.Transitioning, what: "the inventory to close");
     }
 
     /// <summary>Watches the celebration of a solve, which the puzzle's element warns that it waits for.</summary>

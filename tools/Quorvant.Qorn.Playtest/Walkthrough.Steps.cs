@@ -1,3 +1,4 @@
+using Quorvant.Qorn.UI;
 using Quorvant.RuvoLocalization;
 
 namespace Quorvant.Qorn.Playtest;
@@ -27,11 +28,13 @@ public sealed partial class Walkthrough
         if (string.IsNullOrWhiteSpace(words) || words == said[0]) throw new InvalidOperationException($"{name} says {said[0]}, which has no words.");
     }
 
-    /// <summary>Clicks a thing of the open view and waits until it is gone from it, into the inventory.</summary>
+    /// <summary>Clicks a thing of the open view, waits until it is gone from it and keeps it from the popup that announces it.</summary>
     private void Take(string view, string name)
     {
         var thing = Game.In(view, name);
-        Game.ClickIn(view, name).WaitUntil(() => !thing.IsActive, what: $"{name} to be taken");
+        var popup = Panel.TryGet<ItemPopup>("ItemPopup", out var found) ? found : throw new InvalidOperationException("The room has no item popup.");
+        Game.ClickIn(view, name).WaitUntil(() => !thing.IsActive && popup.IsOpen && !popup.Transitioning, what: $"{name} to be taken");
+        Game.Click("PopupKeep").WaitUntil(() => !popup.IsOpen && !popup.Transitioning, what: $"{name} to be kept");
     }
 
     /// <summary>

@@ -2,7 +2,8 @@ namespace Quorvant.Qorn.Content;
 
 /// <summary>
 /// Builds a room scene from the views of one baked set: the main camera that sees and hits the views, the fade and
-/// the transition between views, the fitter that places them, and the entry that opens the saved one.
+/// the transition between views, the fitter that places them, the entry that opens the saved one, and the loader of
+/// the data of the items that are held or lie about.
 /// </summary>
 public sealed class RoomBuilder
 {
@@ -35,6 +36,7 @@ public sealed class RoomBuilder
         transition = scene.Add("CloseUpTransition").Add(new CloseUpTransition { blackFade = fade });
         fitter = scene.Add("RoomFitter").Add(new RoomFitter());
         entry = scene.Add("RoomSceneEntry").Add(new RoomSceneEntry { fitter = fitter, transition = transition });
+        scene.Add("ItemLoader").Add(new ItemLoader { lookup = GameItems.Lookup(scene.Assets) });
     }
 
     /// <summary>The room's default view, named after the room, which the room opens when the save file names no other.</summary>

@@ -110,6 +110,17 @@ internal sealed class InterfaceLook
         return Clickable(owner);
     }
 
+    /// <summary>A framed place of the interface, such as an inventory slot, that lights under the pointer and sinks when pressed.</summary>
+    public Image Framed(SceneObject owner, string picture, float margin = 24)
+    {
+        var image = owner.Add(new Image { Mode = ImageMode.Sliced, BorderScale = PictureScale });
+        Looks(owner, image, picture, margin);
+        return image;
+    }
+
+    /// <summary>The click of every control of the interface.</summary>
+    public SoundEffect Click => click;
+
     /// <summary>A slider from 0 to 100: a dark groove, an ember fill and a brass knob that can be dragged or clicked to.</summary>
     public Slider Slider(SceneObject parent, string name, AnchoredRect area)
     {

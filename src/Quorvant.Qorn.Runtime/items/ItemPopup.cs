@@ -11,6 +11,7 @@ public sealed class ItemPopup : Panel<ItemPopupData>
 
     internal ItemUIDataLookup lookup = null!;
     internal string inventoryPanelID = MenuBarPanel.InventoryPanelID;
+    [TextKey]
     internal string headerTitleTextKey = "Popup_Header";
     internal bool useHeaderFormatting;
     internal Label? titleText;

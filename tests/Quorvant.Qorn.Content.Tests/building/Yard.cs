@@ -88,8 +88,8 @@ internal static class Yard
              "hotspots": {"stairs": [100, 100, 400, 800], "hatch": [1200, 300, 400, 400]}, "points": {}}
             """);
 
-        // Every room brings the game's own interface along, with its pictures, faces and sounds.
-        foreach (var shared in (string[])["interface", "fonts", "sounds/interface"]) Copy(Path.Combine(AssetFolder.Find()!, shared), Path.Combine(folder, shared));
+        // Every room brings the game's own interface along, with its pictures, faces and sounds, and the icons of the items.
+        foreach (var shared in (string[])["interface", "fonts", "sounds/interface", "icons"]) Copy(Path.Combine(AssetFolder.Find()!, shared), Path.Combine(folder, shared));
 
         var english = Directory.CreateDirectory(Path.Combine(folder, "text", "en")).FullName;
         File.WriteAllText(Path.Combine(english, "Yard.json"), $$"""{"{{WellText}}": "Nothing but dark water down there.", "{{WallText}}": "Cold stone."}""");

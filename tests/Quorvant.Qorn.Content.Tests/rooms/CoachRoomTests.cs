@@ -63,21 +63,24 @@ public sealed class CoachRoomTests
     {
         using var game = Walkthrough.At(Walkthrough.Coach);
 
-        game.Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, CoachRoom.Notebook).WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
-        game.ClickIn(CoachRoom.Seat, CoachRoom.Invitation).WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
+        // Each is announced by the popup and is held once it is closed.
+        game.Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, CoachRoom.Notebook).Keep().WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
+        game.ClickIn(CoachRoom.Seat, CoachRoom.Invitation).Keep().WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
         game.WaitUntil(() => !game.In(CoachRoom.Seat, CoachRoom.Invitation).Active);
 
         game.Back();
         Assert.False(game.In(CoachRoom.Name, CoachRoom.Notebook).Active);
         Assert.False(game.In(CoachRoom.Name, CoachRoom.Invitation).Active);
 
-        game.Restart().Enter(CoachRoom.Seat);
-        Assert.False(game.In(CoachRoom.Seat, CoachRoom.Notebook).Active);
-        Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
+        // With both taken, nothing on the seat leads closer.
+        game.Restart();
+        Assert.False(game.In(CoachRoom.Name, CoachRoom.Notebook).Active);
+        Assert.False(game.In(CoachRoom.Name, CoachRoom.Invitation).Active);
+        Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Notebook) && SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
     }
 
     [Fact]
-    public void Scenery_answers_with_its_remark_and_the_letter_on_the_seat_can_be_read()
+    public void Scenery_answers_with_its_remark()
     {
         using var game = Walkthrough.At(Walkthrough.Coach);
         var said = new List<string>();
@@ -85,10 +88,10 @@ public sealed class CoachRoomTests
 
         foreach (var scenery in new[] { "lamp", "window", "curtain", "panel", "seat", "ceiling" }) game.ClickIn(CoachRoom.Name, scenery);
         game.Enter(CoachRoom.Clock).ClickAtFrame(CoachRoom.Clock, new Vector2(700, 750)).ClickAtFrame(CoachRoom.Clock, new Vector2(450, 540));
-        game.Back().Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, "letter");
+        game.Back();
 
         game.Pass(1);
-        Assert.Equal(["Coach_Lamp", "Coach_Window", "Coach_Curtain", "Coach_Panel", "Coach_Leather", "Coach_Ceiling", "Coach_Dial", "Coach_ClockCase", "Coach_Invitation_Letter"], said);
+        Assert.Equal(["Coach_Lamp", "Coach_Window", "Coach_Curtain", "Coach_Panel", "Coach_Leather", "Coach_Ceiling", "Coach_Dial", "Coach_ClockCase"], said);
     }
 
     [Fact]

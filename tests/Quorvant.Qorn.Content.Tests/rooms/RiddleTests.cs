@@ -37,7 +37,7 @@ public sealed class RiddleTests
     [MemberData(nameof(Languages))]
     public void The_letter_names_no_month_and_no_time_only_a_feast_and_only_the_target_fits_its_riddle(string language)
     {
-        var letter = Text(language, "Coach")["Coach_Invitation_Letter"];
+        var letter = Text(language, "Item")["Item_InvitationLetter_Text"];
         Assert.All(Months[language], name => Assert.DoesNotMatch(new Regex($@"\b{name}\b", RegexOptions.IgnoreCase), letter));
         Assert.DoesNotMatch(@"\d", letter);
         var (feast, month) = Feasts[language];
@@ -59,13 +59,14 @@ public sealed class RiddleTests
     {
         var coach = Text(language, "Coach");
         var gate = Text(language, "Gate");
+        var letter = Text(language, "Item")["Item_InvitationLetter_Text"];
         var names = Text(language, "Puzzle");
 
         // The rooms' remarks live in the same files; the puzzles' own texts are these.
-        Assert.Equal(["Coach_Invitation_Hint_1", "Coach_Invitation_Hint_2", "Coach_Invitation_Hint_3", "Coach_Invitation_Letter"], coach.Keys.Where(key => key.StartsWith("Coach_Invitation_", StringComparison.Ordinal)).Order());
+        Assert.Equal(["Coach_Invitation_Hint_1", "Coach_Invitation_Hint_2", "Coach_Invitation_Hint_3"], coach.Keys.Where(key => key.StartsWith("Coach_Invitation_", StringComparison.Ordinal)).Order());
         Assert.Equal(["Gate_Knock_Hint_1", "Gate_Knock_Hint_2", "Gate_Knock_Hint_3", "Gate_Knock_LastLine", "Gate_Knock_Verse"], gate.Keys.Where(key => key.StartsWith("Gate_Knock_", StringComparison.Ordinal)).Order());
         Assert.Equal(["Puzzle_Invitation", "Puzzle_Knock"], names.Keys.Order());
-        Assert.All(coach.Values.Concat(gate.Values).Concat(names.Values), text => Assert.False(string.IsNullOrWhiteSpace(text)));
+        Assert.All(coach.Values.Concat(gate.Values).Concat(names.Values).Append(letter), text => Assert.False(string.IsNullOrWhiteSpace(text)));
         Assert.DoesNotMatch(@"\d", gate["Gate_Knock_Verse"] + gate["Gate_Knock_LastLine"]);
     }
 

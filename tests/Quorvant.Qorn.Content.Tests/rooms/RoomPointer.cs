@@ -1,3 +1,4 @@
+using Quorvant.Qorn.UI;
 using Quorvant.Qorn.Playtest;
 
 namespace Quorvant.Qorn.Content.Tests;
@@ -8,6 +9,14 @@ namespace Quorvant.Qorn.Content.Tests;
 /// </summary>
 internal static class RoomPointer
 {
+    /// <summary>Waits for the popup that announces a found item and closes it, which puts the item in the inventory.</summary>
+    public static TestGame Keep(this TestGame game)
+    {
+        var popup = Panel.TryGet<ItemPopup>("ItemPopup", out var found) ? found : throw new InvalidOperationException("No item popup.");
+        game.WaitUntil(() => popup.IsOpen && !popup.Transitioning);
+        return game.Click("PopupKeep").WaitUntil(() => !popup.IsOpen && !popup.Transitioning);
+    }
+
     /// <summary>Clicks a view at a pixel of its baked frame.</summary>
     public static TestGame ClickAtFrame(this TestGame game, string view, Vector2 pixel) =>
         game.ClickAt(Seen(game.Object(view).Transform.ToWorldPoint(PictureFrame.ToView(pixel).WithZ(0))));

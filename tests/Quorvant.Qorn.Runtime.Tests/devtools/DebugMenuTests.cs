@@ -15,7 +15,7 @@ public sealed class DebugMenuTests
         Assert.Equal("Cheats", Menu.tabGroup.SelectedTab?.label.Text);
 
         game.Tab("Items");
-        Assert.Equal(["1", "2", "3"], new[] { "Candle", "InvitationBrooch", "Rope" }.Select(each => Row(each).label.Text));
+        Assert.Equal(["2", "3", "5"], new[] { "Candle", "InvitationBrooch", "Rope" }.Select(each => Row(each).label.Text));
         Assert.Equal("Icon_Item_Candle", Row("Candle").iconContainer.Sprite?.Name);
         Assert.False(Usable("InvitationBrooch"));
         game.ClickOption("Candle").WaitUntil(() => SaveFile.Current.ActiveItems.Contains(Candle));

@@ -19,7 +19,13 @@ internal static class DevGame
     /// <summary>Held from the start.</summary>
     public const string Brooch = "Item_InvitationBrooch";
 
-    public static TestGame Start(HeadlessHost? host = null) => TestGame.At(Vault, Register, host);
+    /// <summary>The vault, with the invitation held.</summary>
+    public static TestGame Start(HeadlessHost? host = null)
+    {
+        var game = TestGame.At(Vault, Register, host);
+        Scenes.Find<ItemLoader>()!.LoadDebugItem(Brooch, null);
+        return game.WaitUntil(() => SaveFile.Current.IsActiveItem(Brooch));
+    }
 
     public static DebugMenu? Menu => Panel.TryGet<DebugMenu>(DebugMenu.PanelIdentifier, out var menu) ? menu : null;
 
@@ -51,9 +57,9 @@ internal static class DevGame
 
     private static void Register(AssetCatalog catalog)
     {
-        catalog.Add(ItemUIDataLookup.Key, _ => new ItemUIDataLookup());
+        // The game's own items, the invitation among them, and two more.
         var icons = new Texture(4, 4);
-        foreach (var id in (string[])[Brooch, Candle, Rope])
+        foreach (var id in (string[])[Candle, Rope])
             catalog.Add(id, _ => new ItemUIData { titleKey = $"{id}_Title", inventoryIcon = new Sprite(icons) { Name = $"Icon_{id}" } });
 
         catalog.AddScene(Vault, scene =>

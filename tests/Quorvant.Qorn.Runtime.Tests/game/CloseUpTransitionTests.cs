@@ -1,3 +1,5 @@
+using Quorvant.Qorn.Content;
+
 namespace Quorvant.Qorn.Tests;
 
 public sealed class CloseUpTransitionTests
@@ -98,7 +100,8 @@ public sealed class CloseUpTransitionTests
     {
         using var game = FlowGame.InMainMenu(host).EnterRoom(FlowGame.Hall);
         SaveFile.Current.MainTutorialCompleted = true;
-        SaveFile.Current.ActiveItems.AddItem("Item_Key");
+        Scenes.Find<ItemLoader>()!.LoadDebugItem(GameItems.Notebook, null);
+        game.WaitUntil(() => SaveFile.Current.IsActiveItem(GameItems.Notebook));
         host.Input.Click(Chest);
         game.WaitUntil(() => !Scenes.Find<CloseUpTransition>()!.TransitionInProgress && journal.Count > 0);
 
@@ -112,7 +115,7 @@ public sealed class CloseUpTransitionTests
 
         Assert.Equal(FlowGame.Hall, Scenes.Active?.Name);
         Assert.Equal([$"enter {TestRoom.CloseUp}"], journal);
-        Assert.True(SaveFile.Current.IsActiveItem("Item_Key"));
+        Assert.True(SaveFile.Current.IsActiveItem(GameItems.Notebook));
         Assert.Equal("Ada", ProfileManager.ActiveProfile?.Name);
     }
 

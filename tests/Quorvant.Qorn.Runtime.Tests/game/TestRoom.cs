@@ -19,6 +19,7 @@ internal static class TestRoom
         eye.Transform.Position = new Vector3(0, 0, -10);
         eye.Add(new Camera());
         eye.Add(new CameraZoomAnimation());
+        scene.Add("ItemLoader").Add(new ItemLoader { lookup = GameItems.Lookup(scene.Assets) });
 
         var fade = Fades.AddBlackFade(scene.Add("Fade", new AnchoredRect()), sortingOrder: 500);
         var transition = scene.Add("Transition").Add(new CloseUpTransition { blackFade = fade });

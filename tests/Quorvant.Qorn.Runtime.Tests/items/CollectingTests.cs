@@ -20,7 +20,7 @@ public sealed class CollectingTests
         Assert.False(PlayerInputController.InputEnabled);
         Assert.False(game.Object(Candle).Require<CircleShape2D>().Enabled);
         game.WaitUntil(() => Popup.IsOpen && !Popup.Transitioning);
-        Assert.Equal(("You found a tallow candle", "It smells of mutton."), (Text("PopupTitle"), Text("PopupDescription")));
+        Assert.Equal(("Found: a tallow candle", "It smells of mutton."), (Text("PopupTitle"), Text("PopupDescription")));
         Assert.Equal("Icon_Item_Candle", game.Object("PopupIcon").Require<Image>().Sprite?.Name);
         Assert.Empty(collected);
         Assert.False(game.Object(Candle).Active);
@@ -196,7 +196,7 @@ public sealed class CollectingTests
 
         // The key is held already, so only the coin is new; the popup still tells of the first name.
         game.Click(KeyAndCoin).WaitUntil(() => Popup.IsOpen && !Popup.Transitioning);
-        Assert.Equal("You found Item_Key_Title", Text("PopupTitle"));
+        Assert.Equal("Found: Item_Key_Title", Text("PopupTitle"));
         game.Click("Close_Panel_ItemPopup").WaitUntil(() => !Popup.Transitioning);
         Assert.Equal([Candle, "Item_Coin"], collected);
     }

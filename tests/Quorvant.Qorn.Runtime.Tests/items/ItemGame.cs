@@ -34,6 +34,7 @@ internal static class ItemGame
         if (!ProfileManager.GetProfile(0).Exists) ProfileManager.CreateProfile(0, "Ada");
         ProfileManager.SelectProfile(0);
         SaveFile.Current.MainTutorialCompleted = true;
+        SaveFile.Current.ActiveItems.AddItem(Brooch);
         return game;
     }
 
@@ -117,8 +118,7 @@ internal static class ItemGame
         Localization.AddStringTable(Tables.Strings(
             ("Item_Candle_Title", "a tallow candle"),
             ("Item_Candle_Description", "It smells of mutton."),
-            ("Item_CandleStub_Title", "a candle stub"),
-            ("Popup_Header", "You found {0}")));
+            ("Item_CandleStub_Title", "a candle stub")));
         var lookup = scene.Assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key);
         var icons = new Texture(4, 4);
         scene.AddSoundEffects(out _);

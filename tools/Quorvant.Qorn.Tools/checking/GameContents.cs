@@ -18,6 +18,7 @@ public sealed class GameContents : IDisposable
     private readonly List<Finding> failures = [];
     private readonly List<Finding> missingAssets = [];
     private readonly Dictionary<string, List<StringTableAsset>> tables = [];
+    private readonly List<ItemUIData> items = [];
 
     private GameContents(World world, string assetsFolder)
     {
@@ -36,6 +37,9 @@ public sealed class GameContents : IDisposable
 
     /// <summary>Files and keys that something asked the catalog for in vain, each with the piece that asked.</summary>
     public IReadOnlyList<Finding> MissingAssets => missingAssets;
+
+    /// <summary>The data of every item, whose model is built as a piece of its own.</summary>
+    public IReadOnlyList<ItemUIData> Items => items;
 
     public IReadOnlyList<string> Languages { get; private set; } = [];
 
@@ -122,6 +126,10 @@ public sealed class GameContents : IDisposable
                     if (hints.TryGetHintTemplate(i, out var template)) Attempt($"{where} hint {i + 1}", place => pieces.Add(new Piece(place, [template.Build()])));
                 }
 
+                break;
+            case ItemUIData item:
+                items.Add(item);
+                if (item.modelTemplate is { } model) Attempt($"{where} model", place => pieces.Add(new Piece(place, [model.Build()])));
                 break;
         }
     }

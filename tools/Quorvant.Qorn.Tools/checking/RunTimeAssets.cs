@@ -22,8 +22,6 @@ public static class RunTimeAssets
     /// </summary>
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
-        "icons/",
-        "models/",
         "sounds/ambience/",
         "sounds/clock/ticking.ogg",
         "sounds/clock/winding_1.ogg",
@@ -37,8 +35,6 @@ public static class RunTimeAssets
         "sounds/interface/press_2.ogg",
         "sounds/interface/press_3.ogg",
         "sounds/notebook/",
-        "sounds/paper/brooch_pull_1.ogg",
-        "sounds/paper/brooch_pull_2.ogg",
     ];
 
     public static bool Covers(IEnumerable<string> entries, string path) => entries.Any(entry => Covers(entry, path));

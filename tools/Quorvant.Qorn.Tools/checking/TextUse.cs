@@ -7,10 +7,16 @@ public sealed record TextUse(string Where, string Key)
 {
     /// <summary>
     /// The keys of the components' text key fields and those that their code names; puzzles name their own key too, with
-    /// which they are titled.
+    /// which they are titled, and items their titles and descriptions.
     /// </summary>
     public static IEnumerable<TextUse> In(GameContents game)
     {
+        foreach (var item in game.Items)
+        {
+            foreach (var key in new[] { item.TitleKey, item.DescriptionKey, item.TitleKeyItemPopup, item.DescriptionKeyItemPopup }.Where(Localization.ValidateKey))
+                yield return new TextUse($"item {item.ItemID}", key);
+        }
+
         foreach (var (piece, component) in game.Components)
         {
             foreach (var (field, _) in MarkedFields.Of<TextKeyAttribute>(component.GetType()))

@@ -4,9 +4,9 @@ using Quorvant.Qorn.Tutorials;
 namespace Quorvant.Qorn.Content;
 
 /// <summary>
-/// The countess's coach on the road to Qorn: the carriage clock to set by the invitation's riddle, the letter pinned by
-/// its brooch and the notebook on the seat. Once the clock shows the hour, the coach has arrived and its door leads
-/// out to the gate.
+/// The countess's coach on the road to Qorn: the carriage clock to set by the invitation's riddle, and on the seat the
+/// letter pinned shut by its brooch and the notebook. Once the clock shows the hour, the coach has arrived and its door
+/// leads out to the gate.
 /// </summary>
 public static class CoachRoom
 {
@@ -15,8 +15,8 @@ public static class CoachRoom
     public const string Seat = "CloseUp_Seat";
     public const string Door = "coach_door";
     public const string Puzzle = GamePuzzles.Invitation;
-    public const string Invitation = "Item_InvitationBrooch";
-    public const string Notebook = "Item_Book_01";
+    public const string Invitation = GameItems.Invitation;
+    public const string Notebook = GameItems.Notebook;
     public const string MainTutorial = "MainTutorial";
 
     private static readonly Color LampColour = new(1, 0.62f, 0.3f);
@@ -62,16 +62,14 @@ public static class CoachRoom
         BuildClock(scene.Assets, clock);
         Lamplight(clock, new Vector2(2050, 260), 1100);
 
-        var seat = room.CloseUp(Seat, from: coach.Hotspot("letter"));
+        var seat = room.CloseUp(Seat, from: coach.Hotspot("brooch"));
+        room.AlsoOpen(seat, coach.Hotspot("book"));
         Lamplight(seat, new Vector2(1900, -200), 1300);
         foreach (var (layer, item) in new[] { ("brooch", Invitation), ("book", Notebook) })
         {
-            room.AlsoOpen(seat, coach.Hotspot(layer));
             coach.ShowsItem(layer, item);
             seat.Item(layer, item);
         }
-
-        seat.Remark("letter", "Coach_Invitation_Letter");
     }
 
     private static void BuildClock(AssetScope assets, ViewBuilder clock)

@@ -11,7 +11,8 @@ public sealed partial class SaveFile : IHintStorage
 {
     private const int LastMarkerColor = 2;
 
-    private readonly Inventory activeItems = new("Item_InvitationBrooch");
+    // A new game holds nothing: even the invitation is first found on the coach seat.
+    private readonly Inventory activeItems = new();
     private readonly PuzzleSolvedLookUp puzzleSolvedLookUp = new();
     private readonly HintUsageTable usedHints = new();
     private readonly PuzzleDurationLookUp puzzleDurationLookUp = new();

@@ -12,6 +12,8 @@ public sealed class SlidingTransition : PanelTransition
 
     private Sequence? tween;
 
+    public Ease EaseCurve => easeCurve;
+
     public override void Animate(float targetValue, bool instant, Action? onComplete)
     {
         Stop();

@@ -13,7 +13,7 @@ public sealed class SaveFileFormatTests
 
     public static byte[] NewFileWith(string[] recordTypes, string[] records) => new Bytes()
         .Int(2).Texts().Text("").Text("").Text("").Texts().Bool(false).Text("")
-        .Texts("Item_InvitationBrooch").Texts().Texts()
+        .Texts().Texts().Texts()
         .Texts(recordTypes).Texts(records)
         .Text("")
         .Texts().Int(0)

@@ -1,0 +1,46 @@
+namespace Quorvant.Qorn.Content;
+
+/// <summary>
+/// The items of the castle as the catalog holds them: each one's data under its ID, with its texts, its icon and its
+/// model, and the shared lookup into which the rooms load them, which knows the items that change into others.
+/// </summary>
+public static class GameItems
+{
+    public const string Invitation = "Item_InvitationBrooch";
+    public const string OpenedInvitation = "Item_InvitationLetter";
+    public const string Notebook = "Item_Book_01";
+
+    /// <summary>The special items' fixed slots: the notebook's, and the one kept for the ghost board.</summary>
+    public const int SpecialSlots = 2;
+
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.Add(ItemUIDataLookup.Key, _ =>
+        {
+            var lookup = new ItemUIDataLookup();
+            lookup.changeableItems.AddNew(Invitation, OpenedInvitation);
+            return lookup;
+        });
+
+        catalog.Add(Invitation, assets => Data(assets, Invitation, ItemModels.InvitationLetter));
+        catalog.Add(OpenedInvitation, assets => Data(assets, OpenedInvitation, ItemModels.OpenedInvitation));
+        catalog.Add(Notebook, assets =>
+        {
+            var data = Data(assets, Notebook, ItemModels.Plain(Notebook, new Vector2(0.14f, 0.2f)));
+            (data.itemType, data.slotPositionIndex) = (ItemType.Special, 0);
+            return data;
+        });
+    }
+
+    /// <summary>The shared lookup of a game that has the castle's items, or one of its own for a game without them.</summary>
+    public static ItemUIDataLookup Lookup(AssetScope assets) =>
+        Catalog.Contains(ItemUIDataLookup.Key) ? assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key) : new ItemUIDataLookup();
+
+    private static ItemUIData Data(AssetScope assets, string id, Func<AssetScope, SceneObject> model) => new()
+    {
+        titleKey = $"{id}_Title",
+        descriptionKey = $"{id}_Description",
+        inventoryIcon = assets.Own(new Sprite(assets.Open<Texture>($"icons/{id}.webp")) { Name = $"Icon_{id}" }),
+        modelTemplate = new Template(() => model(assets)),
+    };
+}

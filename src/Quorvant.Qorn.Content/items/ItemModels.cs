@@ -1,0 +1,125 @@
+namespace Quorvant.Qorn.Content;
+
+/// <summary>
+/// The models that the workbench shows, each laid out as the item view expects: the root with its setup, its box and
+/// its turning, the visible model below it, lit by a warm key and a cold rim, and a camera with its fitter and zoom.
+/// Measures are the items' own, in metres.
+/// </summary>
+internal static class ItemModels
+{
+    /// <summary>The dark behind an item, the glass of the interface seen from inside.</summary>
+    private static readonly Color Backdrop = new(0.035f, 0.04f, 0.055f);
+
+    /// <summary>An item that is only turned and zoomed.</summary>
+    public static Func<AssetScope, SceneObject> Plain(string id, Vector2 size) => assets =>
+    {
+        var root = Root(assets, id, size, out _);
+        var camera = Camera(root, "ItemCamera");
+        camera.Owner.Add(new PinchZoom { cam = camera });
+        camera.Owner.Add(new PinchZoomDetector());
+        Finish(root, size);
+        return root;
+    };
+
+    /// <summary>
+    /// The invitation, folded in three and pinned by the brooch. Pulling the brooch out to the right lets it drop away;
+    /// the flaps then open, the letter turns to its written side, and its camera swaps to read mode.
+    /// </summary>
+    public static Func<AssetScope, SceneObject> InvitationLetter => assets =>
+    {
+        var root = Root(assets, GameItems.Invitation, InvitationPaper.Folded, out var letter);
+        var pinch = Camera(root, "ItemCamera");
+        pinch.Owner.Add(new PinchZoom { cam = pinch });
+        pinch.Owner.Add(new PinchZoomDetector());
+        var reading = Reading(root);
+        reading.Owner.Active = false;
+        var zoom = root.Add(new ZoomModeChanger { pinchZoomObject = pinch.Owner, readModeObject = reading.Owner });
+
+        var brooch = letter.Find("Brooch")!;
+        brooch.Add(new BoxCollider { Size = InvitationPaper.BroochGrip });
+        var pull = brooch.Add(new PullableObject
+        {
+            dragAxis = Vector3.UnitX,
+            dragDistance = InvitationPaper.PinLength,
+            axisSpace = AxisDraggableObject.AxisSpace.Local,
+            saveFileKey = "InvitationBroochPulled",
+            lockWhenOpen = true,
+            itemCamera = pinch,
+            openSound = Sounds.Effect(assets, "paper/unfold", 3),
+            interactSound = Sounds.Effect(assets, "paper/brooch_pull", 2),
+        });
+        pull.openAnimation = brooch.Add(new PullableObjectFallAnimation { initialForce = 0.02f, initialTorque = 0.0004f, gravityModifier = 0.5f, animationFadeDuration = 0.7f });
+
+        var setup = Finish(root, InvitationPaper.Folded);
+        var item = root.Add(new InvitationLetterItem
+        {
+            itemSetup = setup,
+            boxVolume = root.Require<BoxVolume>(),
+            defaultItemID = GameItems.Invitation,
+            changedItemID = GameItems.OpenedInvitation,
+            changedItemBounds = InvitationPaper.Opened,
+            pullableObject = pull,
+            zoomModeChanger = zoom,
+        });
+        InvitationPaper.Add(assets, letter);
+        letter.Add(new InvitationLetter { item = item, animator = letter.Add(new Animator { Graph = InvitationPaper.Opening(letter) }) });
+        return root;
+    };
+
+    /// <summary>The opened invitation as it is found again: its written side to the reader, read in read mode.</summary>
+    public static Func<AssetScope, SceneObject> OpenedInvitation => assets =>
+    {
+        var root = Root(assets, GameItems.OpenedInvitation, InvitationPaper.Opened, out var letter);
+        letter.Transform.LocalRotation = Rotations.FromAngles(InvitationPaper.Turned);
+        InvitationPaper.Add(assets, letter).Active = true;
+        Reading(root);
+        Finish(root, InvitationPaper.Opened);
+        return root;
+    };
+
+    private static SceneObject Root(AssetScope assets, string id, Vector2 size, out SceneObject shape)
+    {
+        var root = new SceneObject($"{id}_Model");
+        root.Add(new BoxVolume { size = size });
+        var model = root.AddChild("Model");
+        shape = model.AddChild(assets.Open<Model>($"models/{id}.glb").Instantiate("Shape"));
+        root.Add(new ItemRotation { targetTransform = model.Transform });
+        var key = model.AddChild("Key").Add(new Light { Kind = LightKind.Directional, Color = new Color(1, 0.86f, 0.66f), Intensity = 0.85f });
+        key.Transform.Rotation = Rotations.Looking(new Vector3(0.5f, -0.55f, 1), Vector3.UnitY);
+        var rim = root.AddChild("Rim").Add(new Light { Kind = LightKind.Directional, Color = new Color(0.55f, 0.65f, 0.9f), Intensity = 0.5f });
+        rim.Transform.Rotation = Rotations.Looking(new Vector3(-0.6f, 0.3f, -0.4f), Vector3.UnitY);
+        return root;
+    }
+
+    /// <summary>The camera that reads a page: turned flat, it fills the middle column of the screen and scrolls.</summary>
+    private static Camera Reading(SceneObject root)
+    {
+        var reading = Camera(root, "ReadingCamera");
+        var scroll = reading.Owner.Add(new ReadModeScroll { cam = reading });
+        reading.Owner.Add(new ReadModeZoom
+        {
+            cam = reading,
+            boxVolume = root.Require<BoxVolume>(),
+            readModeScroll = scroll,
+            useOverridePadding = true,
+            overridePixelPadding = InvitationPaper.ReadingPadding,
+        });
+        return reading;
+    }
+
+    private static Camera Camera(SceneObject root, string name)
+    {
+        var owner = root.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -1) });
+        var camera = owner.Add(new Camera { FieldOfView = 30, Near = 0.05f, Far = 2, Order = 10, Background = Backdrop });
+        // The parts of an item are taken by the pointer through its camera.
+        owner.Add(new ColliderRaycaster());
+        owner.Add(new CameraItemFitter { targetCamera = camera, defaultPixelPadding = new PixelPadding(Top: 260, Bottom: 300, Left: 200, Right: 200) });
+        return camera;
+    }
+
+    private static ItemSetup Finish(SceneObject root, Vector2 size)
+    {
+        var cone = root.AddChild("Cone").Add(new ConeVolume { itemBounds = root.Require<BoxVolume>(), maxRadius = size.X * 0.4f, distanceAtMaxZoomIn = size.X * 0.5f });
+        return root.Add(new ItemSetup { coneVolume = cone });
+    }
+}
