@@ -38,7 +38,6 @@ public static class RunTimeAssets
         "sounds/interface/press_3.ogg",
         "sounds/notebook/",
         "sounds/paper/",
-        "voice/",
     ];
 
     public static bool Covers(IEnumerable<string> entries, string path) => entries.Any(entry => Covers(entry, path));

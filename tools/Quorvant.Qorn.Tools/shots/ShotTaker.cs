@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Engine.Sdl;
 using Quorvant.Qorn.Playtest;
 using Quorvant.Qorn.UI;
@@ -7,8 +8,9 @@ using SkiaSharp;
 namespace Quorvant.Qorn.Tools;
 
 /// <summary>
-/// Takes a picture of every scene, of each of its closed panels opened, of every view that a hotspot opens, and of each
-/// puzzle's view before and after it is solved through its developer hook, then a contact sheet of each scene. Each
+/// Takes a picture of every scene, of each of its closed panels opened, of every view that a hotspot opens, of each
+/// puzzle's view before and after it is solved through its developer hook, and of each shot of its cutscenes as its
+/// words are spoken, then a contact sheet of each scene. Each
 /// scene runs alone in a world of its own, on a manual clock, under a save file that is never written.
 /// </summary>
 public sealed class ShotTaker
@@ -90,6 +92,7 @@ public sealed class ShotTaker
             Picture(name, name);
             TakePanels(scene, log);
             TakeViews(scene);
+            TakeCutscenes(scene);
             ContactSheet.Write(Path.Combine(folder, name, "contact-sheet.png"), shots, screen.Width, screen.Height);
             return shots.Count + 1;
         }
@@ -157,6 +160,33 @@ public sealed class ShotTaker
             element.Solve();
             Settle(SolveSeconds);
             Picture(scene.Name, $"{puzzle.PuzzleID}.after");
+        }
+    }
+
+    /// <summary>
+    /// Plays each cutscene as the player meets it (the intro from the start button, once the menu has faded) and takes
+    /// each shot once its voice has begun; the last is left unfinished, so that nothing loads after it.
+    /// </summary>
+    private void TakeCutscenes(Scene scene)
+    {
+        var components = scene.Objects.SelectMany(each => each.Components).ToList();
+        foreach (var controller in components.OfType<CutsceneController>())
+        {
+            // The voice, which the subtitles follow, plays through the loading scene's pool, which a scene alone lacks.
+            if (world.Scenes.Find<AudioPool>() is null)
+                world.Scenes.Create("Sound", sound => sound.Add("SoundPool").Add(new AudioPool { audioSourceTemplate = sound.Add("Template").Add(new SoundSource()) }));
+
+            var starter = components.OfType<StartGameButton>().FirstOrDefault(each => each.introCutscene == controller);
+            if (starter is null) controller.Play();
+            else starter.OnButtonPressed();
+
+            foreach (var (index, shot) in controller.cutscene.shots.Index())
+            {
+                StepUntil(() => shot.Visuals?.IsActive == true && VoiceOverSource.IsPlaying, $"the shot {index + 1} of {controller.Owner.Name} to be spoken");
+                Settle(SettleSeconds);
+                Picture(scene.Name, $"{controller.Owner.Name}.{index + 1}");
+                if (index < controller.cutscene.shots.Count - 1) StepUntil(() => shot.Visuals?.IsActive != true, $"the shot {index + 1} of {controller.Owner.Name} to end");
+            }
         }
     }
 
