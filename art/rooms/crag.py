@@ -6,7 +6,7 @@ the stopped dial."""
 from kit.everything import *
 
 CRAG = (70.0, 260.0, 62.0)
-RAMPART = stone("#6e6b62", dirt=1.0, moss=0.3, snow=0.7, damp=0.4)
+RAMPART = stone("#8a857a", dirt=1.0, moss=0.3, snow=0.7, damp=0.4)
 DRESSED = stone("#7d7a70", dirt=0.8, moss=0.2, snow=0.6)
 SLATE = stone("#2a2d35", dirt=0.4, snow=0.9, rough=0.6)
 ROCK = stone("#5a5850", dirt=1.0, moss=0.5, snow=0.8, damp=0.6)
@@ -101,12 +101,12 @@ def clock_tower(**placing):
 crag = ground(np.linspace(-40, 200, 300), np.linspace(180, 360, 240), crag_height, ROCK)
 land = ground(np.linspace(-260, 320, 200), np.linspace(120, 460, 160), valley_height, snow())
 
-with group("castle", at=CRAG, turn=-14) as castle:
+with group("castle", at=CRAG, turn=-14, scale=1.35) as castle:
     # Curtain walls around a court, drum towers at the corners.
     for (x, y), (width, turn) in (((0, -14), (34, 0)), ((0, 14), (34, 0)), ((-17, 0), (28, 90)), ((17, 0), (28, 90))):
         box((width, 2.6, 16), RAMPART, 0.1, at=(x, y, 2))
         battlements(width - 2, at=(x, y, 10), turn=turn)
-    windows(30, (6.5,), {(0, 2), (0, 6)}, at=(0, -15.32, 0))
+    windows(30, (6.5,), {(0, 2), (0, 5), (0, 6)}, at=(0, -15.32, 0))
     drum_tower(4.2, 19, 10, lit=(1,), at=(17, -14, 0))
     drum_tower(3.8, 17, 9, at=(-17, 14, 0))
     drum_tower(4.0, 18, 9.5, at=(17, 14, 0))
@@ -136,7 +136,11 @@ fir(24, at=(-28, 55, -2), turn=30)
 MOON = (-0.329, 0.880, 0.342)
 night_sky(MOON, clouds=0.6, ambient=1.1)
 moonlight(MOON, 1.7)
+# The moon is behind the castle: a wide cold glow from the valley keeps its face readable.
+fill((CRAG[0] - 40, CRAG[1] - 80, CRAG[2] + 30), (0.45, 1, 0.1), 400000, size=30)
+# Lamplight at the gate, spilling on the snow of the crag's top.
+lamp((CRAG[0] + 0.3, CRAG[1] - 28.5, CRAG[2] + 2.5), 900, radius=0.8)
 mist((0.014, 0.022, 0.042), 420, floor=12, height=14)
 
-castle_view = View("castle", camera((0, 0, 15), (3, 260, 52), lens=35, upright=True))
+castle_view = View("castle", camera((0, 0, 15), (3, 260, 62), lens=35, upright=True))
 tower_view = View("tower", up_at_the_dial)

@@ -112,13 +112,19 @@ def land_height(p):
     return ruts + banks + 0.08 * lumps(p, 1.6) + 0.5 * lumps(p, 14) * np.clip((np.abs(off) - 3) / 6, 0, 1)
 
 
-land = ground(np.linspace(-30, 40, 180), np.linspace(-2, 90, 220), land_height, snow())
+land = ground(np.linspace(-30, 40, 280), np.linspace(-2, 90, 330), land_height, snow())
+# The ruts, trodden grey by wheels and hooves, lead the eye up the road to the coach.
+TRODDEN = plaster("#8c93a1", dirt=0.7, snow=0.5)
+for side in (-1, 1):
+    sheet(lambda u, v, side=side: (lambda y, x: (x, y, float(land_height(np.array([x, y, 0.0]))) + 0.03))(
+        v * 30, road_x(v * 30) + side * 0.75 + (u - 0.5) * 0.34), TRODDEN, (3, 120))
 
 the_coach, coach_lamps = coach()
 COACH_Y = 17.0
 heading = degrees(np.arctan(BEND * 2.2 * (COACH_Y - 6) ** 1.2))
 the_coach.location = (road_x(COACH_Y), COACH_Y, 0.0)
-the_coach.rotation_euler[2] = -radians(heading)
+# Turned a little further into the bend than the road, so that its lit side and the horses ahead show.
+the_coach.rotation_euler[2] = -radians(heading + 22)
 bpy.context.view_layer.update()
 lights = [lamp(tuple(housing.matrix_world.translation - Vector((0, 0, 0.25))), 40, radius=0.06) for housing in coach_lamps]
 

@@ -105,10 +105,11 @@ public sealed class ShotTaker
 
     /// <summary>
     /// Loads the English texts, as the loading scene does for the player's language, so that a scene taken on its own
-    /// shows its words rather than their keys.
+    /// shows its words rather than their keys. A game without texts has nothing to load.
     /// </summary>
     private void LoadTexts()
     {
+        if (!world.Catalog.Entries.Any(entry => entry.Key == LocalizationSettings.Key)) return;
         LocalizationTableLoader.OverrideLanguage = Language;
         world.Scenes.Create("Texts", scene => scene.AddTableLoader());
         StepUntil(() => LocalizationTableLoader.InitializationFinished, "the texts to load");
