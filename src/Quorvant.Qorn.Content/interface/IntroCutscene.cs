@@ -1,3 +1,5 @@
+using Quorvant.Qorn.UI;
+
 namespace Quorvant.Qorn.Content;
 
 /// <summary>
@@ -13,17 +15,20 @@ internal static class IntroCutscene
         ("bench/bench", "Intro_01", MenuMusic),
         ("crag/castle", "Intro_02", MenuMusic),
         ("crag/tower", "Intro_03", MenuMusic),
-        ("road/road", "Intro_04", "music/coach.ogg"),
+        (RoadView, "Intro_04", "music/coach.ogg"),
     ];
 
     public const string MenuMusic = "music/menu.ogg";
+
+    private const string RoadView = "road/road";
 
     private const float Fade = 1;
     private const float PlaneDistance = 10;
     private const int SubtitleSortingOrder = 30;
 
     /// <summary>The shots, shown in the camera's view; the black over them; and the subtitles over everything.</summary>
-    public static CutsceneController Add(Scene scene, InterfaceLook look, Camera camera)
+    /// <param name="sounds">The menu's, whose coach falls silent for the first shots and is heard again on the road.</param>
+    public static CutsceneController Add(Scene scene, InterfaceLook look, Camera camera, MainMenuSFX sounds)
     {
         var assets = scene.Assets;
         var root = scene.Add("Intro");
@@ -48,10 +53,12 @@ internal static class IntroCutscene
                 MusicClip = music,
                 MusicSyncGroup = theme,
                 MusicFadeDuration = 3,
+                OnShotBegin = view == RoadView ? sounds.PlayCoachDriving : null,
             });
         }
 
         var controller = root.Add(new CutsceneController { cutscene = cutscene });
+        controller.TimelineStarted += sounds.StopCoachDriving;
         root.Add(new CutsceneSkip { controller = controller });
         Subtitles(root, look);
         return controller;

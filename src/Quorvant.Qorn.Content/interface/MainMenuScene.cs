@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Qorn.UI;
 using Quorvant.RuvoLocalization;
 
@@ -31,7 +32,12 @@ internal static class MainMenuScene
         var backgrounds = Backgrounds(ui, look, scene.Assets);
         scene.Add("MenuMusic").Add(new MusicTrigger { audioClipReference = "music/menu.ogg", syncGroup = scene.Assets.Get<AudioSyncGroup>(QornGame.ThemeSyncGroup) });
 
-        var menu = Menu(ui, look, mainUI, IntroCutscene.Add(scene, look, camera));
+        var sounds = scene.Add("MenuSounds").Add(new MainMenuSFX
+        {
+            windHowlingSound = Loop(scene.Assets, "gate", 0.8f),
+            coachDrivingSound = Loop(scene.Assets, "coach", 0.45f),
+        });
+        var menu = Menu(ui, look, mainUI, IntroCutscene.Add(scene, look, camera, sounds));
         var namePanel = NamePanel(ui, look);
         var selection = SelectionScreen(ui, look, namePanel);
         var confirm = PanelBuilder.Screen(ui, look, "ConfirmDelete", new ConfirmDeletePanel { questionKey = "MainMenu_DeleteQuestion" }, new Vector2(900, 420), out var confirmPane);
@@ -44,8 +50,22 @@ internal static class MainMenuScene
         {
             mainBackground = backgrounds.Children[0],
             introFinishedBackground = backgrounds.Children[1],
+            mainMenuSfx = sounds,
         });
     }
+
+    /// <summary>A room's tone as a loop under the menu: the gate's wind, or the coach rolling on the snow.</summary>
+    private static SoundEffect Loop(AssetScope assets, string tone, float volume) => assets.Own(new SoundEffect
+    {
+        Name = $"MainMenu_{tone}",
+        clips = [assets.Open<SoundClip>($"sounds/roomtones/{tone}.ogg")],
+        loop = true,
+        spatialize = false,
+        volume = new(volume, volume),
+        pitch = new(1, 1),
+        fadeOutDuration = 1.5f,
+        group = assets.Get<GameMixer>(GameMixer.Key).Effects,
+    }.Initialize());
 
     /// <summary>The coach on the road before the journey, and the castle on its crag once it has begun; snow falls on both.</summary>
     private static SceneObject Backgrounds(SceneObject ui, InterfaceLook look, AssetScope assets)

@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Qorn.Playtest;
 using Quorvant.Qorn.UI;
 
@@ -36,12 +37,14 @@ public sealed class IntroTests : IDisposable
         game.WaitUntil(() => Panel.TryGet<ProfileSelectionScreen>("ProfileSelection", out var screen) && screen.IsOpen && !SceneLoader.IsLoading);
         game.Click("Slot_0").WaitUntil(() => game.Object("NameField").Require<InputField>().IsEditing).Press(Key.Enter);
         WaitForMenu();
+        Assert.Equal((true, true), (Playing(Sounds.windHowlingSound), Playing(Sounds.coachDrivingSound)));
         scenesEntered.Clear();
 
         game.Click("Start").WaitUntil(() => Subtitle == FirstLine, seconds: 10);
         var intro = game.World.Scenes.Find<CutsceneController>()!;
         Assert.True(intro.IsPlaying);
         Assert.True(game.Object("Shot_1").IsActive);
+        Assert.False(Playing(Sounds.coachDrivingSound));
         Assert.Empty(scenesEntered);
 
         var seen = new HashSet<string>();
@@ -80,6 +83,8 @@ public sealed class IntroTests : IDisposable
         WaitForMenu();
         var start = game.World.Scenes.Find<StartGameButtonText>()!;
         Assert.Equal("Continue", start.text.Text);
+        Assert.True(game.Object("Background_castle").IsActive);
+        Assert.Equal((true, false), (Playing(Sounds.windHowlingSound), Playing(Sounds.coachDrivingSound)));
         scenesEntered.Clear();
 
         var introPlayed = false;
@@ -93,6 +98,10 @@ public sealed class IntroTests : IDisposable
         Assert.False(introPlayed);
         Assert.Equal([CoachRoom.Name], scenesEntered);
     }
+
+    private MainMenuSFX Sounds => game.World.Scenes.Find<MainMenuSFX>()!;
+
+    private static bool Playing(SoundEffect? sound) => sound is not null && SfxManager.GetPlayingSource(sound)?.IsPlaying == true;
 
     private string Subtitle => game.World.Scenes.Find<SubtitlePanel>()?.text.Text ?? "";
 

@@ -166,7 +166,8 @@ public sealed class ShotTaker
 
     /// <summary>
     /// Plays each cutscene as the player meets it (the intro from the start button, once the menu has faded) and takes
-    /// each shot once its voice has begun; the last is left unfinished, so that nothing loads after it.
+    /// each shot once it has faded in and its voice has begun; the last is left unfinished, so that nothing loads after
+    /// it.
     /// </summary>
     private void TakeCutscenes(Scene scene)
     {
@@ -183,7 +184,8 @@ public sealed class ShotTaker
 
             foreach (var (index, shot) in controller.cutscene.shots.Index())
             {
-                StepUntil(() => shot.Visuals?.IsActive == true && VoiceOverSource.IsPlaying, $"the shot {index + 1} of {controller.Owner.Name} to be spoken");
+                StepUntil(() => shot.Visuals?.IsActive == true && controller.cutscene.blackFade.Alpha <= 0 && (shot.VoiceOverKey == "" || VoiceOverSource.IsPlaying),
+                    $"the shot {index + 1} of {controller.Owner.Name} to show");
                 Settle(SettleSeconds);
                 Picture(scene.Name, $"{controller.Owner.Name}.{index + 1}");
                 if (index < controller.cutscene.shots.Count - 1) StepUntil(() => shot.Visuals?.IsActive != true, $"the shot {index + 1} of {controller.Owner.Name} to end");
