@@ -36,7 +36,7 @@ internal static class Backdrops
     /// <summary>A band of mist drifting across, its middle a share of the height up from the bottom.</summary>
     public static void Mist(SceneObject backdrop, Texture mist, float height, float opacity = 0.5f, float speed = 9)
     {
-        var band = new AnchoredRect { AnchorMin = new Vector2(0, height - 0.2f), AnchorMax = new Vector2(1, height + 0.2f) };
+        var band = new AnchoredRect { AnchorMin = new Vector2(0, height - 0.25f), AnchorMax = new Vector2(1, height + 0.25f) };
         backdrop.AddArea("Mist", band).Add(new Drift { picture = mist, speed = speed, Opacity = opacity, CatchesPointer = false });
     }
 

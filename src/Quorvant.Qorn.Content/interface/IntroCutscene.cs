@@ -69,7 +69,7 @@ internal static class IntroCutscene
         var shot = Backdrops.Add(screen, $"Shot_{index + 1}", view, assets);
         shot.Add(new SlowPush { growth = 0.05f, seconds = 16 });
         if (view != "bench/bench") Backdrops.Snow(shot, look.Picture("menu/flake"));
-        if (view == "crag/castle") Backdrops.Mist(shot, look.Picture("menu/mist"), height: 0.3f, opacity: 0.6f);
+        if (view == "crag/castle") Backdrops.Mist(shot, look.Picture("menu/mist"), height: 0.3f, opacity: 0.4f);
         shot.Active = false;
         return shot;
     }

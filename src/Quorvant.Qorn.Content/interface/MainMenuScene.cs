@@ -76,7 +76,7 @@ internal static class MainMenuScene
         Backdrops.Mist(coach, mist, height: 0.3f, opacity: 0.3f, speed: -7);
         Backdrops.Snow(coach, flake);
         var castle = Backdrops.Add(root, "Background_castle", "crag/castle", assets);
-        Backdrops.Mist(castle, mist, height: 0.28f, opacity: 0.65f);
+        Backdrops.Mist(castle, mist, height: 0.28f, opacity: 0.45f);
         Backdrops.Snow(castle, flake, wind: 8);
         return root;
     }
