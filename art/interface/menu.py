@@ -1,6 +1,6 @@
 """What the main menu and the intro lay over their path-traced nights (art/rooms/road.py, crag.py, bench.py): the
-title's glow, the shade behind the intro's subtitles, a snowflake for the falling snow, and a band of mist that
-repeats from side to side, so that it can drift across the screen without a seam."""
+title's glow, a snowflake for the falling snow, and a band of mist that repeats from side to side, so that it can
+drift across the screen without a seam."""
 
 import random
 
@@ -33,14 +33,6 @@ def mist(seed):
             f'</radialGradient></defs>{"".join(banks)}</svg>')
 
 
-def shade():
-    """The dusk behind a subtitle, darkest under its middle and gone at its ends."""
-    return ('<svg xmlns="http://www.w3.org/2000/svg" width="1600" height="240" viewBox="0 0 1600 240">'
-            '<defs><radialGradient id="s" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#000" stop-opacity="0.7"/>'
-            '<stop offset="0.6" stop-color="#000" stop-opacity="0.45"/><stop offset="1" stop-color="#000" stop-opacity="0"/>'
-            '</radialGradient></defs><ellipse cx="800" cy="120" rx="800" ry="120" fill="url(#s)"/></svg>')
-
-
 def pictures():
     yield "menu/title_glow", (f'<svg xmlns="http://www.w3.org/2000/svg" width="800" height="240" viewBox="0 0 800 240">'
                               f'<defs><radialGradient id="glow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="{EMBER}" stop-opacity="0.55"/>'
@@ -48,4 +40,3 @@ def pictures():
                               f'</radialGradient></defs><ellipse cx="400" cy="120" rx="400" ry="120" fill="url(#glow)"/></svg>')
     yield "menu/flake", flake()
     yield "menu/mist", mist(3)
-    yield "menu/shade", shade()

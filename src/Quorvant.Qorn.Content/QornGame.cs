@@ -8,9 +8,6 @@ public static class QornGame
     /// <summary>The menu's, the coach's and the gate's music, which play the same bars and so take over from one another in step.</summary>
     public const string ThemeSyncGroup = "ThemeSyncGroup";
 
-    /// <summary>How the countess's voice is played: in the voice group of the mixer, with its subtitles.</summary>
-    public const string VoiceOverPlayerKey = "VoiceOverPlayer";
-
     public static GameDefinition Definition { get; } = new(Register, SceneLoader.BootSceneName) { Identifier = "com.quorvant.qorn" };
 
     public static void Register(AssetCatalog catalog)
@@ -30,8 +27,8 @@ public static class QornGame
     }
 
     /// <summary>
-    /// Adds what every run needs before its first screen: the boot and loading scenes, the texts, the music, the voice and
-    /// the mixer. Tests that bring screens of their own start from this.
+    /// Adds what every run needs before its first screen: the boot and loading scenes, the texts, the music and the
+    /// mixer. Tests that bring screens of their own start from this.
     /// </summary>
     public static void RegisterFrame(AssetCatalog catalog)
     {
@@ -39,10 +36,9 @@ public static class QornGame
         catalog.AddScene(SceneLoader.LoadingSceneName, LoadingScene.Build);
         catalog.AddLocalization();
         catalog.AddMusic();
-        catalog.AddVoiceOver(new LocalizationSettings().SupportedLanguages);
-        catalog.Add(VoiceOverPlayerKey, assets => new VoiceOverPlayer { mixerGroup = assets.Get<GameMixer>(GameMixer.Key).Voice, playSubtitles = true });
         catalog.Add(ThemeSyncGroup, _ => new AudioSyncGroup { Name = ThemeSyncGroup });
         GameMixer.Register(catalog);
+        Voice.Register(catalog);
         DebugWidgets.Register(catalog);
     }
 }

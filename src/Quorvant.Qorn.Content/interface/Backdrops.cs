@@ -15,12 +15,12 @@ internal static class Backdrops
         var root = parent.AddArea(name);
         root.Add(new Image { Texture = assets.Open<Texture>($"pictures/{view}.webp"), CatchesPointer = false });
         var measures = assets.Open<ViewMeasures>($"pictures/{view}.json");
-        var seed = 1;
+        var seed = 1f;
         foreach (var layer in measures.LayerNames)
         {
             var image = root.AddArea(layer, Over(measures.Layer(layer).Rectangle))
                 .Add(new Image { Texture = assets.Open<Texture>($"pictures/{view}.{layer}.webp"), CatchesPointer = false });
-            if (layer == Lamps) image.Owner.Add(new Flicker { graphic = image, lowest = 0.72f, seed = seed++ });
+            if (layer == Lamps) image.Owner.Add(new Flicker { graphic = image, brightness = 1, depth = 0.3f, seed = seed++ });
         }
 
         return root;

@@ -24,9 +24,8 @@ internal static class IntroCutscene
 
     private const float Fade = 1;
     private const float PlaneDistance = 10;
-    private const int SubtitleSortingOrder = 30;
 
-    /// <summary>The shots, shown in the camera's view; the black over them; and the subtitles over everything.</summary>
+    /// <summary>The shots, shown in the camera's view, and the black over them; the loading scene shows the subtitles.</summary>
     /// <param name="sounds">The menu's, whose coach falls silent for the first shots and is heard again on the road.</param>
     public static CutsceneController Add(Scene scene, InterfaceLook look, Camera camera, MainMenuSFX sounds)
     {
@@ -39,7 +38,7 @@ internal static class IntroCutscene
         var cutscene = new Cutscene
         {
             blackFade = Black(root, assets, camera),
-            voiceOverPlayer = assets.Get<VoiceOverPlayer>(QornGame.VoiceOverPlayerKey),
+            voiceOverPlayer = assets.Get<VoiceOverPlayer>(Voice.PlayerKey),
         };
         var theme = assets.Get<AudioSyncGroup>(QornGame.ThemeSyncGroup);
         foreach (var (index, (view, voice, music)) in Shots.Index())
@@ -60,7 +59,6 @@ internal static class IntroCutscene
         var controller = root.Add(new CutsceneController { cutscene = cutscene });
         controller.TimelineStarted += sounds.StopCoachDriving;
         root.Add(new CutsceneSkip { controller = controller });
-        Subtitles(root, look);
         return controller;
     }
 
@@ -81,16 +79,5 @@ internal static class IntroCutscene
         var cover = assets.Own(new Sprite(Texture.White) { PixelsPerUnit = 0.01f });
         var black = root.AddChild("IntroBlack", new Transform { LocalPosition = near, LocalRotation = camera.Transform.Rotation });
         return black.Add(new SpriteRenderer { Sprite = cover, Color = Color.Black, SortingOrder = 1 });
-    }
-
-    private static void Subtitles(SceneObject root, InterfaceLook look)
-    {
-        var layer = root.AddChild("IntroSubtitles", new AnchoredRect());
-        layer.Add(new Canvas { Space = CanvasSpace.Overlay, SortingOrder = SubtitleSortingOrder });
-        layer.Add(new CanvasScaler());
-        var area = AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, 70), new Vector2(1500, 150));
-        var shade = layer.AddArea("SubtitleShade", area).Add(new Image { Texture = look.Picture("menu/shade"), CatchesPointer = false, Opacity = 0.9f });
-        var text = look.Label(shade.Owner, "Subtitle", null, InterfaceLook.Filling(), 34);
-        layer.Add(new SubtitlePanel { text = text, background = shade });
     }
 }

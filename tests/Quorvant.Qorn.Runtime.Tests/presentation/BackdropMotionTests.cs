@@ -32,18 +32,18 @@ public sealed class BackdropMotionTests
     }
 
     [Fact]
-    public void A_flicker_wanders_over_its_whole_range_and_never_beyond_it()
+    public void A_flickering_picture_dims_within_its_depth_and_keeps_its_size()
     {
-        Flicker flicker = null!;
-        using var game = Canvas(area => flicker = area.Add(new Flicker { graphic = area.Add(new Image()), lowest = 0.7f, highest = 1 }));
+        Image layer = null!;
+        using var game = Canvas(area => area.Add(new Flicker { graphic = layer = area.Add(new Image()), brightness = 1, depth = 0.3f, seed = 3 }));
+        var size = ((AnchoredRect)layer.Transform).Rect.Size;
 
-        var samples = Enumerable.Range(0, 6000).Select(i => flicker.OpacityAt(i / 100f)).ToList();
-        Assert.All(samples, opacity => Assert.InRange(opacity, 0.7f, 1));
-        Assert.True(samples.Max() - samples.Min() > 0.25f);
-        Assert.True(samples.Zip(samples.Skip(1)).Count(pair => Math.Abs(pair.First - pair.Second) > 1e-4f) > 5000);
+        var samples = new List<float>();
+        for (var frame = 0; frame < 1200; frame++) samples.Add(game.Step().World.Scenes.Find<Flicker>()!.graphic!.Opacity);
 
-        game.Pass(0.5f);
-        Assert.Equal(flicker.OpacityAt(Time.Now), flicker.graphic.Opacity);
+        Assert.All(samples, opacity => Assert.InRange(opacity, 0.7f - 1e-4f, 1));
+        Assert.True(samples.Max() - samples.Min() > 0.1f);
+        Assert.Equal(size, ((AnchoredRect)layer.Transform).Rect.Size);
     }
 
     [Fact]

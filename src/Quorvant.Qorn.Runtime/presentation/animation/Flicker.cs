@@ -1,29 +1,46 @@
 namespace Quorvant.Qorn;
 
 /// <summary>
-/// Makes a graphic waver like a flame behind glass: its opacity wanders between two values, mostly slowly, now and then
-/// with a quick dip, never twice the same way.
+/// Makes a glow burn like a flame: steady for a while, then a quick guttering that dims and shrinks it a little, on
+/// smooth noise. Glows with the same <see cref="seed"/> flicker together, as the one flame seen from two places does.
 /// </summary>
 public sealed class Flicker : Component
 {
-    [Required]
-    internal Graphic graphic = null!;
-    internal float lowest = 0.7f;
-    internal float highest = 1;
-    internal int seed = 1;
+    /// <summary>A glow in the world, which shrinks a little as it dims.</summary>
+    internal SpriteRenderer? glow;
 
-    private float offset;
+    /// <summary>A picture on a canvas, such as a baked layer of the light that a lamp sheds, which only dims.</summary>
+    internal Graphic? graphic;
 
-    protected override void OnCreated() => offset = new RandomSource(seed).Range(0, 100);
+    /// <summary>The glow's alpha at a steady burn.</summary>
+    internal float brightness = 0.5f;
 
-    /// <summary>The opacity at a time, from layered waves of unrelated periods.</summary>
-    public float OpacityAt(float seconds)
+    /// <summary>How much of the brightness a guttering takes away at most.</summary>
+    internal float depth = 0.45f;
+
+    /// <summary>Noise cells a second.</summary>
+    internal float speed = 2.5f;
+
+    internal float seed;
+
+    private float elapsed;
+    private Vector3 size;
+
+    protected override void OnCreated() => size = glow?.Transform.LocalScale ?? Vector3.One;
+
+    protected override void OnFrame()
     {
-        var t = seconds + offset;
-        var wander = (MathF.Sin(t * 1.3f) * 0.5f) + (MathF.Sin((t * 2.9f) + 1.7f) * 0.3f) + (MathF.Sin((t * 7.1f) + 0.4f) * 0.2f);
-        var dip = MathF.Max(0, MathF.Sin((t * 0.83f) + 2.1f) * MathF.Sin(t * 11.3f) - 0.55f) * 2.2f;
-        return float.Lerp(lowest, highest, Maths.Clamp01(((wander + 1) / 2) - dip));
-    }
+        elapsed += Time.Delta;
+        var t = seed + elapsed * speed;
 
-    protected override void OnFrame() => graphic.Opacity = OpacityAt(Time.Now);
+        // A slow breath and a quick shiver; a dip only now and then, as the breath runs low.
+        var breath = Noise.Perlin(t * 0.37f + 5.1f);
+        var shiver = Noise.Perlin(t * 2.3f + 0.7f);
+        var dip = Maths.Clamp01((0.55f - breath) * 3) * 0.7f + (shiver - 0.5f) * 0.6f;
+        var strength = 1 - depth * Maths.Clamp01(dip + 0.15f);
+        graphic?.Opacity = brightness * strength;
+        if (glow is null) return;
+        glow.Alpha = brightness * strength;
+        glow.Transform.LocalScale = size * (0.94f + 0.06f * strength);
+    }
 }

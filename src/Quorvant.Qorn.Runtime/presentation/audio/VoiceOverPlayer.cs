@@ -54,8 +54,8 @@ public sealed class VoiceOverPlayer : Asset
     /// <summary>Fades the voice out when it still plays the handle's clip, then releases the handle; its subtitles go at once.</summary>
     public void Stop(AssetHandle<IReadOnlyList<SoundClip>>? handle)
     {
-        if (playSubtitles) SubtitlePlayer.Clear();
         if (handle is not { IsValid: true, Result: [var clip, ..] }) return;
+        if (playSubtitles) SubtitlePlayer.Clear();
         VoiceOverSource.Stop(clip, handle.Release, fadeOutDuration);
     }
 }
