@@ -68,6 +68,8 @@ public sealed class InterfacePanelsTests
         game.WaitUntil(() => LocalizationTableLoader.InitializationFinished && Localization.GetString("Interface_Hint") != "Interface_Hint");
         var subtitle = game.Object("Subtitle").Require<Label>();
         var band = game.Object("SubtitleBand").Require<Image>();
+        // The coach speaks its own introduction first, a second after the room is entered.
+        game.Pass(1.5f).WaitUntil(() => band.Opacity == 0, seconds: 120).Pass(2);
         Assert.Equal(0, band.Opacity);
 
         var player = Scenes.Active!.Assets.Get<VoiceOverPlayer>("VoiceOverPlayer");

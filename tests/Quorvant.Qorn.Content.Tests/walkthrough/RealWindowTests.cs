@@ -15,6 +15,10 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
 {
     private const string Title = "Castle Qorn";
     private const int RestRadius = 16;
+
+    // Snowflakes and flicker change a few pixels at a time, and a view's sway changes them by little.
+    private const float MostChangedAtRest = 0.1f;
+    private const int ChannelNoise = 24;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan RestInterval = TimeSpan.FromMilliseconds(200);
     private static readonly Vector2 RehearsalSize = new HeadlessDisplay().Size;
@@ -103,7 +107,11 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
         walk.BeginTheJourney().SetTheClock();
         return (steps, host.Device.UtcNow - last);
     }
-    /// <summary>Waits until the pixels around a point of the window are the same in two looks and not all black.</summary>
+    /// <summary>
+    /// Waits until the pixels around a point of the window have all but stopped changing between two looks and are not
+    /// all black. No view is ever quite still, since snow falls and lights flicker, but a fade or a camera's push
+    /// changes nearly every pixel.
+    /// </summary>
     private static void WaitForRest(ProbeWindow window, (int X, int Y) at)
     {
         var clock = Stopwatch.StartNew();
@@ -112,11 +120,15 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
         {
             Thread.Sleep(RestInterval);
             var now = Around(window.Capture(), at);
-            if (now.SequenceEqual(before) && now.Any(color => color != ProbeWindow.Black)) return;
+            var changed = now.Zip(before).Count(pair => Differ(pair.First, pair.Second));
+            if (changed < now.Length * MostChangedAtRest && now.Any(color => color != ProbeWindow.Black)) return;
             if (clock.Elapsed > Patience) throw new TimeoutException($"The screen never came to rest at {at}.");
             before = now;
         }
     }
+
+    private static bool Differ(uint one, uint other) =>
+        Enumerable.Range(0, 3).Any(channel => Math.Abs((int)(one >> (8 * channel) & 0xFF) - (int)(other >> (8 * channel) & 0xFF)) > ChannelNoise);
 
     private static uint[] Around(Picture picture, (int X, int Y) at) =>
         [.. from y in Enumerable.Range(at.Y - RestRadius, 2 * RestRadius)
