@@ -130,7 +130,8 @@ public sealed partial class Walkthrough : IDisposable
         WaitForThePanel<ProfileSelectionScreen>("ProfileSelection");
         NameTheTraveller(TravellerName);
         WaitForTheMenu();
-        Game.Click("Start").WaitUntil(() => Game.World.Scenes.Find<CutsceneController>()?.IsPlaying == true, what: "the intro to play");
+        // Once the countess has begun to speak, so that a window that runs a little behind has started the intro too.
+        Game.Click("Start").WaitUntil(() => Game.World.Scenes.Find<CutsceneController>()?.IsPlaying == true && VoiceOverSource.IsPlaying, what: "the intro to be spoken");
         Game.Press(Key.Escape).WaitUntil(() => TestGame.InRoom && Game.Room == CoachRoom.Name, what: "the coach to be entered");
         return this;
     }
