@@ -102,6 +102,7 @@ public sealed class ShotTaker
         {
             ProfileManager.SelectProfile(HiddenProfile);
             LoadTexts();
+            AddVoicePool();
             var handle = world.Scenes.Load(name);
             StepUntil(() => handle.IsDone, $"the scene {name} to load");
             if (handle.Result is not { } scene) throw new InvalidOperationException("it could not be loaded.");
@@ -164,6 +165,13 @@ public sealed class ShotTaker
         StepUntil(() => LocalizationTableLoader.InitializationFinished, "the texts to load");
     }
 
+    /// <summary>
+    /// Gives the voice the pool of sound sources that it plays through, which the loading scene holds and a scene taken
+    /// on its own lacks: the rooms' introductions and the cutscenes are spoken, and a cutscene's shots follow its voice.
+    /// </summary>
+    private void AddVoicePool() =>
+        world.Scenes.Create("Sound", sound => sound.Add("SoundPool").Add(new AudioPool { audioSourceTemplate = sound.Add("Template").Add(new SoundSource()) }));
+
     /// <summary>Opens each closed panel on its own, as though nothing else were open, and closes it again.</summary>
     private void TakePanels(Scene scene, TextWriter log)
     {
@@ -224,9 +232,6 @@ public sealed class ShotTaker
         var components = scene.Objects.SelectMany(each => each.Components).ToList();
         foreach (var controller in components.OfType<CutsceneController>())
         {
-            // The voice, which the subtitles follow, plays through the loading scene's pool, which a scene alone lacks.
-            if (world.Scenes.Find<AudioPool>() is null)
-                world.Scenes.Create("Sound", sound => sound.Add("SoundPool").Add(new AudioPool { audioSourceTemplate = sound.Add("Template").Add(new SoundSource()) }));
 
             var starter = components.OfType<StartGameButton>().FirstOrDefault(each => each.introCutscene == controller);
             if (starter is null) controller.Play();
