@@ -8,7 +8,7 @@ from kit.everything import *
 CRAG = (70.0, 260.0, 62.0)
 RAMPART = stone("#8a857a", dirt=1.0, moss=0.3, snow=0.7, damp=0.4)
 DRESSED = stone("#7d7a70", dirt=0.8, moss=0.2, snow=0.6)
-SLATE = stone("#2a2d35", dirt=0.4, snow=0.5, rough=0.6)
+SLATE = stone("#2a2d35", dirt=0.4, snow=0.9, rough=0.6)
 ROCK = stone("#5a5850", dirt=1.0, moss=0.5, snow=0.8, damp=0.6)
 LIT = glow("#ffa04a", 2.4, uneven=0.7)
 DARK = plaster("#0c0b0a")
@@ -86,7 +86,7 @@ def clock_tower(**placing):
         windows(6.5, (10, 16), {(1, 0)}, at=(0, -3.26, 0))
         # The dial, sunk in a stone ring, with its two iron hands.
         block((5.4, 0.6, 5.4), DRESSED, worn=1.0, detail=0.2, at=(0, -3.2, 27.5))
-        cylinder(2.35, 0.15, paper("#d8d2c0", 0.4, picture=dial_art()), turn=(90, 0, 0), at=(0, -3.4, 27.5))
+        cylinder(2.35, 0.15, paper("#d8d2c0", 0.8, picture=dial_art()), turn=(90, 0, 0), at=(0, -3.4, 27.5))
         ring(2.45, 0.1, iron(0.8), at=(0, -3.55, 27.5))
         hours, minutes = STOPPED
         for length, width, angle in ((1.3, 0.11, (hours % 12 + minutes / 60) * 30), (2.0, 0.07, minutes * 6)):
