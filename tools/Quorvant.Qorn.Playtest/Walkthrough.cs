@@ -121,13 +121,18 @@ public sealed partial class Walkthrough : IDisposable
             ? index
             : throw new ArgumentException($"There is no checkpoint '{checkpoint}'; there are {string.Join(", ", Checkpoints)}.", nameof(checkpoint));
 
-    /// <summary>At the main menu of a first start: names the traveller and begins the journey, into the coach.</summary>
+    /// <summary>
+    /// At the main menu of a first start: names the traveller and begins the journey, through the intro, which a player
+    /// who has seen it skips with Escape, into the coach.
+    /// </summary>
     public Walkthrough BeginTheJourney()
     {
         WaitForThePanel<ProfileSelectionScreen>("ProfileSelection");
         NameTheTraveller(TravellerName);
         WaitForTheMenu();
-        Game.Click("Start").WaitUntil(() => TestGame.InRoom && Game.Room == CoachRoom.Name, what: "the coach to be entered");
+        // Once the countess has begun to speak, so that a window that runs a little behind has started the intro too.
+        Game.Click("Start").WaitUntil(() => Game.World.Scenes.Find<CutsceneController>()?.IsPlaying == true && VoiceOverSource.IsPlaying, what: "the intro to be spoken");
+        Game.Press(Key.Escape).WaitUntil(() => TestGame.InRoom && Game.Room == CoachRoom.Name, what: "the coach to be entered");
         return this;
     }
 

@@ -100,7 +100,7 @@ internal static class CreditsScene
         ui.Add(new CanvasScaler());
         ui.Add(new CanvasRaycaster());
         ui.Add(new HardwareBackButton());
-        ui.AddArea("Background", InterfaceLook.Filling()).Add(new Image { Texture = look.Picture("menu/castle"), Color = Shade, CatchesPointer = false });
+        ui.AddArea("Background", InterfaceLook.Filling()).Add(new Image { Texture = scene.Assets.Open<Texture>("pictures/crag/castle.webp"), Color = Shade, CatchesPointer = false });
 
         var root = ui.AddArea("CreditsPanel", InterfaceLook.Filling());
         var pane = root.AddArea("Pane", new AnchoredRect { AnchorMin = new Vector2(0.5f, 0), AnchorMax = new Vector2(0.5f, 1), SizeOffset = new Vector2(PaneWidth, -2 * PaneMargin) });

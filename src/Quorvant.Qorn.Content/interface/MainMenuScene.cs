@@ -1,17 +1,18 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Qorn.UI;
 using Quorvant.RuvoLocalization;
 
 namespace Quorvant.Qorn.Content;
 
 /// <summary>
-/// The main menu: the coach or the castle behind glass and brass, the title, the start button at the middle of the
-/// width and seven tenths down, and the profile and settings screens that open from it.
+/// The main menu: the coach on its road or the castle on its crag behind glass and brass, the title, the start button at
+/// the middle of the width and seven tenths down, and the profile and settings screens that open from it. A new game
+/// goes from here through the intro to the coach.
 /// </summary>
 internal static class MainMenuScene
 {
     public const string FirstRoom = "Room_Coach";
 
-    private const int BackgroundSortingOrder = 0;
     private const int InterfaceSortingOrder = 10;
 
     private static readonly Vector2 WideButtonSize = new(440, 96);
@@ -19,18 +20,24 @@ internal static class MainMenuScene
     public static void Build(Scene scene)
     {
         var look = new InterfaceLook(scene);
-        scene.Add("MenuCamera").Add(new Camera { Background = Color.Black, Layers = LayerSet.None });
-        var backgrounds = Backgrounds(scene, look);
+        var camera = scene.Add("MenuCamera").Add(new Camera { Background = Color.Black });
 
         var ui = scene.Add("MainMenuInterface", new AnchoredRect());
         ui.Add(new Canvas { Space = CanvasSpace.Overlay, SortingOrder = InterfaceSortingOrder });
         ui.Add(new CanvasScaler());
         ui.Add(new CanvasRaycaster());
         ui.Add(new HardwareBackButton());
+        // The backgrounds are part of what fades out when a new game starts, so that the intro comes out of black.
         var mainUI = ui.Add(new CanvasGroup());
+        var backgrounds = Backgrounds(ui, look, scene.Assets);
         scene.Add("MenuMusic").Add(new MusicTrigger { audioClipReference = "music/menu.ogg", syncGroup = scene.Assets.Get<AudioSyncGroup>(QornGame.ThemeSyncGroup) });
 
-        var menu = Menu(ui, look, mainUI);
+        var sounds = scene.Add("MenuSounds").Add(new MainMenuSFX
+        {
+            windHowlingSound = Loop(scene.Assets, "gate", 0.8f),
+            coachDrivingSound = Loop(scene.Assets, "coach", 0.45f),
+        });
+        var menu = Menu(ui, look, mainUI, IntroCutscene.Add(scene, look, camera, sounds));
         var namePanel = NamePanel(ui, look);
         var selection = SelectionScreen(ui, look, namePanel);
         var confirm = PanelBuilder.Screen(ui, look, "ConfirmDelete", new ConfirmDeletePanel { questionKey = "MainMenu_DeleteQuestion" }, new Vector2(900, 420), out var confirmPane);
@@ -43,24 +50,38 @@ internal static class MainMenuScene
         {
             mainBackground = backgrounds.Children[0],
             introFinishedBackground = backgrounds.Children[1],
+            mainMenuSfx = sounds,
         });
     }
 
-    private static SceneObject Backgrounds(Scene scene, InterfaceLook look)
+    /// <summary>A room's tone as a loop under the menu: the gate's wind, or the coach rolling on the snow.</summary>
+    private static SoundEffect Loop(AssetScope assets, string tone, float volume) => assets.Own(new SoundEffect
     {
-        var root = scene.Add("MenuBackgrounds", new AnchoredRect());
-        root.Add(new Canvas { Space = CanvasSpace.Overlay, SortingOrder = BackgroundSortingOrder });
-        root.Add(new CanvasScaler());
-        foreach (var name in (string[])["coach", "castle"])
-        {
-            var picture = root.AddArea($"Background_{name}", InterfaceLook.Filling());
-            picture.Add(new Image { Texture = look.Picture($"menu/{name}"), CatchesPointer = false });
-        }
+        Name = $"MainMenu_{tone}",
+        clips = [assets.Open<SoundClip>($"sounds/roomtones/{tone}.ogg")],
+        loop = true,
+        spatialize = false,
+        volume = new(volume, volume),
+        pitch = new(1, 1),
+        fadeOutDuration = 1.5f,
+        group = assets.Get<GameMixer>(GameMixer.Key).Effects,
+    }.Initialize());
 
+    /// <summary>The coach on the road before the journey, and the castle on its crag once it has begun; snow falls on both.</summary>
+    private static SceneObject Backgrounds(SceneObject ui, InterfaceLook look, AssetScope assets)
+    {
+        var root = ui.AddArea("MenuBackgrounds");
+        var (flake, mist) = (look.Picture("menu/flake"), look.Picture("menu/mist"));
+        var coach = Backdrops.Add(root, "Background_coach", "road/road", assets);
+        Backdrops.Mist(coach, mist, height: 0.3f, opacity: 0.3f, speed: -7);
+        Backdrops.Snow(coach, flake);
+        var castle = Backdrops.Add(root, "Background_castle", "crag/castle", assets);
+        Backdrops.Mist(castle, mist, height: 0.28f, opacity: 0.45f);
+        Backdrops.Snow(castle, flake, wind: 8);
         return root;
     }
 
-    private static MainMenuPanel Menu(SceneObject ui, InterfaceLook look, CanvasGroup mainUI)
+    private static MainMenuPanel Menu(SceneObject ui, InterfaceLook look, CanvasGroup mainUI, CutsceneController intro)
     {
         var menu = PanelBuilder.AddPanel(ui, "MainMenu_UI", new MainMenuPanel { identifier = MainMenuPanel.PanelID }, InterfaceLook.Filling());
         var owner = menu.Owner;
@@ -75,6 +96,7 @@ internal static class MainMenuScene
         var starter = start.Owner.Add(new StartGameButton
         {
             loadRequest = new SaveFileLoadRequestAsset { defaultScene = new SceneReference(FirstRoom) },
+            introCutscene = intro,
             mainUI = mainUI,
         });
         start.Owner.Add(new StartGameButtonText { text = start.Owner.GetBelow<Label>()! });

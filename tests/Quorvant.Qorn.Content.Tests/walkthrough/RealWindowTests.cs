@@ -61,6 +61,9 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
                 case InputEvent.KeyChanged(Key.Enter, Down: true):
                     window.Strike("Return");
                     break;
+                case InputEvent.KeyChanged(Key.Escape, Down: true):
+                    window.Strike("Escape");
+                    break;
                 case InputEvent.KeyChanged:
                     break;
                 default:

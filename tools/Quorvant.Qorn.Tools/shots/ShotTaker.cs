@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Engine.Sdl;
 using Quorvant.Qorn.Playtest;
 using Quorvant.Qorn.UI;
@@ -7,8 +8,9 @@ using SkiaSharp;
 namespace Quorvant.Qorn.Tools;
 
 /// <summary>
-/// Takes a picture of every scene, of each of its closed panels opened, of every view that a hotspot opens, and of each
-/// puzzle's view before and after it is solved through its developer hook, then a contact sheet of each scene. Each
+/// Takes a picture of every scene, of each of its closed panels opened, of every view that a hotspot opens, of each
+/// puzzle's view before and after it is solved through its developer hook, and of each shot of its cutscenes as its
+/// words are spoken, then a contact sheet of each scene. Each
 /// scene runs alone in a world of its own, on a manual clock, under a save file that is never written; or else the
 /// room of one of the walkthrough's checkpoints, as a player finds it who has played there.
 /// </summary>
@@ -100,6 +102,7 @@ public sealed class ShotTaker
         {
             ProfileManager.SelectProfile(HiddenProfile);
             LoadTexts();
+            AddVoicePool();
             var handle = world.Scenes.Load(name);
             StepUntil(() => handle.IsDone, $"the scene {name} to load");
             if (handle.Result is not { } scene) throw new InvalidOperationException("it could not be loaded.");
@@ -144,6 +147,7 @@ public sealed class ShotTaker
         Picture(scene.Name);
         TakePanels(scene, log);
         TakeViews(scene);
+        TakeCutscenes(scene);
         ContactSheet.Write(Path.Combine(folder, subfolder, "contact-sheet.png"), shots, screen.Width, screen.Height);
         return shots.Count + 1;
     }
@@ -160,6 +164,13 @@ public sealed class ShotTaker
         world.Scenes.Create("Texts", scene => scene.AddTableLoader());
         StepUntil(() => LocalizationTableLoader.InitializationFinished, "the texts to load");
     }
+
+    /// <summary>
+    /// Gives the voice the pool of sound sources that it plays through, which the loading scene holds and a scene taken
+    /// on its own lacks: the rooms' introductions and the cutscenes are spoken, and a cutscene's shots follow its voice.
+    /// </summary>
+    private void AddVoicePool() =>
+        world.Scenes.Create("Sound", sound => sound.Add("SoundPool").Add(new AudioPool { audioSourceTemplate = sound.Add("Template").Add(new SoundSource()) }));
 
     /// <summary>Opens each closed panel on its own, as though nothing else were open, and closes it again.</summary>
     private void TakePanels(Scene scene, TextWriter log)
@@ -208,6 +219,32 @@ public sealed class ShotTaker
             element.Solve();
             Settle(SolveSeconds);
             Picture($"{puzzle.PuzzleID}.after");
+        }
+    }
+
+    /// <summary>
+    /// Plays each cutscene as the player meets it (the intro from the start button, once the menu has faded) and takes
+    /// each shot once it has faded in and its voice has begun; the last is left unfinished, so that nothing loads after
+    /// it.
+    /// </summary>
+    private void TakeCutscenes(Scene scene)
+    {
+        var components = scene.Objects.SelectMany(each => each.Components).ToList();
+        foreach (var controller in components.OfType<CutsceneController>())
+        {
+
+            var starter = components.OfType<StartGameButton>().FirstOrDefault(each => each.introCutscene == controller);
+            if (starter is null) controller.Play();
+            else starter.OnButtonPressed();
+
+            foreach (var (index, shot) in controller.cutscene.shots.Index())
+            {
+                StepUntil(() => shot.Visuals?.IsActive == true && controller.cutscene.blackFade.Alpha <= 0 && (shot.VoiceOverKey == "" || VoiceOverSource.IsPlaying),
+                    $"the shot {index + 1} of {controller.Owner.Name} to show");
+                Settle(SettleSeconds);
+                Picture($"{controller.Owner.Name}.{index + 1}");
+                if (index < controller.cutscene.shots.Count - 1) StepUntil(() => shot.Visuals?.IsActive != true, $"the shot {index + 1} of {controller.Owner.Name} to end");
+            }
         }
     }
 

@@ -6,8 +6,11 @@ namespace Quorvant.Qorn;
 /// </summary>
 public sealed class Flicker : Component
 {
-    [Required]
-    internal SpriteRenderer glow = null!;
+    /// <summary>A glow in the world, which shrinks a little as it dims.</summary>
+    internal SpriteRenderer? glow;
+
+    /// <summary>A picture on a canvas, such as a baked layer of the light that a lamp sheds, which only dims.</summary>
+    internal Graphic? graphic;
 
     /// <summary>The glow's alpha at a steady burn.</summary>
     internal float brightness = 0.5f;
@@ -23,7 +26,7 @@ public sealed class Flicker : Component
     private float elapsed;
     private Vector3 size;
 
-    protected override void OnCreated() => size = glow.Transform.LocalScale;
+    protected override void OnCreated() => size = glow?.Transform.LocalScale ?? Vector3.One;
 
     protected override void OnFrame()
     {
@@ -35,6 +38,8 @@ public sealed class Flicker : Component
         var shiver = Noise.Perlin(t * 2.3f + 0.7f);
         var dip = Maths.Clamp01((0.55f - breath) * 3) * 0.7f + (shiver - 0.5f) * 0.6f;
         var strength = 1 - depth * Maths.Clamp01(dip + 0.15f);
+        graphic?.Opacity = brightness * strength;
+        if (glow is null) return;
         glow.Alpha = brightness * strength;
         glow.Transform.LocalScale = size * (0.94f + 0.06f * strength);
     }

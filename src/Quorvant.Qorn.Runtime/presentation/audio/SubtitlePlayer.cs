@@ -11,6 +11,13 @@ public static class SubtitlePlayer
     /// <summary>The text to show; empty clears it.</summary>
     public static event Action<string>? SubtitleChanged;
 
+    /// <summary>Takes the subtitles off at once, as when their voice is stopped before its end and their routine with it.</summary>
+    public static void Clear()
+    {
+        SubtitleChanged?.Invoke("");
+        SubtitleClipPlaying?.Invoke(false);
+    }
+
     public static IEnumerable<Wait> Play(string clipName)
     {
         if (Localization.GetAsset<SubtitleAsset>(clipName) is not { } asset)

@@ -51,10 +51,11 @@ public sealed class VoiceOverPlayer : Asset
         if (playSubtitles) yield return Wait.For(SubtitlePlayer.Play("SUB_" + clipName));
     }
 
-    /// <summary>Fades the voice out when it still plays the handle's clip, then releases the handle.</summary>
+    /// <summary>Fades the voice out when it still plays the handle's clip, then releases the handle; its subtitles go at once.</summary>
     public void Stop(AssetHandle<IReadOnlyList<SoundClip>>? handle)
     {
         if (handle is not { IsValid: true, Result: [var clip, ..] }) return;
+        if (playSubtitles) SubtitlePlayer.Clear();
         VoiceOverSource.Stop(clip, handle.Release, fadeOutDuration);
     }
 }
