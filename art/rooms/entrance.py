@@ -149,14 +149,14 @@ with group("back", at=(0, BACK, 0)) as back:
 
     # Three banners, each cut its own way: a point, a swallowtail, a square.
     banners = []
-    for x, top, tail, colour, charge in ((-3.4, 7.3, 0.22, "#23361f", "tower"), (-1.75, 7.4, -0.24, "#4a0f16", "rose"),
-                                         (3.4, 7.3, 0.0, "#16203a", "crescent")):
+    for x, top, tail, colour, charge in ((-3.4, 7.3, 0.22, "#2e5a2a", "tower"), (-1.75, 7.4, -0.24, "#7a1a24", "rose"),
+                                         (3.4, 7.3, 0.0, "#34509a", "crescent")):
         with group(at=(x, -0.32, top)) as hanging_banner:
             tube([(-0.45, 0, 0.02), (0.45, 0, 0.02)], 0.018, black_iron)
             for side in (-1, 1):
                 lathe([(0.02, 0), (0.035, 0.03), (0, 0.09)], hall_brass, 12, at=(side * 0.47, 0, 0.0), turn=(0, side * 90, 0))
                 tube([(side * 0.3, 0, 0.02), (side * 0.05, 0.3, 0.45)], 0.01, black_iron)
-            banner(0.72, 2.0, heraldic_cloth(colour, pictures.banner_charge(charge)), tail=tail)
+            banner(0.72, 2.0, heraldic_cloth(colour, pictures.banner_charge(charge, tail)), tail=tail)
             tassel(0.1, gilt, at=(0, -0.01, -2.0 * (1 + min(tail, 0))))
         banners.append(hanging_banner)
 
@@ -193,7 +193,7 @@ with group("right", at=(WIDTH / 2, MID, 0), turn=-90) as right:
     archway(1.3, 2.2, dressed, 0.5, band=0.3, depth=0.5, worn=1.2, at=(-4.75, 0, 0))
     hearth, blaze = fireplace(dressed, soot, flags, black_iron, at=(-0.4, 0, 0))
     with group(at=(-0.4, -0.62, 1.76)):
-        wall(2.3, HEIGHT - 1.76, sooty, worn=1.4, detail=0.04, openings=[rectangle(0.84, 0.52, (0, 0.69))])
+        wall(2.3, HEIGHT - 1.76, sooty, worn=1.4, detail=0.04, openings=[rectangle(0.92, 0.52, (0, 0.69))])
         for side in (-1, 1):
             wall(0.62, HEIGHT - 1.76, sooty, worn=1.4, detail=0.04, at=(side * 1.15, 0.62, 0), turn=side * 90)
     with group(at=(-0.4, -0.625, 2.45)) as box_place:
@@ -201,6 +201,11 @@ with group("right", at=(WIDTH / 2, MID, 0), turn=-90) as right:
     for side in (-1, 1):
         candlestick(0.16, hall_brass, 0.12, at=(-0.4 + side * 1.05, -0.55, 1.76))
     mantel_lamp = lamp((-0.4, -1.0, 2.1), 9, radius=0.3)
+    with group(at=(-3.58, -0.02, 2.95)):
+        wall_bracket(0.22, black_iron)
+        for dx in (-0.05, 0.05):
+            candle(0.13, 0.013, at=(dx, -0.22, 0.0))
+    painting_lamp = lamp((-3.58, -0.4, 3.2), 10, radius=0.05)
     ball_painting = canvas(rectangle(1.4, 1.0), pictures.ball({1, 2, 5, 7}), gilt, 0.09, at=(-2.6, -0.04, 2.45))
     with group(at=(-4.1, 0.3, 0)) as garden_door:
         planks(1.3, lambda x: leaf_top(x - 0.65, 0.65, 2.2), oak, plank=0.18, thickness=0.07, at=(-1.3, 0, 0))
@@ -236,7 +241,7 @@ moonlight((0.15, 1, 0.62), 3.2)
 desk_light = lamp(on_left(-1.45, -0.35, 1.45), 7, radius=0.02)
 fill((0, FRONT + 0.5, 6.5), (0, BACK, 4.0), 170, size=7)
 mist((0.012, 0.016, 0.026), 38)
-shaft([(x, BACK, z) for x, z in arch(1.4, WINDOW_SILL + 1.95, 0.8, sill=WINDOW_SILL)], (0.15, 1, 0.62), 14, 0.0035)
+beam = shaft([(x, BACK, z) for x, z in arch(1.4, WINDOW_SILL + 1.95, 0.8, sill=WINDOW_SILL)], (0.15, 1, 0.62), 14, 0.0035)
 
 fire_flame = find(blaze, "flame")
 doorway_lamps = [library_lamp, gallery_lamp, garden_lamp]
@@ -244,7 +249,7 @@ doorway_lamps = [library_lamp, gallery_lamp, garden_lamp]
 unseen = doorway_lamps + [crypt_glow] + candle_flames + candle_lamps + [crest, coat_of_arms]
 
 hall = View("hall", camera((0, FRONT + 0.6, 1.7), (0, BACK, 3.2), lens=18, upright=True), hide=doorway_lamps + [coat_of_arms],
-            exposure=1.9)
+            exposure=1.9, samples=0.75)
 hall.layer("chandelier_down", poses=Pose(hanging_set, move=(0, 0, -DROP)), reach=120)
 for index, (flame_, light) in enumerate(zip(candle_flames, candle_lamps)):
     hall.layer(f"candle_{index}", [flame_, light], over="chandelier_down", reach=40)
@@ -267,21 +272,21 @@ hall.point("desk_candle", find(desk_candle, "flame"))
 hall.numbered_points("candle", candle_flames)
 
 # The reception desk, its ledger and its key board.
-desk_view = View("desk", camera(on_left(-0.6, -2.7, 1.8), on_left(-0.6, -0.3, 1.55), lens=26), hide=unseen, exposure=1.4)
+desk_view = View("desk", camera(on_left(-0.6, -2.7, 1.8), on_left(-0.6, -0.3, 1.55), lens=26), hide=unseen, exposure=1.4, samples=0.5)
 for name, thing in (("ledger", register), ("bell", desk_bell), ("keyboard", board)):
     desk_view.hotspot(name, thing, margin=6)
 desk_view.point("desk_candle", find(desk_candle, "flame"))
 
-ledger_view = View("ledger", camera(on_left(-0.85, -0.95, 1.72), on_left(-0.85, -0.5, 1.07), lens=38), hide=unseen, exposure=1.2)
+ledger_view = View("ledger", camera(on_left(-0.85, -0.95, 1.72), on_left(-0.85, -0.5, 1.07), lens=38), hide=unseen, exposure=1.2, samples=0.5)
 ledger_view.numbered_points("ledger_line", ledger_lines)
 ledger_view.hotspot("ledger", register)
 
-keys_view = View("keys", camera(on_left(-0.6, -1.3, 2.05), on_left(-0.6, 0, 2.05), lens=40), hide=unseen, exposure=1.3)
+keys_view = View("keys", camera(on_left(-0.6, -1.5, 2.05), on_left(-0.6, 0, 2.05), lens=38), hide=unseen, exposure=1.3, samples=0.5)
 keys_view.numbered_points("hook", hooks)
 keys_view.hotspot("keyboard", board)
 
 # The strongbox in the chimney breast.
-box_view = View("fireplace", camera(on_right(-0.4, -2.3, 2.3), on_right(-0.4, -0.6, 2.25), lens=30), hide=unseen)
+box_view = View("fireplace", camera(on_right(-0.4, -2.1, 2.4), on_right(-0.4, -0.6, 2.3), lens=32), hide=unseen, samples=0.5)
 box_view.layer("box_open", poses=Pose(box_door, turn=(0, 0, -100)), reach=40)
 for index, wheel in enumerate(wheels):
     box_view.turning(f"wheel_{index}", wheel)
@@ -289,7 +294,7 @@ for index, wheel in enumerate(wheels):
 box_view.hotspot("strongbox", strong)
 
 # The portraits and the empty frame with the eye lock.
-gallery_view = View("portraits", camera(on_left(3.05, -3.5, 2.2), on_left(3.05, 0, 2.2), lens=24), hide=unseen)
+gallery_view = View("portraits", camera(on_left(3.05, -3.5, 2.2), on_left(3.05, 0, 2.2), lens=24), hide=unseen, samples=0.5)
 gallery_view.layer("lids_open", poses=[Pose(lid, turn=(-165, 0, 0)) for lid in eye_lids], reach=10)
 for name, thing in (("portrait_lady", portraits[0]), ("portrait_count", portraits[1]), ("portrait_boy", portraits[2]),
                     ("eyelock", empty_frame)):
@@ -297,7 +302,7 @@ for name, thing in (("portrait_lady", portraits[0]), ("portrait_count", portrait
 gallery_view.point("plate", eye_note)
 
 # The eye lock: the game stacks the strips, then the plate over them, then the lids, shut or open.
-eye_view = View("eyelock", camera(on_left(4.95, -0.85, 2.27), on_left(4.95, 0, 2.27), lens=36), hide=unseen, exposure=1.25)
+eye_view = View("eyelock", camera(on_left(4.95, -0.85, 2.27), on_left(4.95, 0, 2.27), lens=36), hide=unseen, exposure=1.25, samples=0.5)
 for index, (strip, window_centre) in enumerate(zip(eye_strips, eye_windows)):
     eye_view.cutout(f"ring_{index}", strip)
     eye_view.hotspot(f"ring_{index}", window_centre, margin=34)
@@ -309,12 +314,12 @@ eye_view.point("plate", eye_note)
 eye_view.hotspot("plate", eye_note, margin=60)
 
 # The painting of the last ball.
-painting_view = View("painting", camera(on_right(-2.6, -2.0, 2.45), on_right(-2.6, 0, 2.45), lens=32), hide=unseen, exposure=1.2)
+painting_view = View("painting", camera(on_right(-2.6, -2.0, 2.45), on_right(-2.6, 0, 2.45), lens=32), hide=unseen, exposure=1.6, samples=0.5)
 painting_view.hotspot("painting", ball_painting)
 
 # The chandelier let down, its candles and the coat of arms that drops from its bowl.
 lowered = Pose(hanging_set, move=(0, 0, -DROP))
-candles_view = View("chandelier", camera((0, CHANDELIER[1] - 2.1, 2.75), (0, CHANDELIER[1], 1.85), lens=30), poses=lowered, hide=doorway_lamps + [crest])
+candles_view = View("chandelier", camera((0.45, CHANDELIER[1] - 2.2, 2.8), (0.05, CHANDELIER[1], 1.62), lens=27), poses=lowered, hide=doorway_lamps + [crest], samples=0.5)
 for index, (flame_, light) in enumerate(zip(candle_flames, candle_lamps)):
     candles_view.layer(f"candle_{index}", [flame_, light], reach=60)
     candles_view.hotspot(f"candle_{index}", flame_, margin=18)
@@ -324,7 +329,7 @@ candles_view.hotspot("coat_of_arms", coat_of_arms, margin=6)
 candles_view.hotspot("owl", owl, margin=6)
 
 # The crest panel by the library door.
-crest_view = View("heraldry", camera((1.95, BACK - 1.25, 1.5), (1.95, BACK, 1.47), lens=32), hide=[*doorway_lamps, *candle_flames, *candle_lamps, coat_of_arms])
+crest_view = View("heraldry", camera((1.95, BACK - 1.75, 1.52), (1.95, BACK, 1.47), lens=32), hide=[*doorway_lamps, *candle_flames, *candle_lamps, coat_of_arms], samples=0.5)
 crest_view.layer("crest", crest, reach=30)
 crest_view.layer("dials_open", hide=dial_covers, reach=20)
 for index, dial in enumerate(heraldry_dials):
@@ -334,6 +339,6 @@ crest_view.hotspot("crest_spot", crest_spot, margin=60)
 crest_view.point("crest_spot", crest_spot)
 
 # The banners high on the back wall.
-banner_view = View("banners", camera((0, BACK - 6.4, 2.4), (0, BACK, 6.0), lens=20, upright=True), hide=unseen)
+banner_view = View("banners", camera((0, BACK - 6.4, 2.4), (0, BACK, 6.0), lens=20, upright=True), hide=unseen + [beam], samples=0.5)
 for name, thing in (("banner_point", banners[0]), ("banner_swallowtail", banners[1]), ("banner_square", banners[2])):
     banner_view.hotspot(name, thing, margin=4)

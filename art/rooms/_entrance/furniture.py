@@ -70,12 +70,13 @@ def chandelier(metal, radius=0.62):
             flames.append(flame(top, 0.05))
             lamps.append(lamp((top[0], top[1], top[2] + 0.03), 3.5, radius=0.012))
         # The owl that tells one side of the ring from the other.
-        c, s = cos(radians(-90)), sin(radians(-90))
-        owl = sculpt([[(0, 0, 0, 0.038, 0.034, 0.05)], [(0, -0.005, 0.055, 0.03)], [(-0.015, -0.01, 0.085, 0.007), (-0.02, -0.01, 0.095, 0.004)],
-                      [(0.015, -0.01, 0.085, 0.007), (0.02, -0.01, 0.095, 0.004)]], metal, detail=0.004,
-                     at=(radius * 0.72 * c, radius * 0.72 * s, -0.78))
-        for side in (-1, 1):
-            ball(0.009, glass("#1a1208", 0.9, 0.05), 12, at=(radius * 0.72 * c + side * 0.012, radius * 0.72 * s - 0.03, -0.725))
+        # The owl that tells one side of the ring from the other, perched on the hoop over the first arm.
+        perch = (0, -radius * 0.55 - 0.01, -0.49)
+        with group("owl", at=perch) as owl:
+            sculpt([[(0, 0, 0.06, 0.055, 0.05, 0.07)], [(0, -0.005, 0.14, 0.045)], [(-0.025, -0.01, 0.18, 0.01), (-0.032, -0.01, 0.2, 0.005)],
+                    [(0.025, -0.01, 0.18, 0.01), (0.032, -0.01, 0.2, 0.005)]], metal, detail=0.005)
+            for side in (-1, 1):
+                ball(0.013, glass("#1a1208", 0.9, 0.05), 12, at=(side * 0.018, -0.04, 0.145))
     return thing, flames, lamps, owl, hook
 
 
@@ -92,7 +93,7 @@ def shield(width, height, picture, rim, **placing):
 def strongbox(metal, wheel_metal, lining):
     """A brass door set flush in stone, hinged on its left, with four digit wheels under pointers. Returns the box,
     its door and the wheels, each a group whose y axis is its axle."""
-    width, height = 0.76, 0.44
+    width, height = 0.84, 0.44
     with group("strongbox") as thing:
         box((width + 0.06, 0.3, height + 0.06), plaster("#0d0a08"), at=(0, 0.16, 0))
         box((width - 0.04, 0.02, height - 0.04), lining, at=(0, 0.28, 0))
@@ -108,14 +109,14 @@ def strongbox(metal, wheel_metal, lining):
             wheels = []
             face = pictures.digit_wheel()
             for index in range(4):
-                x = width / 2 + (index - 1.5) * 0.16
-                lathe([(0.07, 0), (0.075, 0.01), (0.075, 0.02)], iron(0.5), 32, at=(x, -0.02, -0.03), turn=(90, 0, 0))
+                x = width / 2 + (index - 1.5) * 0.19
+                lathe([(0.085, 0), (0.09, 0.01), (0.09, 0.02)], iron(0.5), 32, at=(x, -0.02, -0.03), turn=(90, 0, 0))
                 with group(f"wheel_{index}", at=(x, -0.035, -0.03)) as wheel:
-                    cylinder(0.065, 0.012, wheel_metal, turn=(90, 0, 0))
-                    cylinder(0.064, 0.001, paper("#c9a35a", 0.1, picture=face, gloss=0.5), turn=(90, 0, 0), at=(0, -0.0125, 0))
+                    cylinder(0.08, 0.012, wheel_metal, turn=(90, 0, 0))
+                    cylinder(0.079, 0.001, paper("#c9a35a", 0.1, picture=face, gloss=0.5), turn=(90, 0, 0), at=(0, -0.0125, 0))
                     lathe([(0.018, 0), (0.022, 0.01), (0.012, 0.03), (0, 0.035)], wheel_metal, 20, turn=(90, 0, 0), at=(0, -0.013, 0))
                 wheels.append(wheel)
-                prism([(-0.012, 0), (0.012, 0), (0, -0.022)], 0.006, iron(0.4), at=(x, -0.03, 0.058))
+                prism([(-0.014, 0), (0.014, 0), (0, -0.026)], 0.006, iron(0.4), at=(x, -0.03, 0.078))
     return thing, door, wheels
 
 
@@ -197,8 +198,8 @@ def key_board(board_wood, metal, taken=(1, 4, 6, 7), **placing):
         frame(width, height, board_wood, 0.04, at=(0, -0.003, 0))
         for index in range(10):
             x, z = np.multiply(pictures.sign_place(index), 0.001) * (1, -1) + (-width / 2, height / 2)
-            box((0.07, 0.004, 0.042), metal, at=(x, -0.004, z - 0.098))
-            numerals(str(index), 0.032, paint("#120d0a", 0.4, wear=0.1), at=(x, -0.007, z - 0.098))
+            box((0.08, 0.004, 0.05), metal, at=(x, -0.004, z - 0.098))
+            numerals(str(index), 0.042, paint("#120d0a", 0.4, wear=0.1), at=(x, -0.007, z - 0.098))
             tube([(x, 0, z - 0.14), (x, -0.03, z - 0.14), (x, -0.036, z - 0.125)], 0.005, metal, curved=True)
             hooks.append(marker((x, -0.03, z - 0.14)))
             if index not in taken:

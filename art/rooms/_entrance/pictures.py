@@ -53,7 +53,7 @@ def sign(name, cx, cy, r, fill=GILT):
         return poly(*[(0.8 * (1 - 0.55 * (i % 2)) * sin(radians(i * 36)), -0.8 * (1 - 0.55 * (i % 2)) * cos(radians(i * 36)))
                       for i in range(10)])
     if name == "crescent":
-        return path("M0.15,-0.75 A0.75,0.75 0 1 0 0.15,0.75 A0.55,0.6 0 1 1 0.15,-0.75 Z")
+        return path("M0.4875,-0.57 A0.75,0.75 0 1 0 0.4875,0.57 A0.6,0.6 0 1 1 0.4875,-0.57 Z")
     if name == "swan":
         return (path("M-0.7,0.2 C-0.6,0.65 0.5,0.65 0.65,0.1 C0.3,0.25 0.1,0.05 -0.05,0.1 C-0.3,0.15 -0.55,0.05 -0.7,0.2 Z")
                 + path("M0.05,0.12 C0.15,-0.25 -0.15,-0.55 0.1,-0.7 C0.25,-0.78 0.35,-0.65 0.45,-0.6", 0.13))
@@ -158,10 +158,10 @@ def _face(cx, cy, scale, gaze, skin="#c9a688", hair="#2a1a10", beard=False, turn
     return "".join(parts)
 
 
-def _varnish(width, height, ground):
+def _varnish(width, height, ground, edge="#0b0807"):
     """A dark ground lit from the upper left, with the yellowed varnish and crazing of an old canvas."""
     gradient = (f'<defs><radialGradient id="g" cx="0.35" cy="0.3" r="0.9"><stop offset="0" stop-color="{ground}"/>'
-                f'<stop offset="1" stop-color="#0b0807"/></radialGradient></defs><rect width="{width}" height="{height}" fill="url(#g)"/>')
+                f'<stop offset="1" stop-color="{edge}"/></radialGradient></defs><rect width="{width}" height="{height}" fill="url(#g)"/>')
     cracks = "".join(f'<path d="M{dice.uniform(0, width):.0f},{dice.uniform(0, height):.0f} l{dice.uniform(-40, 40):.0f},'
                      f'{dice.uniform(-40, 40):.0f} l{dice.uniform(-30, 30):.0f},{dice.uniform(-30, 30):.0f}" stroke="#000" '
                      f'stroke-width="1" opacity="0.25" fill="none"/>' for _ in range(160))
@@ -199,24 +199,24 @@ def ball(candles_lit):
     """The last ball, painted from the library end: the gate door behind the dancers, the chandelier above them seen
     from the far side. `candles_lit` is the set of candle numbers that burn, counted from the owl's arm."""
     width, height = 1200, 860
-    ground, cracks = _varnish(width, height, "#3a2c20")
+    ground, cracks = _varnish(width, height, "#b08a58", "#3a2818")
     body = [ground,
             # The hall's far end as the painter saw it: the pointed gate door and two tall windows.
-            '<path d="M520,780 L520,520 Q600,400 680,520 L680,780 Z" fill="#1c140e" stroke="#6a5a44" stroke-width="14"/>',
-            '<path d="M600,420 L600,780" stroke="#6a5a44" stroke-width="5"/>',
-            '<path d="M230,560 L230,330 Q270,260 310,330 L310,560 Z" fill="#26344a"/>',
-            '<path d="M890,560 L890,330 Q930,260 970,330 L970,560 Z" fill="#26344a"/>',
-            '<rect y="780" width="1200" height="80" fill="#2a211a"/>']
+            '<path d="M520,780 L520,520 Q600,400 680,520 L680,780 Z" fill="#3a2616" stroke="#e0c898" stroke-width="14"/>',
+            '<path d="M600,430 L600,780" stroke="#e0c898" stroke-width="5"/>',
+            '<path d="M230,560 L230,330 Q270,260 310,330 L310,560 Z" fill="#2e4260"/>',
+            '<path d="M890,560 L890,330 Q930,260 970,330 L970,560 Z" fill="#2e4260"/>',
+            '<rect y="780" width="1200" height="80" fill="#5a4028"/>']
     # Dancers in silhouette, couples turning.
     for x, scale in ((170, 1.0), (380, 1.1), (820, 1.05), (1030, 0.95), (600, 0.8)):
         y = 800
         body.append(f'<path d="M{x - 60 * scale:.0f},{y} C{x - 55 * scale:.0f},{y - 120 * scale:.0f} {x - 25 * scale:.0f},'
                     f'{y - 170 * scale:.0f} {x - 18 * scale:.0f},{y - 190 * scale:.0f} L{x + 18 * scale:.0f},{y - 190 * scale:.0f} '
-                    f'C{x + 25 * scale:.0f},{y - 170 * scale:.0f} {x + 55 * scale:.0f},{y - 120 * scale:.0f} {x + 60 * scale:.0f},{y} Z" fill="#0e0a08"/>')
-        body.append(f'<circle cx="{x:.0f}" cy="{y - 212 * scale:.0f}" r="{22 * scale:.0f}" fill="#0e0a08"/>')
+                    f'C{x + 25 * scale:.0f},{y - 170 * scale:.0f} {x + 55 * scale:.0f},{y - 120 * scale:.0f} {x + 60 * scale:.0f},{y} Z" fill="#1a100a"/>')
+        body.append(f'<circle cx="{x:.0f}" cy="{y - 212 * scale:.0f}" r="{22 * scale:.0f}" fill="#1a100a"/>')
         body.append(f'<rect x="{x + 34 * scale:.0f}" y="{y - 240 * scale:.0f}" width="{30 * scale:.0f}" height="{240 * scale:.0f}" '
-                    f'rx="{12 * scale:.0f}" fill="#0e0a08"/><circle cx="{x + 49 * scale:.0f}" cy="{y - 262 * scale:.0f}" '
-                    f'r="{21 * scale:.0f}" fill="#0e0a08"/>')
+                    f'rx="{12 * scale:.0f}" fill="#1a100a"/><circle cx="{x + 49 * scale:.0f}" cy="{y - 262 * scale:.0f}" '
+                    f'r="{21 * scale:.0f}" fill="#1a100a"/>')
     # The chandelier: eight arms round an ellipse; the painter looked from the opposite side of the hall.
     cx, cy, rx, ry = 600, 250, 330, 80
     body.append(f'<path d="M600,0 L600,{cy - 60}" stroke="#3a2e1c" stroke-width="10"/>')
@@ -228,20 +228,20 @@ def ball(candles_lit):
     glow = ''.join(f'<circle cx="{x:.0f}" cy="{y - 40:.0f}" r="70" fill="url(#halo)"/>' for _, i, x, y in places if i in candles_lit)
     body.append('<defs><radialGradient id="halo"><stop offset="0" stop-color="#ffd890" stop-opacity="0.55"/>'
                 '<stop offset="1" stop-color="#ffd890" stop-opacity="0"/></radialGradient></defs>' + glow)
-    body.append(f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="none" stroke="#b08a42" stroke-width="12"/>')
+    body.append(f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="none" stroke="#6a4a1e" stroke-width="12"/>')
+    body.append(f'<path d="M{cx - 60},{cy + 30} Q{cx},{cy + 150} {cx + 60},{cy + 30} Z" fill="#6a4a1e"/>')
     for depth, index, x, y in sorted(places):
-        body.append(f'<path d="M{cx},{cy + 40} Q{(x + cx) / 2:.0f},{cy + 70} {x:.0f},{y:.0f}" stroke="#9a7636" stroke-width="8" fill="none"/>')
+        body.append(f'<path d="M{cx},{cy + 40} Q{(x + cx) / 2:.0f},{cy + 70} {x:.0f},{y:.0f}" stroke="#6a4a1e" stroke-width="8" fill="none"/>')
         body.append(f'<rect x="{x - 9:.0f}" y="{y - 52:.0f}" width="18" height="50" fill="#e8dcbc"/>')
-        body.append(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="20" ry="7" fill="#b08a42"/>')
+        body.append(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="20" ry="7" fill="#6a4a1e"/>')
         if index in candles_lit:
             body.append(f'<path d="M{x:.0f},{y - 92:.0f} C{x + 12:.0f},{y - 72:.0f} {x + 10:.0f},{y - 58:.0f} {x:.0f},{y - 55:.0f} '
                         f'C{x - 10:.0f},{y - 58:.0f} {x - 12:.0f},{y - 72:.0f} {x:.0f},{y - 92:.0f} Z" fill="#fff0c0"/>')
         else:
-            body.append(f'<path d="M{x:.0f},{y - 54:.0f} c-10,-14 10,-22 0,-36 c-10,-14 10,-22 0,-34" stroke="#8a8478" '
+            body.append(f'<path d="M{x:.0f},{y - 54:.0f} c-10,-14 10,-22 0,-36 c-10,-14 10,-22 0,-34" stroke="#4a4238" '
                         f'stroke-width="4" fill="none" opacity="0.8"/>')
         if index == 0:
-            body.append(sign("owl", x, y - 20, 34, "#c89a48").replace(f'fill="{INK}"', 'fill="#2a2014"'))
-    body.append(f'<path d="M{cx - 60},{cy + 30} Q{cx},{cy + 150} {cx + 60},{cy + 30} Z" fill="#9a7636"/>')
+            body.append(sign("owl", x, y - 30, 46, "#4a3010").replace(f'fill="{INK}"', 'fill="#f0d890"'))
     body.append(cracks)
     return drawing(width, height, "".join(body))
 
@@ -258,10 +258,18 @@ def heraldic_dial():
     return drawing(512, 512, "".join(body))
 
 
-def banner_charge(name):
-    """A charge in gilt on a transparent ground, for a banner's cloth."""
-    return drawing(350, 1000, f'<rect x="22" y="22" width="306" height="560" fill="none" stroke="{GILT}" stroke-width="12"/>'
-                   + sign(name, 175, 320, 120))
+def banner_charge(name, tail):
+    """A charge in gilt on a transparent ground, for a banner's cloth, inside a gilt border that follows the banner's
+    cut: a point for a positive `tail`, a swallowtail for a negative one, square for none."""
+    width, height, edge = 350, 1000, 24
+    foot, middle = height - edge, height - edge
+    if tail > 0:
+        foot = height * (1 - tail) - edge
+    elif tail < 0:
+        middle = height * (1 + tail) - edge
+    border = f"{edge},{edge} {width - edge},{edge} {width - edge},{foot:.0f} {width / 2:.0f},{middle:.0f} {edge},{foot:.0f}"
+    return drawing(width, height, f'<polygon points="{border}" fill="none" stroke="{GILT}" stroke-width="16"/>'
+                   + sign(name, width / 2, 330, 135))
 
 
 def crest():
