@@ -113,8 +113,10 @@ with group("back", at=(0, BACK, 0)) as back:
     # The crypt stair, going down behind an iron gate that is bolted from below.
     with group(at=(-4.05, 0.3, 0)) as crypt_gate:
         railing(1.3, 2.05, black_iron, spacing=0.12, at=(0.65, 0, 0))
-        for z in (0.25, 1.9):
-            box((1.3, 0.03, 0.04), black_iron, at=(0.65, 0, z))
+        for z in (0.25, 1.05, 1.9):
+            box((1.3, 0.035, 0.05), black_iron, at=(0.65, 0, z))
+        for x in (0.03, 0.65, 1.27):
+            box((0.05, 0.035, 1.95), black_iron, at=(x, 0, 1.0))
     for step in range(9):
         block((1.3, 0.34, 0.19), dressed, worn=1.6, at=(-3.4, 0.72 + step * 0.32, -0.1 - step * 0.19))
     room_beyond(1.5, 3.4, 4.4, plaster("#14110f"), at=(-3.4, 0.3, -2.2))
