@@ -53,22 +53,34 @@ for side in (-1, 1):
             box((0.05, 0.06, 3.6), black_iron, at=(-WIDTH / 2, -0.02, 1.8))
     leaves.append(leaf)
 
-# Two knockers that the verse can tell apart: an iron ring on a rose, and a brass bob like a pendulum's.
+# Two knockers that the verse can tell apart: an iron ring that hangs from the heart of a wrought rose, and a brass
+# bob on a rod, pivoted at the top like a clock's pendulum.
 KNOCK = 1.55
-with group(at=(-0.5, DOOR_Y - 0.045, KNOCK)) as ring_knocker:
-    ring(0.11, 0.017, black_iron, at=(0, 0, -0.115))
-    tube([(0, 0.02, 0.01), (0, 0, 0), (0, 0.02, -0.01)], 0.012, black_iron)
-lathe([(0, 0), (0.1, 0), (0.095, 0.012), (0.065, 0.025), (0.035, 0.04), (0.02, 0.055), (0, 0.06)], black_iron, 16,
-      flutes=8, flute_depth=0.25, at=(-0.5, DOOR_Y - 0.005, KNOCK), turn=(90, 0, 0))
-with group(at=(0.5, DOOR_Y - 0.05, KNOCK)) as bob_knocker:
-    tube([(-0.03, 0, 0), (0.03, 0, 0)], 0.013, brass(0.3))
-    tube([(0, 0, 0), (0, -0.006, -0.14)], [0.011, 0.014], brass(0.3), sides=12)
-    ball(1, brass(0.15, grain=2), 24, scale=(0.05, 0.04, 0.062), at=(0, -0.01, -0.19))
-lathe([(0, 0), (0.075, 0), (0.07, 0.01), (0.05, 0.018), (0.03, 0.03), (0, 0.034)], brass(0.55), 24, flutes=12, flute_depth=0.15,
-      scale=(1, 1.3, 1), at=(0.5, DOOR_Y - 0.004, KNOCK - 0.02), turn=(90, 0, 0))
-for x, drop in ((-0.5, 0.23), (0.5, 0.27)):
+LIFT = (0, 35, 70)
+ROSE_Y = DOOR_Y - 0.004
+for tier, (reach, depth, twist) in enumerate(((0.14, 0.012, 0), (0.1, 0.014, 30), (0.062, 0.014, 0))):
+    prism(foil(reach, lobes=6, depth=0.55), depth, iron(0.7 - 0.2 * tier), at=(-0.5, ROSE_Y - 0.014 * tier, KNOCK), turn=(0, twist, 0))
+ball(0.026, iron(0.3), 16, scale=(1, 0.8, 1), at=(-0.5, ROSE_Y - 0.05, KNOCK))
+with group(at=(-0.5, DOOR_Y - 0.065, KNOCK - 0.012)) as ring_knocker:
+    # The staple through the boss, and the ring that hangs from it, worn bright where hands lift it.
+    tube([(0, 0.03, 0.014), (0, -0.004, 0.01), (0, -0.004, -0.012), (0, 0.03, -0.016)], 0.01, black_iron, curved=True)
+    ring(0.09, 0.018, black_iron, at=(0, 0, -0.105))
+    ball(0.024, iron(0.15), 12, scale=(1.3, 1, 0.9), at=(0, 0, -0.194))
+
+# The pendulum's cock: a brass plate with two lugs and the pin they carry.
+prism(arch(0.1, 0.06, 0.2, sill=-0.06), 0.01, brass(0.55), at=(0.5, DOOR_Y - 0.004, KNOCK - 0.02))
+for x in (-0.026, 0.026):
+    box((0.012, 0.05, 0.04), brass(0.5), at=(0.5 + x, DOOR_Y - 0.03, KNOCK))
+with group(at=(0.5, DOOR_Y - 0.045, KNOCK)) as bob_knocker:
+    tube([(-0.034, 0, 0), (0.034, 0, 0)], 0.008, brass(0.3))
+    ball(0.018, brass(0.3), 12, scale=(1, 0.8, 1))
+    tube([(0, 0, 0), (0, -0.004, -0.2)], [0.008, 0.01], brass(0.3), sides=12)
+    # A lens-shaped bob, face on, as on a longcase clock: it reads as a pendulum from the far side of the steps.
+    ball(1, brass(0.15, grain=2), 32, scale=(0.068, 0.024, 0.068), at=(0, -0.008, -0.25))
+    ring(0.068, 0.006, brass(0.35), at=(0, -0.008, -0.25))
+for x, drop in ((-0.5, 0.215), (0.5, 0.31)):
     # Struck ten thousand times: the strikers are rubbed bright.
-    lathe([(0, 0), (0.035, 0), (0.03, 0.015), (0, 0.025)], iron(0.1), 16, at=(x, DOOR_Y - 0.005, KNOCK - drop), turn=(90, 0, 0))
+    lathe([(0, 0), (0.04, 0), (0.034, 0.016), (0, 0.026)], iron(0.1), 16, at=(x, DOOR_Y - 0.005, KNOCK - drop), turn=(90, 0, 0))
 
 # The lantern, and the guard.
 bracket = wall_bracket(0.5, black_iron, at=(1.45, 0, 2.75))
@@ -112,8 +124,8 @@ bare_tree(4.6, plaster("#0d0b0a"), forks=5, at=(-2.35, -5.3, GROUND), turn=200)
 flame = find(light, "flame")
 
 gate = View("gate", camera((0.35, -6.6, 1.35), (0.35, 0, 2.3), lens=22, upright=True))
-gate.frames("knocker_left", ring_knocker, [Pose(ring_knocker, turn=(-a, 0, 0)) for a in (0, 30, 60)])
-gate.frames("knocker_right", bob_knocker, [Pose(bob_knocker, turn=(-a, 0, 0)) for a in (0, 30, 60)])
+gate.frames("knocker_left", ring_knocker, [Pose(ring_knocker, turn=(-a, 0, 0)) for a in LIFT])
+gate.frames("knocker_right", bob_knocker, [Pose(bob_knocker, turn=(-a, 0, 0)) for a in LIFT])
 gate.frames("visor", visor, [Pose(visor, turn=(-a, 0, 0)) for a in (0, 35, 70)])
 gate.layer("door_open", [hall_lamp, passage_light], poses=[Pose(leaves[0], turn=78), Pose(leaves[1], turn=-78)], reach=120)
 for name, thing in (("door", leaves), ("knocker_left", ring_knocker), ("knocker_right", bob_knocker), ("armour", suit),
@@ -122,8 +134,8 @@ for name, thing in (("door", leaves), ("knocker_left", ring_knocker), ("knocker_
 gate.point("lantern", flame)
 
 knockers = View("knockers", camera((0.05, -1.75, 1.5), (0, DOOR_Y, 1.42), lens=36), hide=[hall_lamp, passage_light])
-knockers.frames("knocker_left", ring_knocker, [Pose(ring_knocker, turn=(-a, 0, 0)) for a in (0, 30, 60)])
-knockers.frames("knocker_right", bob_knocker, [Pose(bob_knocker, turn=(-a, 0, 0)) for a in (0, 30, 60)])
+knockers.frames("knocker_left", ring_knocker, [Pose(ring_knocker, turn=(-a, 0, 0)) for a in LIFT])
+knockers.frames("knocker_right", bob_knocker, [Pose(bob_knocker, turn=(-a, 0, 0)) for a in LIFT])
 for name, thing in (("knocker_left", ring_knocker), ("knocker_right", bob_knocker), ("door", leaves)):
     knockers.hotspot(name, thing)
 

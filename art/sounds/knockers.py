@@ -1,6 +1,7 @@
 """The gate's two brass knockers: each ring lifted on its pin, and let fall on its plate against the oak door.
 
-The left knocker is the larger and sounds lower; the right is smaller and brighter.
+The left knocker is the larger and sounds lower; the right is smaller and brighter. When a run of knocks has not
+opened the door, the door answers with a dull settling and nothing more.
 """
 
 import numpy as np
@@ -18,6 +19,8 @@ def sounds():
         for number, chance in enumerate(vary(10 + int(pitch * 10), 3), start=1):
             yield f"{side}/lift_{number}", to_peak(lift(chance, pitch), -12)
             yield f"{side}/knock_{number}", to_peak(knock(chance, pitch), -3)
+    for number, chance in enumerate(vary(40, 2), start=1):
+        yield f"dull_{number}", to_peak(dull(chance), -9)
 
 
 def lift(chance, pitch):
@@ -48,3 +51,16 @@ def knock(chance, pitch):
         blow = 0.55 * unit(brass) + unit(door) + 0.5 * unit(oak) + 0.5 * tap(seconds, 5000, seed + 3)
         place(sound, blow, delay, level)
     return hall(lowpass(sound, 9000), seconds=1.3, wet=0.3)
+
+
+def dull(chance):
+    """The knocks die in the oak: a soft, low settling of the door in its frame, the bar shifting a little, no echo
+    of anyone coming."""
+    seconds = 1.6
+    seed = int(chance.integers(1 << 30))
+    sound = silence(seconds)
+    body = thud(seconds, chance.uniform(48, 54), 0.16, seed)
+    creak = resonate(friction(0.35, np.linspace(90, 70, samples(0.35)), seed + 1, jitter=0.2), [(160, 1.0), (290, 0.5)], width=0.2)
+    place(sound, unit(body), 0.0)
+    place(sound, unit(creak) * swell(0.35, 0.3), 0.12, 0.25)
+    return hall(lowpass(sound, 900), seconds=1.2, wet=0.18)

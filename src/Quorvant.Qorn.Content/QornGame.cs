@@ -38,6 +38,7 @@ public static class QornGame
         catalog.AddMusic();
         catalog.Add(ThemeSyncGroup, _ => new AudioSyncGroup { Name = ThemeSyncGroup });
         GameMixer.Register(catalog);
+        Voice.Register(catalog);
         DebugWidgets.Register(catalog);
     }
 }

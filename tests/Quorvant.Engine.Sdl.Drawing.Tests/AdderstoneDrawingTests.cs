@@ -121,20 +121,6 @@ public sealed class AdderstoneDrawingTests() : OffscreenDrawing(Width, Height)
         return material;
     }
 
-    /// <summary>Writes the picture beside the tests' program, where a developer can look at it and the next run overwrites it.</summary>
-    private static void Keep(Color[,] picture, string name)
-    {
-        using var copy = new Texture(Width, Height);
-        for (var row = 0; row < Height; row++)
-        {
-            for (var column = 0; column < Width; column++) copy.SetPixel(column, row, picture[row, column]);
-        }
-
-        File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, name), copy.EncodePng());
-    }
-
-    private static Color Pixel(Color[,] picture, Vector2 screen) => picture[Height - 1 - (int)screen.Y, (int)screen.X];
-
     private static bool Near(Color seen, Color ghost) =>
         Math.Abs(seen.R - ghost.R) + Math.Abs(seen.G - ghost.G) + Math.Abs(seen.B - ghost.B) < 0.45f && seen.R + seen.B > 0.5f;
 

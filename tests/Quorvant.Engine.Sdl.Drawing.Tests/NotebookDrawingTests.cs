@@ -97,19 +97,6 @@ public sealed class NotebookDrawingTests() : OffscreenDrawing(Width, Height)
         return new Mesh([.. vertices], [[.. triangles]]);
     }
 
-    private static void Keep(Color[,] picture, string name)
-    {
-        using var copy = new Texture(Width, Height);
-        for (var row = 0; row < Height; row++)
-        {
-            for (var column = 0; column < Width; column++) copy.SetPixel(column, row, picture[row, column]);
-        }
-
-        File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, name), copy.EncodePng());
-    }
-
-    private static Color Pixel(Color[,] picture, Vector2 screen) => picture[Height - 1 - (int)screen.Y, (int)screen.X];
-
     // Pixels of the blue-black ink, which neither the paper nor the backdrop has, within a square around a point.
     private static int Ink(Color[,] picture, Vector2 around, int half)
     {

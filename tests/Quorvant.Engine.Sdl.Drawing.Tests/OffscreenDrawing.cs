@@ -17,6 +17,9 @@ public abstract class OffscreenDrawing : IDisposable
 
     protected HeadlessHost Host { get; }
 
+    /// <summary>The renderer's OpenGL, to ask the device what it holds.</summary>
+    protected Silk.NET.OpenGL.GL Gl => renderer!.Device;
+
     /// <summary>The picture that the cameras draw into.</summary>
     protected RenderTexture Target { get; }
 
@@ -34,6 +37,23 @@ public abstract class OffscreenDrawing : IDisposable
     {
         world!.RunFrame();
         return renderer!.Read(Target);
+    }
+
+    /// <summary>The colour at a screen position, in pixels from the bottom left.</summary>
+    protected static Color Pixel(Color[,] picture, Vector2 screen) =>
+        picture[picture.GetLength(0) - 1 - (int)screen.Y, (int)screen.X];
+
+    /// <summary>Writes the picture beside the tests' program, where a developer can look at it and the next run overwrites it.</summary>
+    protected static void Keep(Color[,] picture, string name)
+    {
+        var (height, width) = (picture.GetLength(0), picture.GetLength(1));
+        using var copy = new Texture(width, height);
+        for (var row = 0; row < height; row++)
+        {
+            for (var column = 0; column < width; column++) copy.SetPixel(column, row, picture[row, column]);
+        }
+
+        File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, name), copy.EncodePng());
     }
 
     protected virtual void Dispose(bool disposing)

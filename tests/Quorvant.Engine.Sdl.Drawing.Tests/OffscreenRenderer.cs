@@ -19,6 +19,9 @@ internal sealed unsafe class OffscreenRenderer : GlRenderer, IDisposable
 
     public override bool IsScreenVisible => true;
 
+    /// <summary>Its OpenGL, to ask the device what it holds.</summary>
+    public GL Device => Gl;
+
     protected override GlSurface ScreenSurface => new(0, 0, 0, 64, 64, IsTexture: false);
 
     /// <summary>A renderer, or null with the reason why the machine cannot give one.</summary>

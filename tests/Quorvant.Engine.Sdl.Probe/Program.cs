@@ -8,6 +8,7 @@ return args switch
 {
     ["tone", var hertz, var pan, var seconds] => TonePlayer.Play(Number(hertz), Number(pan), Number(seconds)),
     ["showcase"] => Window("Showcase", Showcase.Build),
+    ["cursor"] => Window("Cursor", CursorShow.Build),
     ["typing", var textPath] => Window("Typing", scene => TypingField.Build(scene, textPath)),
     [var marker] => Window("Counter", scene => ClickCounter.Build(scene, marker)),
     [] => Window("Counter", scene => ClickCounter.Build(scene, null)),

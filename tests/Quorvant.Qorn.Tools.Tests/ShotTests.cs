@@ -1,4 +1,6 @@
 using Quorvant.Qorn.Content;
+using Quorvant.Qorn.Playtest;
+using Quorvant.RuvoLocalization;
 using SkiaSharp;
 
 namespace Quorvant.Qorn.Tools.Tests;
@@ -18,7 +20,11 @@ public sealed class ShotTests : IDisposable
     [Fact]
     public void A_room_gets_a_picture_of_its_panel_of_each_view_and_of_its_puzzle_before_and_after_the_solve_and_a_contact_sheet()
     {
-        var game = new GameDefinition(catalog => catalog.AddScene("Demo", BuildDemo));
+        var game = new GameDefinition(catalog =>
+        {
+            catalog.AddLocalization();
+            catalog.AddScene("Demo", BuildDemo);
+        });
 
         var (written, failed) = ShotTaker.TakeAll(game, AssetFolder.Find()!, folder, Width, Height, TextWriter.Null);
 
@@ -53,6 +59,18 @@ public sealed class ShotTests : IDisposable
 
         using var sheet = SKBitmap.Decode(Path.Combine(folder, "Demo", "contact-sheet.png"));
         Assert.True(sheet.Width > 2 * sheet.Height, "The pictures stand four in a row.");
+    }
+
+    [Fact]
+    public void A_checkpoint_s_room_is_taken_as_the_walkthrough_left_it_where_the_puzzle_played_on_the_way_is_not_solved_again()
+    {
+        var (written, failed) = ShotTaker.TakeAt(Walkthrough.GateOpen, AssetFolder.Find()!, folder, Width, Height, TextWriter.Null);
+
+        Assert.Empty(failed);
+        Assert.Equal(4, written);
+        Assert.Equal(
+            ["CloseUp_Armour.png", "CloseUp_Knockers.png", "Room_Gate.png", "contact-sheet.png"],
+            Directory.GetFiles(Path.Combine(folder, Walkthrough.GateOpen)).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

@@ -145,7 +145,8 @@ public sealed partial class TestGame
     private Shape2D ShapeOf(string name) =>
         Object(name).GetBelow<Shape2D>(includeInactive: true) ?? throw new InvalidOperationException($"'{name}' has no shape to point at.");
 
-    private static Vector2 OnScreen(Vector3 world) =>
+    /// <summary>Where a point of the world is seen on the screen, in pixels from the bottom left.</summary>
+    public static Vector2 OnScreen(Vector3 world) =>
         (Camera.Main ?? throw new InvalidOperationException("No main camera shows the scene.")).WorldToScreen(world).XY;
 
     /// <summary>One frame, and more while input waits for later frames.</summary>

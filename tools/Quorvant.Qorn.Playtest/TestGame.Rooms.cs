@@ -5,8 +5,6 @@ namespace Quorvant.Qorn.Playtest;
 // Plays in the rooms of the game: starts in one, goes into close-ups by their hotspots and back by the back arrow.
 public sealed partial class TestGame
 {
-    private Func<bool>? started;
-
     /// <summary>
     /// The game with a fresh data folder, in the room scene, once it is entered and the screen is clear. A restart
     /// goes on in the room that the save file names.
@@ -21,9 +19,12 @@ public sealed partial class TestGame
                 catalog.AddScene(PlaytestStart.SceneName, scene => scene.Add("Start").Add(new PlaytestStart { room = roomScene }));
             },
             PlaytestStart.SceneName);
-        var game = new TestGame(definition, host) { started = IsInRoom };
+        var game = new TestGame(definition, host) { GoesOn = again => again.WaitUntil(IsInRoom, what: "the game to start again") };
         return game.WaitUntil(IsInRoom, what: $"the room {roomScene} to be entered");
     }
+
+    /// <summary>Whether a room is entered and the screen is clear.</summary>
+    public static bool InRoom => IsInRoom();
 
     /// <summary>The room scene that is active.</summary>
     public string Room => World.Scenes.Active?.Name ?? "";
@@ -33,6 +34,14 @@ public sealed partial class TestGame
 
     private CloseUpTransition Transition =>
         World.Scenes.Find<CloseUpTransition>() ?? throw new InvalidOperationException("No room is loaded.");
+
+    /// <summary>The object of that name among a view's own, where a name is also used in another view of the room.</summary>
+    public SceneObject In(string view, string name) =>
+        Object(view).Children.FirstOrDefault(each => each.Name == name)
+        ?? throw new InvalidOperationException($"The view {view} has no object named '{name}'.");
+
+    /// <summary>Clicks the middle of a view's hotspot of that name.</summary>
+    public TestGame ClickIn(string view, string name) => ClickAt(OnScreen(In(view, name).Require<Shape2D>()));
 
     /// <summary>Clicks the hotspot of the open view that leads into the close-up, and waits until it is open.</summary>
     public TestGame Enter(string closeUp)

@@ -21,6 +21,9 @@ public sealed partial class TestGame : IDisposable
 
     public World World { get; private set; }
 
+    /// <summary>What a player does after each restart to go on where the game was, such as waiting for the saved room.</summary>
+    public Action<TestGame>? GoesOn { get; set; }
+
     /// <summary>A game of one scene, which has had its first frame.</summary>
     public static TestGame With(Action<Scene> build, HeadlessHost? host = null) =>
         new TestGame(new GameDefinition(catalog => catalog.AddScene("Test", build), "Test"), host).Step();
@@ -58,13 +61,14 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
-    /// <summary>Quits and starts again with the same data folder, and waits as long as the first start did.</summary>
+    /// <summary>Quits and starts again with the same data folder, and goes on as <see cref="GoesOn"/> says.</summary>
     public TestGame Restart()
     {
         World.Dispose();
         World = Start();
         Step();
-        return started is { } ready ? WaitUntil(ready, what: "the game to start again") : this;
+        GoesOn?.Invoke(this);
+        return this;
     }
 
     public void Dispose()

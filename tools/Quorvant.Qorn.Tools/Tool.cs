@@ -1,12 +1,15 @@
 using System.Diagnostics;
 using System.Globalization;
+using Quorvant.Qorn.Playtest;
 
 namespace Quorvant.Qorn.Tools;
 
-/// <summary>The developer's commands: <c>check</c> and <c>shots DIR [--size WxH]</c>.</summary>
+/// <summary>
+/// The developer's commands: <c>check</c>, <c>shots DIR [--from CHECKPOINT] [--size WxH]</c> and <c>bench</c>.
+/// </summary>
 public static class Tool
 {
-    private const string Usage = "Usage: check | shots DIR [--size WxH]";
+    private const string Usage = "Usage: check | shots DIR [--from CHECKPOINT] [--size WxH] | bench";
 
     public static int Run(string[] args, GameDefinition game)
     {
@@ -19,8 +22,13 @@ public static class Tool
         return args switch
         {
             ["check"] => Check(game, assets),
-            ["shots", var folder] => Shots(game, assets, folder, "1920x1080"),
-            ["shots", var folder, "--size", var size] => Shots(game, assets, folder, size),
+            ["shots", var folder] => Shots(game, assets, folder, null, "1920x1080"),
+            ["shots", var folder, "--size", var size] => Shots(game, assets, folder, null, size),
+            ["shots", var folder, "--from", var checkpoint] => Shots(game, assets, folder, checkpoint, "1920x1080"),
+            ["shots", var folder, "--from", var checkpoint, "--size", var size] => Shots(game, assets, folder, checkpoint, size),
+            ["bench"] => Bench.Run(game, assets, Console.Out),
+            // The benchmark's own window, in a process that it starts.
+            ["bench-window", var kind, var results] => BenchWindow.Run(kind, results, game, assets),
             _ => Fail(Usage),
         };
     }
@@ -34,14 +42,19 @@ public static class Tool
         return findings.Count == 0 ? 0 : 1;
     }
 
-    private static int Shots(GameDefinition game, string assets, string folder, string size)
+    /// <param name="checkpoint">The walkthrough's checkpoint whose room is taken as played to, or null for every scene.</param>
+    private static int Shots(GameDefinition game, string assets, string folder, string? checkpoint, string size)
     {
         if (ParseSize(size) is not { } pixels) return Fail($"The size '{size}' is not WIDTHxHEIGHT. {Usage}");
+        if (checkpoint is not null && !Walkthrough.Checkpoints.Contains(checkpoint))
+            return Fail($"There is no checkpoint '{checkpoint}'; there are {string.Join(", ", Walkthrough.Checkpoints)}.");
 
         var watch = Stopwatch.StartNew();
         try
         {
-            var (written, failed) = ShotTaker.TakeAll(game, assets, folder, pixels.Width, pixels.Height, Console.Error);
+            var (written, failed) = checkpoint is null
+                ? ShotTaker.TakeAll(game, assets, folder, pixels.Width, pixels.Height, Console.Error)
+                : ShotTaker.TakeAt(checkpoint, assets, folder, pixels.Width, pixels.Height, Console.Error);
             Console.WriteLine($"shots: {written} pictures in {folder} in {watch.Elapsed.TotalSeconds:0.0} s");
             if (failed.Count == 0) return 0;
             Console.Error.WriteLine($"error: no pictures of {string.Join(", ", failed)}");

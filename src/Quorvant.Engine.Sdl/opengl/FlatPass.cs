@@ -84,6 +84,8 @@ internal sealed class FlatPass
         gl.DrawElements(
             PrimitiveType.Triangles, (uint)command.IndexCount, DrawElementsType.UnsignedInt,
             (void*)(command.FirstIndex * sizeof(int)));
+        // Holding on to the last picture drawn would keep it, and its copy on the device, alive once it is dropped.
+        ownTexture.SetTexture(ShaderProperty.BaseMap, null);
     }
 
     private GlProgram ProgramFor(Shader shader, bool isCutout)

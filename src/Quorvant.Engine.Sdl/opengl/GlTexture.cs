@@ -45,6 +45,9 @@ internal sealed class GlTexture : IDisposable
     /// <summary>Tells a copy made by this device from one left by an earlier window.</summary>
     public GL Device { get; }
 
+    /// <summary>The names of its texture and, once drawn into, its framebuffer on the device.</summary>
+    public (uint Texture, uint Framebuffer) Names => (handle, framebuffer);
+
     /// <summary>Binds it to the active unit, brought up to date.</summary>
     public void Bind(Texture texture)
     {

@@ -118,6 +118,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     public float BeginFrame()
     {
+        renderer.RestUntilNextFrame();
         SDL_Event happening;
         if (!window.IsVisible && !quitRequested && SDL_WaitEventTimeout(&happening, IdleMilliseconds)) Take(happening);
         while (SDL_PollEvent(&happening)) Take(happening);

@@ -11,6 +11,7 @@ internal sealed class WindowRenderer : GlRenderer
     private readonly bool finishesFrames;
     private readonly ILogSink log;
     private long lastShown = Stopwatch.GetTimestamp();
+    private long nextFrameDue;
 
     public WindowRenderer(GL gl, SdlWindow window, FramePacer pacer, bool finishesFrames, ILogSink log)
         : base(gl)
@@ -32,6 +33,17 @@ internal sealed class WindowRenderer : GlRenderer
         }
     }
 
+    /// <summary>
+    /// Sleeps out what is left of the frame where the display does not hold frames back. The host calls it before it
+    /// takes the platform's events, so that the wait counts as waiting, not as the frame's work, and input is as fresh as
+    /// it can be.
+    /// </summary>
+    public void RestUntilNextFrame()
+    {
+        var rest = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), nextFrameDue);
+        if (rest > TimeSpan.Zero) Thread.Sleep(rest);
+    }
+
     protected override void ShowFrame()
     {
         // Drawing without a display to wait for queues frames faster than they are drawn, and each holds memory.
@@ -40,10 +52,10 @@ internal sealed class WindowRenderer : GlRenderer
 
         pacer.FrameSeconds = window.RefreshSeconds;
         var slept = pacer.Sleeps;
-        var sleep = pacer.After(Stopwatch.GetElapsedTime(lastShown).TotalSeconds);
+        var now = Stopwatch.GetTimestamp();
+        var rest = pacer.After(Stopwatch.GetElapsedTime(lastShown, now).TotalSeconds);
         if (pacer.Sleeps && !slept)
             log.Write(new LogEntry(LogLevel.Information, "The display does not hold frames back, so the game sleeps out the rest of each frame."));
-        if (sleep > 0) Thread.Sleep(TimeSpan.FromSeconds(sleep));
-        lastShown = Stopwatch.GetTimestamp();
+        nextFrameDue = lastShown = now + (long)(rest * Stopwatch.Frequency);
     }
 }

@@ -18,8 +18,19 @@ public static class HintCards
     // The card shows its text anew whenever the language changes while it is shown.
     private static Template Card(string textKey, FontFamily face) => new(() =>
     {
-        var card = new SceneObject(textKey, new AnchoredRect { Size = CardSize });
-        var label = card.Add(new Label { Font = face, Size = 32, MinSize = 28 });
+        var card = new SceneObject(textKey, AnchoredRect.Pinned(new Vector2(0, 1), Vector2.Zero, CardSize));
+        var label = card.Add(new Label
+        {
+            Font = face,
+            Size = 32,
+            MinSize = 28,
+            LineSpacing = 1.1f,
+            Color = InterfaceLook.Ink,
+            Alignment = TextAlignment.Left,
+            VerticalAlignment = TextVerticalAlignment.Top,
+            Overflow = TextOverflow.Shrink,
+            CatchesPointer = false,
+        });
         card.Add(new LocalizedText { target = label, key = textKey });
         return card;
     });

@@ -84,6 +84,16 @@ public sealed class RoomBuilder
     }
 
     /// <summary>
+    /// The countess's words on the first entry into the room, "VO_" and the key in the voice's language with its
+    /// subtitles, and the key's text shown as a remark.
+    /// </summary>
+    public void Intro(string key) => scene.Add("Intro").Add(new RoomIntro
+    {
+        LocalizationKey = key,
+        voiceOverPlayer = scene.Assets.Get<VoiceOverPlayer>(Voice.PlayerKey),
+    });
+
+    /// <summary>
     /// A puzzle of the room, named by its ID, solved when an element with a record of type <typeparamref name="TSaveData"/>
     /// announces its solve; the items are used up then.
     /// </summary>

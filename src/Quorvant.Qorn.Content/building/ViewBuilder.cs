@@ -33,6 +33,8 @@ public sealed class ViewBuilder
 
     public T Add<T>(T component) where T : Component => Root.Add(component);
 
+    internal AssetScope Assets => assets;
+
     /// <summary>A layer drawn over the backdrop in the bake's order. Its object sits at the layer's pivot, so that it turns about it.</summary>
     public SceneObject Layer(string name) => Once($"layer {name}", () =>
     {

@@ -26,6 +26,9 @@ internal static class LoadingScene
         scene.Add("Cursor").Add(new CursorManager { defaultCursor = new CursorSkin(scene.Assets.Open<Texture>("interface/cursors/normal.png"), InterfaceLook.CursorTip) });
         scene.AddTableLoader();
         AddSound(scene);
+        var look = new InterfaceLook(scene);
+        Subtitles.Build(scene, look);
+        Services.AddTo(scene, look);
     }
 
     private static void AddSound(Scene scene)

@@ -13,6 +13,12 @@ internal sealed class InterfaceLook
     public const float TextSize = 32;
     public const float HeadingSize = 44;
 
+    /// <summary>The round buttons at the screen's corners.</summary>
+    public const float IconSize = 96;
+
+    /// <summary>The gap between the interface and the edges of the screen.</summary>
+    public const float EdgeMargin = 24;
+
     /// <summary>Where the cursors' tip is, in their pixels from the top left.</summary>
     public static readonly Vector2 CursorTip = new(2, 2);
 

@@ -43,6 +43,10 @@ internal static class InterfaceScene
         // An open modal panel is drawn above this canvas, and so above its own backdrop.
         root.Add(new MainUI { menuBarUI = menuBar.CanvasGroupOf(), backNavigationUI = navigationGroup, sortingOrderForModalPanels = SortingOrder + 10 });
         Celebration(root, look, scene);
+        HintPanels.Build(root, look);
+        Remarks.Build(root, look);
+        TutorialPanels.Build(root, look);
+        EndRating.Build(root, look);
         DebugTools.AddTo(scene, inRoom: true);
     }
 

@@ -22,12 +22,36 @@ internal static class PanelBuilder
         return created;
     }
 
+    /// <summary>
+    /// A dimmed backdrop over everything behind the panel, filling it: it fades with the panel, keeps the pointer from
+    /// what lies behind and closes the panel when tapped.
+    /// </summary>
+    public static ClickBlocker ClickBlocker(SceneObject panel, InterfaceLook look)
+    {
+        var backdrop = panel.AddArea("Backdrop");
+        var group = backdrop.Add(new CanvasGroup { Opacity = 0 });
+        backdrop.Add(new Image { Sprite = look.Sprite("panels/backdrop") });
+        return backdrop.Add(new ClickBlocker
+        {
+            canvasGroup = group,
+            transition = backdrop.Add(new FadeTransition { canvasGroup = group, easeCurve = Curve.EaseInOut() }),
+            tapDetector = backdrop.Add(new TapDetector()),
+        });
+    }
+
+    /// <summary>A round back arrow where the room's own stands, in the bottom left corner, that closes the panel.</summary>
+    public static void CornerBackButton(SceneObject panel, InterfaceLook look)
+    {
+        var close = look.IconButton(panel, "Close", "back", AnchoredRect.Pinned(Vector2.Zero, new Vector2(InterfaceLook.EdgeMargin), new Vector2(InterfaceLook.IconSize)));
+        close.Owner.Add(new ClosePanelButton());
+    }
+
     public static T AddPanel<T>(SceneObject ui, string name, T panel, AnchoredRect area) where T : Panel
     {
         var root = ui.AddArea(name, area);
         panel.canvas = root.Add(new Canvas());
         var group = root.Add(new CanvasGroup());
-        panel.transition = root.Add(new FadeTransition { canvasGroup = group });
+        panel.transition = root.Add(new FadeTransition { canvasGroup = group, easeCurve = Curve.EaseInOut() });
         if (panel.identifier.Length == 0) panel.identifier = name;
         return root.Add(panel);
     }

@@ -3,15 +3,15 @@ using Quorvant.RuvoLocalization;
 
 namespace Quorvant.Qorn.Content;
 
-/// <summary>The settings that both the menu's and the rooms' settings screens show: three volumes, the screen mode and the language.</summary>
+/// <summary>The settings that both the menu's and the rooms' settings screens show: three volumes, the screen mode, the language and the services' rows.</summary>
 internal static class SettingsRows
 {
-    public static readonly Vector2 PaneSize = new(1100, 760);
+    public static readonly Vector2 PaneSize = new(1100, 760 + ServiceRows.Height);
 
-    private const float LabelX = 110;
-    private const float ControlX = 480;
-    private const float ValueX = 900;
-    private const float RowHeight = 56;
+    public const float LabelX = 110;
+    public const float ControlX = 480;
+    public const float ValueX = 900;
+    public const float RowHeight = 56;
 
     public static (VolumeController Music, VolumeController Voice, VolumeController Effects) Add(
         SceneObject pane, InterfaceLook look, GameMixer mixer, LocalizationSettings languages)
@@ -37,6 +37,7 @@ internal static class SettingsRows
         RowLabel(pane, look, "Language", "MainMenu_Language", -560);
         var dropdown = look.Dropdown(pane, "Language", AtRow(ControlX, -556, new Vector2(420, 68)), languages.SupportedLanguages.Count);
         pane.Add(new LanguageSettings { dropdown = dropdown, localizationSettings = languages });
+        ServiceRows.Add(pane, look, -660);
         return (music, voice, effects);
     }
 
@@ -44,5 +45,5 @@ internal static class SettingsRows
         look.Label(pane, $"{name}Label", key, AtRow(LabelX, y, new Vector2(360, RowHeight)), InterfaceLook.TextSize, TextAlignment.Left);
 
     /// <summary>A place in a row, measured from the pane's top left corner.</summary>
-    private static AnchoredRect AtRow(float x, float y, Vector2 size) => AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(x, y), size);
+    public static AnchoredRect AtRow(float x, float y, Vector2 size) => AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(x, y), size);
 }

@@ -11,7 +11,11 @@ public static class GamePuzzles
 
     public static void AddTo(RoomBuilder room)
     {
-        room.Puzzle<InvitationSaveData>(Invitation, CoachPuzzles.InvitationHints, CoachRoom.Invitation);
+        var first = room.Puzzle<InvitationSaveData>(Invitation, CoachPuzzles.InvitationHints, CoachRoom.Invitation);
         room.Puzzle<KnockSaveData>(Knock, GatePuzzles.KnockHints);
+
+        var manager = first.Owner.Parent!.Require<PuzzleManager>();
+        manager.starCalculator = EndRating.Stars(puzzleCount: 2);
+        Services.Report(manager);
     }
 }

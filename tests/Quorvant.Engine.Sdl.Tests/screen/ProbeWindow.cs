@@ -5,8 +5,8 @@ using Quorvant.Engine.Sdl.Probe;
 
 namespace Quorvant.Engine.Sdl.Tests;
 
-/// <summary>The probe's window on a virtual screen, clicked and read as a person would.</summary>
-public sealed class ProbeWindow(VirtualScreen screen, Probe probe)
+/// <summary>The probe's window on a virtual screen, or another program's by its title, clicked and read as a person would.</summary>
+public sealed class ProbeWindow(VirtualScreen screen, Probe probe, string title = ClickCounter.Title)
 {
     public const uint Black = 0x000000;
     public const uint Green = 0x00FF00;
@@ -16,7 +16,7 @@ public sealed class ProbeWindow(VirtualScreen screen, Probe probe)
     public Probe Probe => probe;
 
     public ulong Id { get; } = ulong.Parse(
-        Tool(screen, "xdotool", "search", "--sync", "--onlyvisible", "--name", $"^{ClickCounter.Title}$").Split('\n')[0],
+        Tool(screen, "xdotool", "search", "--sync", "--onlyvisible", "--name", $"^{title}$").Split('\n')[0],
         CultureInfo.InvariantCulture);
 
     /// <summary>Whether a colour is the probe's backdrop, which covers the game's screen.</summary>
@@ -50,6 +50,12 @@ public sealed class ProbeWindow(VirtualScreen screen, Probe probe)
     public void Click(int x, int y, int times = 1) => Tool(screen, "xdotool",
         "mousemove", "--window", Id.ToString(CultureInfo.InvariantCulture), $"{x}", $"{y}",
         "click", "--repeat", $"{times}", "--delay", "1", "1");
+
+    /// <summary>Moves the pointer to a pixel of the window, from its top left.</summary>
+    public void MoveTo(int x, int y) => Tool(screen, "xdotool", "mousemove", "--window", Id.ToString(CultureInfo.InvariantCulture), $"{x}", $"{y}");
+
+    /// <summary>Presses or lets go of the left button where the pointer is.</summary>
+    public void Hold(bool down) => Tool(screen, "xdotool", down ? "mousedown" : "mouseup", "1");
 
     public void Resize(int width, int height)
     {

@@ -8,7 +8,7 @@ public sealed class CoachRoomTests
     [Fact]
     public void The_clock_set_by_pointer_to_the_letter_s_hour_solves_the_invitation_and_the_coach_door_then_leads_to_the_gate_also_after_a_restart()
     {
-        using var game = TestGame.At(CoachRoom.Name);
+        using var game = Walkthrough.At(Walkthrough.Coach);
         Assert.False(game.Object(CoachRoom.Door).Active);
         var record = SaveFile.Current.GetInteractionElementSaveData<InvitationSaveData>();
 
@@ -16,8 +16,8 @@ public sealed class CoachRoomTests
         Assert.Equal((CoachPuzzles.TargetHour, 7, false), (record.hourHandPosition, record.minuteHandPosition, record.Solved));
 
         // A hand points at the numeral of its area, clockwise from XII: X is five sixths of a turn round.
-        Assert.Equal(-300, Angle(RoomPointer.In(game, CoachRoom.Clock, "hour")), 1);
-        Assert.Equal(-210, Angle(RoomPointer.In(game, CoachRoom.Clock, "minute")), 1);
+        Assert.Equal(-300, Angle(game.In(CoachRoom.Clock, "hour")), 1);
+        Assert.Equal(-210, Angle(game.In(CoachRoom.Clock, "minute")), 1);
 
         game.TurnIn(CoachRoom.Clock, "minute", CoachPuzzles.TargetMinute).WaitUntil(() => record.Solved);
         Assert.True(SaveFile.Current.IsPuzzleSolved(CoachRoom.Puzzle));
@@ -25,21 +25,21 @@ public sealed class CoachRoomTests
 
         // The clock seen from the seat shows the hour that was set.
         game.Back();
-        Assert.Equal(-300, Angle(RoomPointer.In(game, CoachRoom.Name, "hour")), 1);
-        Assert.Equal(-120, Angle(RoomPointer.In(game, CoachRoom.Name, "minute")), 1);
+        Assert.Equal(-300, Angle(game.In(CoachRoom.Name, "hour")), 1);
+        Assert.Equal(-120, Angle(game.In(CoachRoom.Name, "minute")), 1);
         Assert.True(game.Object(CoachRoom.Door).IsActive);
 
         game.Restart();
         Assert.Equal(CoachRoom.Name, game.Room);
         Assert.True(game.Object(CoachRoom.Door).IsActive);
-        Assert.Equal(-300, Angle(RoomPointer.In(game, CoachRoom.Name, "hour")), 1);
+        Assert.Equal(-300, Angle(game.In(CoachRoom.Name, "hour")), 1);
         game.GoThrough(CoachRoom.Door, to: GateRoom.Name);
     }
 
     [Fact]
     public void Solving_the_clock_shows_the_invitation_s_name_on_the_solved_panel_with_input_blocked_and_only_afterwards_records_the_solve()
     {
-        using var game = TestGame.At(CoachRoom.Name);
+        using var game = Walkthrough.At(Walkthrough.Coach);
         var record = SaveFile.Current.GetInteractionElementSaveData<InvitationSaveData>();
         game.Enter(CoachRoom.Clock).TurnIn(CoachRoom.Clock, "hour", CoachPuzzles.TargetHour).TurnIn(CoachRoom.Clock, "minute", CoachPuzzles.TargetMinute);
 
@@ -61,33 +61,62 @@ public sealed class CoachRoomTests
     [Fact]
     public void The_notebook_and_the_letter_are_taken_from_the_seat_and_stay_gone_from_both_views_after_a_restart()
     {
-        using var game = TestGame.At(CoachRoom.Name);
+        using var game = Walkthrough.At(Walkthrough.Coach);
 
         game.Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, CoachRoom.Notebook).WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
         game.ClickIn(CoachRoom.Seat, CoachRoom.Invitation).WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
-        game.WaitUntil(() => !RoomPointer.In(game, CoachRoom.Seat, CoachRoom.Invitation).Active);
+        game.WaitUntil(() => !game.In(CoachRoom.Seat, CoachRoom.Invitation).Active);
 
         game.Back();
-        Assert.False(RoomPointer.In(game, CoachRoom.Name, CoachRoom.Notebook).Active);
-        Assert.False(RoomPointer.In(game, CoachRoom.Name, CoachRoom.Invitation).Active);
+        Assert.False(game.In(CoachRoom.Name, CoachRoom.Notebook).Active);
+        Assert.False(game.In(CoachRoom.Name, CoachRoom.Invitation).Active);
 
         game.Restart().Enter(CoachRoom.Seat);
-        Assert.False(RoomPointer.In(game, CoachRoom.Seat, CoachRoom.Notebook).Active);
+        Assert.False(game.In(CoachRoom.Seat, CoachRoom.Notebook).Active);
         Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
     }
 
     [Fact]
     public void Scenery_answers_with_its_remark_and_the_letter_on_the_seat_can_be_read()
     {
+        using var game = Walkthrough.At(Walkthrough.Coach);
+        var said = new List<string>();
+        FeedbackTrigger.Triggered += trigger => said.Add(trigger.LocalizationKey);
+
+        foreach (var scenery in new[] { "lamp", "window", "curtain", "panel", "seat", "ceiling" }) game.ClickIn(CoachRoom.Name, scenery);
+        game.Enter(CoachRoom.Clock).ClickAtFrame(CoachRoom.Clock, new Vector2(700, 750)).ClickAtFrame(CoachRoom.Clock, new Vector2(450, 540));
+        game.Back().Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, "letter");
+
+        game.Pass(1);
+        Assert.Equal(["Coach_Lamp", "Coach_Window", "Coach_Curtain", "Coach_Panel", "Coach_Leather", "Coach_Ceiling", "Coach_Dial", "Coach_ClockCase", "Coach_Invitation_Letter"], said);
+    }
+
+    [Fact]
+    public void The_coach_rocks_and_its_clock_is_still_set_by_drags_and_its_lamp_still_answers_a_click_at_a_full_lean()
+    {
         using var game = TestGame.At(CoachRoom.Name);
         var said = new List<string>();
         FeedbackTrigger.Triggered += trigger => said.Add(trigger.LocalizationKey);
 
-        foreach (var scenery in new[] { "lamp", "window", "curtain", "panel", "seat" }) game.ClickIn(CoachRoom.Name, scenery);
-        game.Enter(CoachRoom.Clock).ClickAtFrame(CoachRoom.Clock, new Vector2(700, 750)).Back().Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, "letter");
+        AtFullLean(game, CoachRoom.Name).ClickIn(CoachRoom.Name, "lamp").Pass(0.5f);
+        Assert.Equal(["Coach_Lamp"], said);
 
-        game.Pass(1);
-        Assert.Equal(["Coach_Lamp", "Coach_Window", "Coach_Curtain", "Coach_Panel", "Coach_Leather", "Coach_Dial", "Coach_Invitation_Letter"], said);
+        var record = SaveFile.Current.GetInteractionElementSaveData<InvitationSaveData>();
+        AtFullLean(game.Enter(CoachRoom.Clock), CoachRoom.Clock).TurnIn(CoachRoom.Clock, "hour", CoachPuzzles.TargetHour);
+        AtFullLean(game, CoachRoom.Clock).TurnIn(CoachRoom.Clock, "minute", CoachPuzzles.TargetMinute).WaitUntil(() => record.Solved);
+        Assert.Equal((CoachPuzzles.TargetHour, CoachPuzzles.TargetMinute), (record.hourHandPosition, record.minuteHandPosition));
+    }
+
+    // Waits until the view leans well over, turned with all that it holds, and with its edges still out of sight.
+    private static TestGame AtFullLean(TestGame game, string view)
+    {
+        var root = game.Object(view);
+        var sway = root.Require<Sway>();
+        game.WaitUntil(() => MathF.Abs(sway.Lean) > sway.degrees * 0.6f, seconds: 60);
+        var corner = Camera.Main!.WorldToScreen(root.Transform.ToWorldPoint(PictureFrame.ToView(Vector2.Zero).WithZ(0))).XY;
+        Assert.True(MathF.Abs(MathF.Atan2(root.Transform.Right.Y, root.Transform.Right.X)) > 0.001f, "the view is turned");
+        Assert.True(corner.X <= 0 && corner.Y >= Screen.Size.Y, $"the frame's top left corner is seen at {corner}");
+        return game;
     }
 
     private static float Angle(SceneObject hand)

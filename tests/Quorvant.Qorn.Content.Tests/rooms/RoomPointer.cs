@@ -8,12 +8,6 @@ namespace Quorvant.Qorn.Content.Tests;
 /// </summary>
 internal static class RoomPointer
 {
-    public static SceneObject In(TestGame game, string view, string name) =>
-        game.Object(view).Children.FirstOrDefault(each => each.Name == name)
-        ?? throw new InvalidOperationException($"The view {view} has no object named '{name}'.");
-
-    public static TestGame ClickIn(this TestGame game, string view, string name) => game.ClickAt(Seen(Centre(In(game, view, name))));
-
     /// <summary>Clicks a view at a pixel of its baked frame.</summary>
     public static TestGame ClickAtFrame(this TestGame game, string view, Vector2 pixel) =>
         game.ClickAt(Seen(game.Object(view).Transform.ToWorldPoint(PictureFrame.ToView(pixel).WithZ(0))));
@@ -21,7 +15,7 @@ internal static class RoomPointer
     /// <summary>Takes a hand by the middle of its shape and sweeps it round its pivot until it points at the area.</summary>
     public static TestGame TurnIn(this TestGame game, string view, string name, int to)
     {
-        var hand = In(game, view, name);
+        var hand = game.In(view, name);
         var dial = hand.Require<RotatableDial>();
         var pivot = hand.Transform.Position;
         var grip = Centre(hand) - pivot;

@@ -131,4 +131,52 @@ public sealed class AnimationHelperTests
 
         public int GetHashCode(Vector3 obj) => 0;
     }
+
+    [Fact]
+    public void A_flicker_dims_its_glow_now_and_then_within_its_depth_and_glows_of_one_seed_flicker_together()
+    {
+        var glows = new SpriteRenderer[3];
+        using var game = TestGame.With(scene =>
+        {
+            foreach (var (i, seed) in new[] { (0, 0f), (1, 0f), (2, 40f) })
+            {
+                var glow = scene.Add($"Glow {i}");
+                glows[i] = glow.Add(new SpriteRenderer());
+                glow.Add(new Flicker { glow = glows[i], brightness = 0.5f, depth = 0.4f, seed = seed });
+            }
+        });
+
+        var seen = new List<(float First, float Twin, float Other)>();
+        for (var frame = 0; frame < 1200; frame++)
+        {
+            game.Step();
+            seen.Add((glows[0].Alpha, glows[1].Alpha, glows[2].Alpha));
+        }
+
+        Assert.All(seen, each => Assert.InRange(each.First, 0.5f * 0.6f - 1e-4f, 0.5f + 1e-4f));
+        Assert.True(seen.Max(each => each.First) - seen.Min(each => each.First) > 0.1f, "the glow flickers");
+        Assert.All(seen, each => Assert.Equal(each.First, each.Twin));
+        Assert.Contains(seen, each => MathF.Abs(each.First - each.Other) > 0.05f);
+    }
+
+    [Fact]
+    public void A_sway_leans_both_ways_no_further_and_no_faster_than_a_slow_rock_and_covers_its_frame()
+    {
+        Sway sway = null!;
+        using var game = TestGame.With(scene => sway = scene.Add("View").Add(new Sway { degrees = 0.3f }));
+
+        var leans = new List<float>();
+        for (var frame = 0; frame < 3600; frame++)
+        {
+            game.Step();
+            leans.Add(sway.Lean);
+        }
+
+        Assert.InRange(leans.Min(), -0.3f, -0.1f);
+        Assert.InRange(leans.Max(), 0.1f, 0.3f);
+        var fastest = leans.Zip(leans.Skip(1), (a, b) => MathF.Abs(b - a)).Max() / game.Host.FrameSeconds;
+        Assert.True(fastest < 0.5f, $"it turns at up to {fastest} degrees a second");
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(0.3f));
+        Assert.Equal(cos + 16f / 9 * sin, sway.Transform.LocalScale.X, 1e-5f);
+    }
 }

@@ -35,7 +35,7 @@ internal static class Stage
             manager.AddChild(puzzles[i].Name).Add(new Puzzle
             {
                 interactionElementType = puzzles[i].Record,
-                hintCollection = hints[i],
+                hintCollection = hints[i % hints.Length],
                 items = [.. puzzles[i].Items],
                 celebrationManager = celebration,
             });

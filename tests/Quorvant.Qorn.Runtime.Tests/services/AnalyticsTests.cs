@@ -75,6 +75,27 @@ public sealed class AnalyticsTests
         Assert.Equal("Crypt", AnalyticsSessionManager.GetRoomDisplayName("Room_Crypt"));
     }
 
+    [Theory]
+    [InlineData(false, "", false, true)]
+    [InlineData(false, "https://example.org/privacy", true, true)]
+    [InlineData(true, "https://example.org/privacy", true, false)]
+    public void The_privacy_button_can_be_pressed_only_with_a_page_and_the_notice_shows_only_while_nothing_is_sent(bool sends, string page, bool pressable, bool noticeShown)
+    {
+        using var server = new LoopbackServer(_ => Task.CompletedTask);
+        PrivacyButton privacy = null!;
+        using var game = TestGame.With(scene =>
+        {
+            scene.Add("Analytics").Add(new AnalyticsManager { address = sends ? server.Address : "", privacyUrl = page });
+            var row = scene.Add("Privacy", new AnchoredRect());
+            var notice = row.AddChild("Notice", new AnchoredRect());
+            privacy = row.Add(new PrivacyButton { nothingSentNotice = notice, button = row.Add(new Button()) });
+        });
+        game.Step();
+
+        Assert.Equal(pressable, privacy.button!.Interactable);
+        Assert.Equal(noticeShown, game.Object("Notice").Active);
+    }
+
     private static TestGame Start(string address, string[] consents, Action<Toggle> optOut)
     {
         var game = Bells.Start(Tune, beside: (scene, manager) =>

@@ -84,6 +84,10 @@ public sealed class GameContents : IDisposable
 
         // The credits fill their list when they open, which a scene that is never started does not do.
         foreach (var credits in pieces.SelectMany(piece => piece.Components).OfType<CreditsPanel>().ToList()) credits.Display();
+
+        // The rating's grid makes its entries only when the ending fills it.
+        foreach (var grid in pieces.SelectMany(piece => piece.Components).OfType<PuzzleImageGrid>().ToList())
+            Attempt($"the entries of {grid.Owner.Path}", where => pieces.Add(new Piece(where, [grid.template.Build()])));
         foreach (var piece in pieces) FitCanvases(piece);
         var settings = Catalog.FindLoaded<LocalizationSettings>() ?? new LocalizationSettings();
         Languages = settings.SupportedLanguages;

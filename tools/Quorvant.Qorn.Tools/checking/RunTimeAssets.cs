@@ -37,8 +37,8 @@ public static class RunTimeAssets
         "sounds/interface/press_2.ogg",
         "sounds/interface/press_3.ogg",
         "sounds/notebook/",
-        "sounds/paper/",
-        "voice/",
+        "sounds/paper/brooch_pull_1.ogg",
+        "sounds/paper/brooch_pull_2.ogg",
     ];
 
     public static bool Covers(IEnumerable<string> entries, string path) => entries.Any(entry => Covers(entry, path));

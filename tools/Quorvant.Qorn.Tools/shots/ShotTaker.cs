@@ -9,7 +9,8 @@ namespace Quorvant.Qorn.Tools;
 /// <summary>
 /// Takes a picture of every scene, of each of its closed panels opened, of every view that a hotspot opens, and of each
 /// puzzle's view before and after it is solved through its developer hook, then a contact sheet of each scene. Each
-/// scene runs alone in a world of its own, on a manual clock, under a save file that is never written.
+/// scene runs alone in a world of its own, on a manual clock, under a save file that is never written; or else the
+/// room of one of the walkthrough's checkpoints, as a player finds it who has played there.
 /// </summary>
 public sealed class ShotTaker
 {
@@ -34,6 +35,7 @@ public sealed class ShotTaker
     private readonly List<Shot> shots = [];
     private HeadlessHost host = null!;
     private World world = null!;
+    private string subfolder = "";
 
     private ShotTaker(OffscreenScreen screen, string assets, string folder) => (this.screen, this.assets, this.folder) = (screen, assets, folder);
 
@@ -63,6 +65,26 @@ public sealed class ShotTaker
         return (written, failed);
     }
 
+    /// <summary>
+    /// Writes the pictures of the room where the walkthrough's checkpoint stands, played to from an empty data folder,
+    /// into a subfolder named after the checkpoint. Returns how many it wrote, or nothing when the walk failed.
+    /// </summary>
+    /// <exception cref="HostUnavailableException">Pictures cannot be drawn on this machine.</exception>
+    public static (int Written, List<string> Failed) TakeAt(string checkpoint, string assets, string folder, int width, int height, TextWriter log)
+    {
+        using var screen = OffscreenScreen.Open(width, height);
+        var taker = new ShotTaker(screen, assets, folder);
+        try
+        {
+            return (taker.TakeAt(checkpoint, log), []);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)
+        {
+            log.WriteLine($"error: checkpoint {checkpoint}: {exception.Message}");
+            return (0, [checkpoint]);
+        }
+    }
+
     private static List<string> SceneNames(GameDefinition game, string assets)
     {
         Rules.Reset();
@@ -72,11 +94,7 @@ public sealed class ShotTaker
 
     private int Take(GameDefinition game, string name, TextWriter log)
     {
-        shots.Clear();
-        Rules.Reset();
-        host = new HeadlessHost { Renderer = screen, AssetsFolder = assets };
-        host.Display.Size = new Vector2(screen.Width, screen.Height);
-        screen.Draws = false;
+        Prepare(name);
         world = new World(host, new GameDefinition(game.Register));
         try
         {
@@ -86,12 +104,7 @@ public sealed class ShotTaker
             StepUntil(() => handle.IsDone, $"the scene {name} to load");
             if (handle.Result is not { } scene) throw new InvalidOperationException("it could not be loaded.");
 
-            Settle(SettleSeconds);
-            Picture(name, name);
-            TakePanels(scene, log);
-            TakeViews(scene);
-            ContactSheet.Write(Path.Combine(folder, name, "contact-sheet.png"), shots, screen.Width, screen.Height);
-            return shots.Count + 1;
+            return TakeScene(scene, log);
         }
         finally
         {
@@ -100,12 +113,49 @@ public sealed class ShotTaker
         }
     }
 
+    private int TakeAt(string checkpoint, TextWriter log)
+    {
+        Prepare(checkpoint);
+        try
+        {
+            using var game = Walkthrough.At(checkpoint, host);
+            world = game.World;
+            return TakeScene(world.Scenes.Active ?? throw new InvalidOperationException("no room is active."), log);
+        }
+        finally
+        {
+            foreach (var entry in host.LogSink.Entries.Where(entry => entry.Level != LogLevel.Information)) log.WriteLine($"checkpoint {checkpoint}: {entry}");
+        }
+    }
+
+    private void Prepare(string name)
+    {
+        shots.Clear();
+        Rules.Reset();
+        subfolder = name;
+        host = new HeadlessHost { Renderer = screen, AssetsFolder = assets };
+        host.Display.Size = new Vector2(screen.Width, screen.Height);
+        screen.Draws = false;
+    }
+
+    private int TakeScene(Scene scene, TextWriter log)
+    {
+        Settle(SettleSeconds);
+        Picture(scene.Name);
+        TakePanels(scene, log);
+        TakeViews(scene);
+        ContactSheet.Write(Path.Combine(folder, subfolder, "contact-sheet.png"), shots, screen.Width, screen.Height);
+        return shots.Count + 1;
+    }
+
     /// <summary>
     /// Loads the English texts, as the loading scene does for the player's language, so that a scene taken on its own
-    /// shows its words rather than their keys.
+    /// shows its words rather than their keys. A game without texts has none to load.
     /// </summary>
     private void LoadTexts()
     {
+        if (!world.Catalog.Contains(LocalizationSettings.Key)) return;
+
         LocalizationTableLoader.OverrideLanguage = Language;
         world.Scenes.Create("Texts", scene => scene.AddTableLoader());
         StepUntil(() => LocalizationTableLoader.InitializationFinished, "the texts to load");
@@ -121,7 +171,7 @@ public sealed class ShotTaker
                 panel.Open();
                 StepUntil(() => !panel.Transitioning, $"the panel {panel.Identifier} to open");
                 Settle(SettleSeconds);
-                Picture(scene.Name, panel.Identifier);
+                Picture(panel.Identifier);
                 panel.Close();
                 StepUntil(() => !panel.Transitioning, $"the panel {panel.Identifier} to close");
             }
@@ -143,20 +193,21 @@ public sealed class ShotTaker
         foreach (var view in views.Skip(1))
         {
             Open(transition!, view);
-            Picture(scene.Name, view.Name);
+            Picture(view.Name);
         }
 
-        // In play order, so that each puzzle is seen as the player finds it, after those before it.
-        foreach (var puzzle in objects.Select(each => each.Get<Puzzle>()).OfType<Puzzle>())
+        // In play order, so that each puzzle is seen as the player finds it, after those before it; one that was played
+        // on the way to a checkpoint is seen as it was left.
+        foreach (var puzzle in objects.Select(each => each.Get<Puzzle>()).OfType<Puzzle>().Where(each => !SaveFile.Current.IsPuzzleSolved(each.PuzzleID)))
         {
             var element = objects.SelectMany(each => each.Components).OfType<InteractionElement>().FirstOrDefault(each => RecordTypeOf(each) == puzzle.interactionElementType);
             if (element is null) continue;
 
             if (transition is not null) Open(transition, views.FirstOrDefault(element.Owner.IsAtOrBelow) ?? transition.defaultSource);
-            Picture(scene.Name, $"{puzzle.PuzzleID}.before");
+            Picture($"{puzzle.PuzzleID}.before");
             element.Solve();
             Settle(SolveSeconds);
-            Picture(scene.Name, $"{puzzle.PuzzleID}.after");
+            Picture($"{puzzle.PuzzleID}.after");
         }
     }
 
@@ -178,13 +229,13 @@ public sealed class ShotTaker
         Settle(SettleSeconds);
     }
 
-    private void Picture(string scene, string caption)
+    private void Picture(string caption)
     {
         screen.Draws = true;
         world.RunFrame();
         screen.Draws = false;
 
-        var path = Path.Combine(folder, scene, $"{caption}.png");
+        var path = Path.Combine(folder, subfolder, $"{caption}.png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var info = new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using (var image = SKImage.FromPixelCopy(info, screen.ReadPixels()))

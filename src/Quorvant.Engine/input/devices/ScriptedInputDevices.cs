@@ -13,9 +13,16 @@ public sealed class ScriptedInputDevices : IInputDevices
 
     public CursorPicture? Cursor { get; set; }
 
+    /// <summary>Raised with each event as it is told, so that what a game was told can be told again elsewhere.</summary>
+    public event Action<InputEvent>? Sent;
+
     public void Send(params ReadOnlySpan<InputEvent> events)
     {
-        foreach (var happening in events) script.Enqueue(happening);
+        foreach (var happening in events)
+        {
+            script.Enqueue(happening);
+            Sent?.Invoke(happening);
+        }
     }
 
     public void MoveMouse(Vector2 position) => Send(new InputEvent.MouseMoved(position));

@@ -1,4 +1,5 @@
 using Quorvant.Audio.Sound;
+using Quorvant.Qorn.Tutorials;
 
 namespace Quorvant.Qorn.Content;
 
@@ -16,6 +17,11 @@ public static class CoachRoom
     public const string Puzzle = GamePuzzles.Invitation;
     public const string Invitation = "Item_InvitationBrooch";
     public const string Notebook = "Item_Book_01";
+    public const string MainTutorial = "MainTutorial";
+
+    private static readonly Color LampColour = new(1, 0.62f, 0.3f);
+    private static readonly Color FlameColour = new(1, 0.86f, 0.62f);
+    private static readonly Color WindowSnow = new(0.86f, 0.9f, 1, 0.95f);
 
     public static void Register(AssetCatalog catalog)
     {
@@ -25,13 +31,18 @@ public static class CoachRoom
 
     private static void Build(Scene scene)
     {
+        // The first room's tutorial: until it has ended, no save of the profile is written. Its steps stand below it.
+        scene.Add(MainTutorial).Add(new MainTutorialSequence { saveKey = MainTutorial });
+
         var room = new RoomBuilder(scene, "coach");
         room.Atmosphere("coach");
+        room.Intro("Coach_Intro");
         room.CollectItems();
         GamePuzzles.AddTo(room);
 
         var coach = room.View("coach");
         coach.Layer("outside");
+        AddJourney(coach);
         coach.Add(new InvitationClockFace
         {
             hourHand = coach.Layer("hour").Transform,
@@ -44,11 +55,15 @@ public static class CoachRoom
         coach.Scenery("seat", new Rect(500, 500, 920, 580)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Coach_Leather" });
         coach.Scenery("curtain", new Rect(1600, 0, 320, 1080)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Coach_Curtain" });
         coach.Scenery("panel", new Rect(530, 210, 230, 170)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Coach_Panel" });
+        coach.Scenery("ceiling", new Rect(330, 0, 1260, 130)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Coach_Ceiling" });
         AddDoor(coach);
 
-        BuildClock(scene.Assets, room.CloseUp(Clock, from: coach.Hotspot("clock")));
+        var clock = room.CloseUp(Clock, from: coach.Hotspot("clock"));
+        BuildClock(scene.Assets, clock);
+        Lamplight(clock, new Vector2(2050, 260), 1100);
 
         var seat = room.CloseUp(Seat, from: coach.Hotspot("letter"));
+        Lamplight(seat, new Vector2(1900, -200), 1300);
         foreach (var (layer, item) in new[] { ("brooch", Invitation), ("book", Notebook) })
         {
             room.AlsoOpen(seat, coach.Hotspot(layer));
@@ -72,6 +87,7 @@ public static class CoachRoom
             inputHandler = input,
         });
         clock.Remark("dial", "Coach_Dial");
+        clock.Scenery("case", new Rect(380, 0, 1180, 1080)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Coach_ClockCase" });
     }
 
     // A hand ticks past each numeral and settles on one with a click.
@@ -87,6 +103,28 @@ public static class CoachRoom
             if (moved) sounds.Settle.RequestPlay(hand.Transform);
         };
         return hand.Add(new NumberDial { rotatable = dial });
+    }
+
+    // On the road the coach rocks, the candle leans and the snow streams back past the window; once it has arrived, the
+    // snow falls straight. Only what is seen through the pane is snowed on.
+    private static void AddJourney(ViewBuilder coach)
+    {
+        coach.Add(new Sway());
+        coach.Glow("flame", 150, LampColour, 0.32f);
+        coach.Glow("flame", 40, FlameColour, 0.5f);
+        var pane = coach.Mask("outside");
+        var window = new Rect(0, 126, 504, 751);
+        var streaming = coach.Snow(new SnowLook(window, new Vector2(-300, 120), 120, new ValueRange(5, 14), WindowSnow), pane);
+        var falling = coach.Snow(new SnowLook(window, new Vector2(-15, 70), 30, new ValueRange(5, 12), WindowSnow), pane);
+        coach.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(InvitationSaveData), target = streaming.Owner, activeIfSolved = false });
+        coach.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(InvitationSaveData), target = falling.Owner, activeIfSolved = true });
+    }
+
+    // A close-up rocks with the coach, and the lamp beyond its edge lights it unsteadily.
+    private static void Lamplight(ViewBuilder closeUp, Vector2 lamp, float reach)
+    {
+        closeUp.Add(new Sway());
+        closeUp.Glow(lamp, reach, LampColour, 0.13f);
     }
 
     // Through the door's window the road has gone by; once the clock shows the hour, the coach stands at the gate and

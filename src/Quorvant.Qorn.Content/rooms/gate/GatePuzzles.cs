@@ -9,6 +9,9 @@ public static class GatePuzzles
     public static readonly KnockSourceID[] KnockSolution =
         [KnockSourceID.DoorLeft, KnockSourceID.DoorRight, KnockSourceID.DoorRight, KnockSourceID.Armor, KnockSourceID.DoorLeft];
 
+    /// <summary>The knocks that the notebook's lines give, before the last line behind the visor.</summary>
+    public const int NotebookKnocks = 4;
+
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddHints(KnockHints, "Gate_Knock_Hint_1", "Gate_Knock_Hint_2", "Gate_Knock_Hint_3");

@@ -15,6 +15,9 @@ public static class GateRoom
     public const string Slip = "slip_text";
     public const string Puzzle = GamePuzzles.Knock;
 
+    private static readonly Color LanternColour = new(1, 0.66f, 0.34f);
+    private static readonly Color Snow = new(0.8f, 0.85f, 0.95f, 0.85f);
+
     public static void Register(AssetCatalog catalog)
     {
         GatePuzzles.Register(catalog);
@@ -24,10 +27,19 @@ public static class GateRoom
     private static void Build(Scene scene)
     {
         // The knock sources find the element when they first run, so it stands outside the views and is always active.
-        scene.Add("Knock").Add(new KnockInteractionElement { solution = GatePuzzles.KnockSolution });
+        var knocking = scene.Add("Knock");
+        var knock = knocking.Add(new KnockInteractionElement { solution = GatePuzzles.KnockSolution });
+        knocking.Add(new KnockSilence
+        {
+            knock = knock,
+            knocks = GatePuzzles.NotebookKnocks,
+            dullSound = Sounds.Effect(scene.Assets, "knockers/dull", 2),
+            LocalizationKey = "Gate_NothingHappens",
+        });
 
         var room = new RoomBuilder(scene, "gate");
         room.Atmosphere("gate");
+        room.Intro("Gate_Intro");
         GamePuzzles.AddTo(room);
 
         var gate = room.View("gate");
@@ -40,14 +52,31 @@ public static class GateRoom
         gate.Scenery("tree", new Rect(0, 0, 560, 480)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Gate_Tree" });
         gate.Scenery("battlements", new Rect(560, 0, 1360, 170)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Gate_Battlements" });
         gate.Scenery("steps", new Rect(600, 920, 560, 160)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Gate_Steps" });
+        gate.Glow("lantern", 170, LanternColour, 0.3f);
+        Snowfall(gate, closeness: 1);
 
         var knockers = room.CloseUp(Knockers, from: gate.Hotspot("door"));
         var input = knockers.Add(new PointerInputHandler());
         Knocker(scene.Assets, knockers, input, "knocker_left", KnockSourceID.DoorLeft, "left");
         Knocker(scene.Assets, knockers, input, "knocker_right", KnockSourceID.DoorRight, "right");
         knockers.Remark("door", "Gate_Knock_Verse");
+        knockers.Glow(new Vector2(2100, -250), 1200, LanternColour, 0.12f);
+        Snowfall(knockers, closeness: 2.5f);
 
-        BuildArmour(scene.Assets, room.CloseUp(Armour, from: gate.Hotspot("armour")));
+        var armour = room.CloseUp(Armour, from: gate.Hotspot("armour"));
+        BuildArmour(scene.Assets, armour);
+        armour.Glow(new Vector2(-150, -300), 1100, LanternColour, 0.14f);
+        Snowfall(armour, closeness: 2.5f);
+    }
+
+    // Snow over the whole frame: many small flakes in the distance and a few large, faint ones going by close to the eye.
+    // A close-up is nearer to what it shows, so its flakes are larger, quicker and fewer.
+    private static void Snowfall(ViewBuilder view, float closeness)
+    {
+        var frame = new Rect(Vector2.Zero, PictureFrame.Size);
+        var pace = MathF.Sqrt(closeness);
+        view.Snow(new SnowLook(frame, new Vector2(30, 80) * pace, 90 / (closeness * closeness), new ValueRange(4, 15) * closeness, Snow));
+        view.Snow(new SnowLook(frame, new Vector2(40, 150) * pace, 6 / (closeness * closeness), new ValueRange(24, 44) * closeness, Snow.WithAlpha(0.3f)));
     }
 
     private static void Knocker(AssetScope assets, ViewBuilder view, PointerInputHandler input, string name, KnockSourceID id, string side)

@@ -12,6 +12,9 @@ public sealed class KnockInteractionElement : SequentialLock<KnockSourceID, Knoc
 
     protected override string logPrefix => "[Knock] ";
 
+    /// <summary>Raised after each knock that the element takes, once it has had its effect.</summary>
+    public event Action? KnockTaken;
+
     public static void RegisterSource(KnockSource source)
     {
         var element = instance is { IsAlive: true } active
@@ -37,5 +40,6 @@ public sealed class KnockInteractionElement : SequentialLock<KnockSourceID, Knoc
 
         SaveSymbol(id);
         if (ShouldBeSolved()) Solve();
+        KnockTaken?.Invoke();
     }
 }

@@ -2,12 +2,14 @@ namespace Quorvant.Qorn;
 
 /// <summary>
 /// The settings' button that opens the analytics service's privacy page, or, when there is none, says in its label
-/// that nothing is sent.
+/// that nothing is sent. Without a page to open, the button cannot be pressed.
 /// </summary>
 public sealed class PrivacyButton : Component
 {
     /// <summary>The line that says nothing is sent; shown only while that is so.</summary>
     internal SceneObject? nothingSentNotice;
+
+    internal Button? button;
 
     private static string PrivacyUrl => AnalyticsManager.instance?.Service?.PrivacyUrl ?? "";
 
@@ -23,5 +25,6 @@ public sealed class PrivacyButton : Component
     protected override void OnActivated()
     {
         if (nothingSentNotice is { } notice && notice.IsAlive) notice.Active = !AnythingSent;
+        button?.Interactable = WebAddress.IsReachable(PrivacyUrl);
     }
 }

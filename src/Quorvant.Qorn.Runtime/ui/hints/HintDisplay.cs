@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvant.Audio.Sound;
 
 namespace Quorvant.Qorn;
 
@@ -18,6 +19,8 @@ public sealed class HintDisplay : Widget, IPressReceiver
     internal AnimationTarget open = new();
     internal float animationDuration = 1;
     internal Ease easeCurve = Ease.InOutQuad;
+    internal SoundEffect? openSound;
+    internal SoundEffect? closeSound;
     internal Sprite? diamond_Empty;
     internal Sprite? diamond_Filled;
 
@@ -110,6 +113,7 @@ public sealed class HintDisplay : Widget, IPressReceiver
     public void ShowOpenDelayed(bool open, HintCallback callback, bool playSound)
     {
         if (open == isOpen) return;
+        if (playSound) (open ? openSound : closeSound)?.RequestPlay();
         StartRoutine(Delayed());
 
         IEnumerable<Wait> Delayed()

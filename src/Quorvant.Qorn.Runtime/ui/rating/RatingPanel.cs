@@ -12,8 +12,10 @@ public sealed class RatingPanel : Panel<RatingData>
 
     /// <summary>Format texts whose argument is the star number shown and the hints used in all.</summary>
     internal Label starText = null!;
+    [TextKey]
     internal string starTextKey = "";
     internal Label usedHintsText = null!;
+    [TextKey]
     internal string usedHintsTextKey = "";
 
     internal PuzzleImageGrid puzzleImageGrid = null!;

@@ -1,3 +1,5 @@
+using Quorvant.Audio.Sound;
+
 namespace Quorvant.Qorn;
 
 /// <summary>One star slot of the end rating: grey until earned, then the earned star pops and shines.</summary>
@@ -7,6 +9,7 @@ public sealed class RatingStar : Component
 
     internal Image image = null!;
     internal Color lockedColor = new(0.5f, 0.5f, 0.5f, 1);
+    internal SoundEffect? soundEffect;
     internal Image starEarned = null!;
     internal Image starShine = null!;
     internal Ease anmationCurve = Ease.OutBack;
@@ -27,6 +30,7 @@ public sealed class RatingStar : Component
         starEarned.Transform.TweenScale(1.2f, duration).Eased(anmationCurve);
         starEarned.Opacity = 0;
         starEarned.TweenOpacity(1, shorterDuration);
+        soundEffect?.RequestPlay();
         CallAfter(duration, Shine);
 
         void Shine()

@@ -3,7 +3,7 @@ using Quorvant.Audio.Sound;
 namespace Quorvant.Qorn;
 
 /// <summary>A part pulled along its track until it comes open, as a panel that comes off. The save file remembers it open.</summary>
-public sealed class PullableObject : AxisDraggableObject
+public class PullableObject : AxisDraggableObject
 {
     internal string saveFileKey = "";
     internal bool lockWhenOpen;
@@ -27,7 +27,7 @@ public sealed class PullableObject : AxisDraggableObject
         }
     }
 
-    public void LoadState()
+    public virtual void LoadState()
     {
         if (!Open) return;
         openAnimation?.SetToOpen(DragEndPosition, WorldDragAxis);

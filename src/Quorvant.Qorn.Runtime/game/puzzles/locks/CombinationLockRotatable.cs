@@ -1,3 +1,5 @@
+using Quorvant.Audio.Sound;
+
 namespace Quorvant.Qorn;
 
 /// <summary>A wheel or ring of a combination lock: area i shows symbol i, and the player's confirmed area is reported.</summary>
@@ -7,6 +9,8 @@ public abstract class CombinationLockRotatable<TSymbol, TSaveData> : Combination
 {
     [Required]
     internal Rotatable rotatable = null!;
+    internal SoundEffect? symbolPassedSound;
+    internal SoundEffect? symbolSelectedSound;
 
     public override void ReportDefaultSelection() => CombinationLock.ReportDefault(Symbols[0], this);
 
@@ -27,14 +31,31 @@ public abstract class CombinationLockRotatable<TSymbol, TSaveData> : Combination
 
     public void ResetWheelWithAnimation() => rotatable.SetAreaAnimated(0);
 
-    protected override void OnCreated() => rotatable.InputConfirmed += OnInputConfirmed;
+    protected override void OnCreated()
+    {
+        rotatable.InputConfirmed += OnInputConfirmed;
+        rotatable.AreaChanged += OnAreaChanged;
+        rotatable.SnapAnimationFinished += OnSnapAnimationFinished;
+    }
 
-    protected override void OnRemoved() => rotatable.InputConfirmed -= OnInputConfirmed;
+    protected override void OnRemoved()
+    {
+        rotatable.InputConfirmed -= OnInputConfirmed;
+        rotatable.AreaChanged -= OnAreaChanged;
+        rotatable.SnapAnimationFinished -= OnSnapAnimationFinished;
+    }
 
     private int? PositionOf(TSymbol symbol)
     {
         var area = Symbols.IndexOf(symbol);
         return area >= 0 && area < rotatable.AreaCount ? area : null;
+    }
+
+    private void OnAreaChanged(int area) => symbolPassedSound?.RequestPlay(Transform);
+
+    private void OnSnapAnimationFinished(bool moved)
+    {
+        if (moved) symbolSelectedSound?.RequestPlay(Transform);
     }
 
     private void OnInputConfirmed(int area) => CombinationLock.ReportSymbolSelected(Symbols[area], this, checkForSolved: true);

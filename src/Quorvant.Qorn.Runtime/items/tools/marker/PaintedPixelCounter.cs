@@ -1,0 +1,30 @@
+namespace Quorvant.Qorn;
+
+/// <summary>Counts, at a steady pace, the pixels of a painted texture that hold each channel, and tells of every count.</summary>
+public sealed class PaintedPixelCounter : Component
+{
+    internal PaintableTexture? texture;
+
+    /// <summary>Unscaled seconds between two counts; the first is taken in the first frame.</summary>
+    internal float interval = 0.2f;
+
+    private PaintCounter? counter;
+    private float untilNext;
+
+    public event Action<PaintedPixelCounter>? Updated;
+
+    public PaintCount LastCount { get; private set; }
+
+    protected override void OnFrame()
+    {
+        if (texture is null) return;
+
+        untilNext -= Time.UnscaledDelta;
+        if (untilNext > 0) return;
+        untilNext = interval;
+
+        if (counter?.Painted != texture) counter = new PaintCounter(texture);
+        LastCount = counter.Count();
+        Updated?.Invoke(this);
+    }
+}

@@ -1,0 +1,33 @@
+using Quorvant.Qorn.Playtest;
+
+namespace Quorvant.Qorn.Content.Tests;
+
+public sealed class WalkthroughTests
+{
+    /// <summary>
+    /// The shipped game from an empty data folder to the open gate, by pointer and keys alone. At each checkpoint the
+    /// player quits, and the game starts again in that room with all that was done before it.
+    /// </summary>
+    [Fact]
+    public void The_game_plays_from_an_empty_data_folder_to_the_open_gate_and_goes_on_from_its_save_at_each_checkpoint()
+    {
+        using var walk = Walkthrough.FromAnEmptyFolder();
+
+        walk.PlayTo(Walkthrough.Coach);
+        Assert.Equal((CoachRoom.Name, CoachRoom.Name), (walk.Game.Room, walk.Game.View));
+        Assert.Equal(Walkthrough.TravellerName, ProfileManager.ActiveProfile?.Name);
+        Assert.False(walk.Game.Object(CoachRoom.Door).IsActive);
+
+        walk.PlayTo(Walkthrough.Gate);
+        Assert.Equal((GateRoom.Name, GateRoom.Name), (walk.Game.Room, walk.Game.View));
+        Assert.True(SaveFile.Current.IsPuzzleSolved(CoachRoom.Puzzle));
+        Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
+        Assert.True(SaveFile.Current.IsArchivedItem(CoachRoom.Invitation));
+        Assert.False(walk.Game.In(GateRoom.Name, "door_open").IsActive);
+
+        walk.PlayTo(Walkthrough.GateOpen);
+        Assert.Equal(GateRoom.Name, walk.Game.Room);
+        Assert.True(SaveFile.Current.IsPuzzleSolved(GateRoom.Puzzle));
+        Assert.True(walk.Game.In(GateRoom.Name, "door_open").IsActive);
+    }
+}
