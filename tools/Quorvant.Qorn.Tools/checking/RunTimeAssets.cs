@@ -24,6 +24,7 @@ public static class RunTimeAssets
     [
         "icons/",
         "models/",
+        "pictures/entrance/",
         "sounds/ambience/",
         "sounds/clock/ticking.ogg",
         "sounds/clock/winding_1.ogg",
