@@ -77,6 +77,27 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void The_render_switches_choose_the_edge_samples_and_switch_the_main_cameras_passes_and_follow_it_into_the_next_room()
+    {
+        using var game = Start().OpenMenu().Tab("Perf");
+        Assert.Equal("4x", Caption("MSAA Quality"));
+        Assert.True(Camera.Main!.RunsPasses);
+
+        game.ClickOption("MSAA Quality").Step().ClickText("Disabled");
+        Assert.Equal(1, Graphics.EdgeSamples);
+        game.ClickOption("PP (Main Cam)");
+        Assert.False(Camera.Main.RunsPasses);
+
+        game.Tab("Rooms").ClickOption("Hall").WaitUntil(() => game.Room == Hall && !SceneLoader.IsLoading);
+        var hallCamera = Camera.Main;
+        game.OpenMenu().Tab("Perf");
+        Assert.Equal("Disabled", Caption("MSAA Quality"));
+        Assert.True(Row("PP (Main Cam)").widgetContainer.Owner.GetBelow<Toggle>()!.IsOn);
+        game.ClickOption("PP (Main Cam)");
+        Assert.False(hallCamera!.RunsPasses);
+    }
+
+    [Fact]
     public void An_open_menu_follows_the_registry_at_once_and_a_closed_one_only_at_its_next_open()
     {
         using var game = Start().OpenMenu().Tab("Perf");
