@@ -3,8 +3,8 @@ using Quorvant.Qorn.UI;
 namespace Quorvant.Qorn.Content;
 
 /// <summary>
-/// Adds the developer tools to a scene: the debug menu that F1 opens, the frame-rate and statistics displays, and
-/// the cheats. A release build gets none of it.
+/// Adds the developer tools: the debug menu that F1 opens, the frame-rate and statistics displays, and the cheats. A
+/// release build gets none of it.
 /// </summary>
 public static class DebugTools
 {

@@ -77,6 +77,19 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void The_one_menu_goes_on_into_the_main_menu_without_the_cheats_that_need_a_room()
+    {
+        using var game = Start().OpenMenu().Tab("Debug").ClickOption("Delete Save File")
+            .WaitUntil(() => Scenes.Active?.Name == SceneLoader.MainMenuSceneName && !SceneLoader.IsLoading);
+
+        // The menu stayed open through the change of scenes, and follows it.
+        Assert.Equal(["Debug", "Perf"], Menu!.tabGroup.TabButtons.Select(tab => tab.label.Text));
+        game.Press(Key.F1).WaitUntil(() => !Menu.IsOpen).OpenMenu();
+        Assert.Equal(["Debug", "Perf"], Menu.tabGroup.TabButtons.Select(tab => tab.label.Text));
+        Assert.Single(Scenes.FindAll<DebugMenu>());
+    }
+
+    [Fact]
     public void The_render_switches_choose_the_edge_samples_and_switch_the_main_cameras_passes_and_follow_it_into_the_next_room()
     {
         using var game = Start().OpenMenu().Tab("Perf");
