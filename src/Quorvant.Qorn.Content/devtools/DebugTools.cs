@@ -1,10 +1,11 @@
+using Quorvant.DevCommands;
 using Quorvant.Qorn.UI;
 
 namespace Quorvant.Qorn.Content;
 
 /// <summary>
-/// Adds the developer tools: the debug menu that F1 opens, the frame-rate and statistics displays, and the cheats. A
-/// release build gets none of it.
+/// Adds the developer tools: the debug menu that F1 opens, the frame-rate and statistics displays, the cheats, and the
+/// keys of the commands that have one. A release build gets none of it.
 /// </summary>
 public static class DebugTools
 {
@@ -35,6 +36,7 @@ public static class DebugTools
         cheats.Add(new GhostviewCheats());
         cheats.Add(new ClickAreaDebug());
         root.Add(new DebugMenuKey { menu = AddMenu(root, font) });
+        root.Add(new CommandInputHandler());
     }
 
     /// <summary>

@@ -1,8 +1,13 @@
 namespace Quorvant.Qorn.UI;
 
 /// <summary>A button of the debug menu.</summary>
-public sealed class ActionCommandDebugOption() : InteractiveCommandDebugOption<ActionCommand>(new ActionCommand())
+public sealed class ActionCommandDebugOption(ActionCommand command) : InteractiveCommandDebugOption<ActionCommand>(command)
 {
+    public ActionCommandDebugOption()
+        : this(new ActionCommand())
+    {
+    }
+
     private Button? button;
 
     public Action? Action { get => Command.Action; set => Command.Action = value; }
