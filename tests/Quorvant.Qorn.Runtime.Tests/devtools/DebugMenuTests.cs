@@ -17,6 +17,9 @@ public sealed class DebugMenuTests
         game.Tab("Items");
         Assert.Equal(["1", "2", "3"], new[] { "Candle", "InvitationBrooch", "Rope" }.Select(each => Row(each).label.Text));
         Assert.Equal("Icon_Item_Candle", Row("Candle").iconContainer.Sprite?.Name);
+        // The caption stands out from the face of its button.
+        var button = Row("Candle").widgetContainer.Owner.GetBelow<Button>()!;
+        Assert.InRange(button.Owner.GetBelow<Label>()!.Color.R - button.Face!.Color.R, 0.5f, 1);
         Assert.False(Usable("InvitationBrooch"));
         game.ClickOption("Candle").WaitUntil(() => SaveFile.Current.ActiveItems.Contains(Candle));
         Assert.False(Usable("Candle"));

@@ -26,7 +26,8 @@ public sealed class ActionCommandDebugOption(ActionCommand command) : Interactiv
         var widget = InstantiateResource("Button", parent, out Button made);
         button = made;
         made.Owner.GetBelow<Label>()?.Text = ButtonText ?? "";
-        made.Face?.Color = ButtonColor;
+        // A tint over the widget's own face: white leaves it as the widget was made, so its caption stays readable.
+        if (made.Face is { } face) face.Color *= ButtonColor;
         made.Interactable = Command.Validate();
         made.Clicked += Command.Execute;
         Command.Changed += OnButtonClick;
