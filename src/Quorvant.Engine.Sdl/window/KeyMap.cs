@@ -23,6 +23,8 @@ internal static class KeyMap
         SDL_Keycode.SDLK_LSHIFT or SDL_Keycode.SDLK_RSHIFT => Key.Shift,
         SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL => Key.Control,
         SDL_Keycode.SDLK_A => Key.A,
+        SDL_Keycode.SDLK_E => Key.E,
+        SDL_Keycode.SDLK_S => Key.S,
         SDL_Keycode.SDLK_F1 => Key.F1,
         _ => Key.Other,
     };

@@ -73,6 +73,7 @@ public sealed class GraphicsService
 
     private void RunPasses(Camera camera, PassMoment moment)
     {
+        if (!camera.RunsPasses) return;
         foreach (var pass in camera.Passes)
         {
             if (pass.Moment == moment) pass.Run(camera, list);

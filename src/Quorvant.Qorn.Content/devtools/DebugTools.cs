@@ -1,10 +1,11 @@
+using Quorvant.DevCommands;
 using Quorvant.Qorn.UI;
 
 namespace Quorvant.Qorn.Content;
 
 /// <summary>
-/// Adds the developer tools to a scene: the debug menu that F1 opens, the frame-rate and statistics displays, and
-/// the cheats. A release build gets none of it.
+/// Adds the developer tools: the debug menu that F1 opens, the frame-rate and statistics displays, the cheats, and the
+/// keys of the commands that have one. A release build gets none of it.
 /// </summary>
 public static class DebugTools
 {
@@ -14,15 +15,12 @@ public static class DebugTools
     private static readonly Vector2 MenuSize = new(1400, 860);
 
     /// <summary>
-    /// Adds the tools. Rooms and items default to every room scene and every item of the catalog; giving an item
-    /// needs an item loader in the room. The main menu passes none of either, since it has no room to go on from.
+    /// Adds the tools to the scene that stays loaded for the whole run, so that one debug menu serves the main menu,
+    /// the cutscenes and the rooms alike.
     /// </summary>
-    public static void AddTo(Scene scene, bool inRoom)
+    public static void AddTo(Scene scene)
     {
         if (!PlatformAbstraction.IsDevelopmentBuild) return;
-
-        string[] rooms = inRoom ? [.. CatalogKeys(typeof(SceneRecipe)).Where(SceneLoader.IsRoom)] : [];
-        string[] items = inRoom && Catalog.Contains(ItemUIDataLookup.Key) ? [.. CatalogKeys(typeof(ItemUIData))] : [];
 
         var root = scene.Add("DebugTools", new AnchoredRect());
         root.Add(new Canvas { Space = CanvasSpace.Overlay, SortingOrder = SortingOrder });
@@ -32,8 +30,33 @@ public static class DebugTools
         var font = DebugLooks.Font(scene.Assets);
         AddFrameRate(root, font);
         AddStatistics(root, font);
-        AddCheats(scene, root, rooms, items);
+        var cheats = root.AddChild("Cheats");
+        cheats.Add(new SaveFileCheats());
+        cheats.Add(new TutorialCheats());
+        cheats.Add(new GhostviewCheats());
+        cheats.Add(new ClickAreaDebug());
         root.Add(new DebugMenuKey { menu = AddMenu(root, font) });
+        root.Add(new CommandInputHandler());
+    }
+
+    /// <summary>
+    /// Adds the cheats that need a room to the in-room interface, so that they are offered while a room is open: a
+    /// button for every room scene and every item of the catalog, and the main camera's render switches. Giving an
+    /// item needs an item loader in the room.
+    /// </summary>
+    public static void AddRoomCheats(Scene scene)
+    {
+        if (!PlatformAbstraction.IsDevelopmentBuild) return;
+
+        var cheats = scene.Add("RoomCheats");
+        cheats.Add(new PerformanceCheats());
+        cheats.Add(new RoomCheats { scenes = [.. CatalogKeys(typeof(SceneRecipe)).Where(SceneLoader.IsRoom).Select(name => new SceneReference(name))] });
+        if (!Catalog.Contains(ItemUIDataLookup.Key)) return;
+
+        var debugLookup = new DebugItemLookup();
+        foreach (var id in CatalogKeys(typeof(ItemUIData)))
+            debugLookup.AddNew(id, scene.Assets.Get<ItemUIData>(id).inventoryIcon);
+        cheats.Add(new ItemCheats { debugLookup = debugLookup, lookup = scene.Assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key) });
     }
 
     private static IEnumerable<string> CatalogKeys(Type type) =>
@@ -116,23 +139,5 @@ public static class DebugTools
         text.Wraps = true;
         text.VerticalAlignment = TextVerticalAlignment.Top;
         root.AddChild("ProfilerDisplay").Add(new ProfilerDisplay { display = display, text = text });
-    }
-
-    private static void AddCheats(Scene scene, SceneObject root, string[] rooms, string[] items)
-    {
-        var cheats = root.AddChild("Cheats");
-        cheats.Add(new SaveFileCheats());
-        cheats.Add(new TutorialCheats());
-        cheats.Add(new PerformanceCheats());
-        cheats.Add(new GhostviewCheats());
-        cheats.Add(new ClickAreaDebug());
-        if (rooms.Length > 0) cheats.Add(new RoomCheats { scenes = [.. rooms.Select(name => new SceneReference(name))] });
-        if (items.Length == 0) return;
-
-        var debugLookup = new DebugItemLookup();
-        var lookup = scene.Assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key);
-        foreach (var id in items)
-            debugLookup.AddNew(id, scene.Assets.Get<ItemUIData>(id).inventoryIcon);
-        cheats.Add(new ItemCheats { debugLookup = debugLookup, lookup = lookup });
     }
 }

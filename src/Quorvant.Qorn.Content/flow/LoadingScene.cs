@@ -5,8 +5,8 @@ namespace Quorvant.Qorn.Content;
 
 /// <summary>
 /// The scene that stays loaded for the whole run: the scene loader with its black fade and camera, the pointer's
-/// routing with the input block over it, the loader of the texts in the player's language, and the ears, sound effects
-/// and music that carry on from scene to scene.
+/// routing with the input block over it, the loader of the texts in the player's language, the ears, sound effects
+/// and music that carry on from scene to scene, and in development builds the debug menu.
 /// </summary>
 internal static class LoadingScene
 {
@@ -29,6 +29,7 @@ internal static class LoadingScene
         var look = new InterfaceLook(scene);
         Subtitles.Build(scene, look);
         Services.AddTo(scene, look);
+        DebugTools.AddTo(scene);
     }
 
     private static void AddSound(Scene scene)

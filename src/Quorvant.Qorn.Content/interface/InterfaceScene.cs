@@ -47,7 +47,7 @@ internal static class InterfaceScene
         Remarks.Build(root, look);
         TutorialPanels.Build(root, look);
         EndRating.Build(root, look);
-        DebugTools.AddTo(scene, inRoom: true);
+        DebugTools.AddRoomCheats(scene);
     }
 
     /// <summary>

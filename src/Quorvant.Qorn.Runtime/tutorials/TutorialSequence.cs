@@ -26,7 +26,7 @@ public class TutorialSequence : Component, ICommandProvider
     public virtual IEnumerable<Command?> CreateCommands()
     {
         // The debug menu lists the skip, but it is left without effect so that testers play the real steps.
-        yield return new ActionCommand { Tab = "Cheats", Group = "Tutorial", ButtonText = "Skip Tutorial", Action = static () => { } };
+        yield return new ActionCommand { Tab = "Cheats", Group = "Tutorial", ButtonText = "Skip Tutorial", KeyCode = Key.S, Action = static () => { } };
     }
 
     /// <summary>Ends the sequence where it stands: hides the running step, lets skip handlers hand over what their steps would have, and records the key.</summary>

@@ -59,4 +59,20 @@ public sealed class RenderingTests : IDisposable
         second.Material["_Glow"] = 5;
         Assert.Equal(5, chosen.GetFloat("_Glow"));
     }
+
+    [Fact]
+    public void A_camera_that_runs_no_passes_draws_as_if_it_had_none()
+    {
+        var camera = world.Scene.Objects.First(each => each.Tag == Camera.MainTag).Require<Camera>();
+        var tint = new Material();
+        camera.Passes.Add(new FullScreenPass { Material = tint, Moment = PassMoment.AfterCamera });
+        bool Passed() => renderer.LastFrame.Any(list => list.Commands.Any(command => command.State.Material == tint));
+
+        world.Step();
+        Assert.True(Passed());
+
+        camera.RunsPasses = false;
+        world.Step();
+        Assert.False(Passed());
+    }
 }

@@ -17,6 +17,9 @@ public sealed class DebugMenuTests
         game.Tab("Items");
         Assert.Equal(["2", "3", "5"], new[] { "Candle", "InvitationBrooch", "Rope" }.Select(each => Row(each).label.Text));
         Assert.Equal("Icon_Item_Candle", Row("Candle").iconContainer.Sprite?.Name);
+        // The caption stands out from the face of its button.
+        var button = Row("Candle").widgetContainer.Owner.GetBelow<Button>()!;
+        Assert.InRange(button.Owner.GetBelow<Label>()!.Color.R - button.Face!.Color.R, 0.5f, 1);
         Assert.False(Usable("InvitationBrooch"));
         game.ClickOption("Candle").WaitUntil(() => SaveFile.Current.ActiveItems.Contains(Candle));
         Assert.False(Usable("Candle"));
@@ -74,6 +77,40 @@ public sealed class DebugMenuTests
         game.Restart();
         Assert.True(game.Object("FPSDisplay").Active);
         Assert.True(game.Object("ProfilerText").Active);
+    }
+
+    [Fact]
+    public void The_one_menu_goes_on_into_the_main_menu_without_the_cheats_that_need_a_room()
+    {
+        using var game = Start().OpenMenu().Tab("Debug").ClickOption("Delete Save File")
+            .WaitUntil(() => Scenes.Active?.Name == SceneLoader.MainMenuSceneName && !SceneLoader.IsLoading);
+
+        // The menu stayed open through the change of scenes, and follows it.
+        Assert.Equal(["Debug", "Perf"], Menu!.tabGroup.TabButtons.Select(tab => tab.label.Text));
+        game.Press(Key.F1).WaitUntil(() => !Menu.IsOpen).OpenMenu();
+        Assert.Equal(["Debug", "Perf"], Menu.tabGroup.TabButtons.Select(tab => tab.label.Text));
+        Assert.Single(Scenes.FindAll<DebugMenu>());
+    }
+
+    [Fact]
+    public void The_render_switches_choose_the_edge_samples_and_switch_the_main_cameras_passes_and_follow_it_into_the_next_room()
+    {
+        using var game = Start().OpenMenu().Tab("Perf");
+        Assert.Equal("4x", Caption("MSAA Quality"));
+        Assert.True(Camera.Main!.RunsPasses);
+
+        game.ClickOption("MSAA Quality").Step().ClickText("Disabled");
+        Assert.Equal(1, Graphics.EdgeSamples);
+        game.ClickOption("PP (Main Cam)");
+        Assert.False(Camera.Main.RunsPasses);
+
+        game.Tab("Rooms").ClickOption("Hall").WaitUntil(() => game.Room == Hall && !SceneLoader.IsLoading);
+        var hallCamera = Camera.Main;
+        game.OpenMenu().Tab("Perf");
+        Assert.Equal("Disabled", Caption("MSAA Quality"));
+        Assert.True(Row("PP (Main Cam)").widgetContainer.Owner.GetBelow<Toggle>()!.IsOn);
+        game.ClickOption("PP (Main Cam)");
+        Assert.False(hallCamera!.RunsPasses);
     }
 
     [Fact]

@@ -177,7 +177,7 @@ internal static class ItemGame
         return slot;
     }
 
-    private static void BuildAttic(Scene scene)
+    internal static void BuildAttic(Scene scene)
     {
         AddRoom(scene, [.. Extras, .. Books]);
         var items = scene.Add("Items");

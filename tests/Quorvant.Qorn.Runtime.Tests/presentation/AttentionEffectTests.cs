@@ -112,6 +112,34 @@ public sealed class AttentionEffectTests
         Assert.False(SaveFile.Current.ContainsSaveKey("Glow_Chest"));
     }
 
+    [Fact]
+    public void A_remembered_item_effect_shows_again_until_its_own_item_is_collected()
+    {
+        const string Room = "Room_GlowingAttic";
+        using var game = ItemGame.InMainMenu(more: catalog => catalog.AddScene(Room, scene =>
+        {
+            ItemGame.BuildAttic(scene);
+            var glow = scene.Add("Glow");
+            var particles = glow.Add(new ParticleEmitter { PlaysOnActivation = false });
+            glow.Add(new ParticleRenderer());
+            var item = scene.Objects.First(each => each.Name == ItemGame.Candle);
+            glow.Add(new AttentionEffectSaveStateItem { saveKey = "Glow_Candle", attentionEffect = glow.Add(new AttentionEffect { particleEffect = particles }), item = item });
+        }));
+        SaveFile.Current.RecordSaveKey("Glow_Candle");
+
+        game.EnterRoom(Room);
+        var particles = Scenes.Find<AttentionEffect>()!.particleEffect;
+        Assert.True(particles.IsEmitting);
+
+        game.Collect(ItemGame.KeyAndCoin);
+        Assert.True(particles.IsEmitting);
+        Assert.True(SaveFile.Current.ContainsSaveKey("Glow_Candle"));
+
+        game.Collect(ItemGame.Candle);
+        Assert.False(particles.IsEmitting);
+        Assert.False(SaveFile.Current.ContainsSaveKey("Glow_Candle"));
+    }
+
     /// <summary>The test room with a glow on its chest that is remembered under "Glow_Chest".</summary>
     private static void RememberingRoom(Scene scene, string puzzle)
     {

@@ -166,6 +166,23 @@ public sealed class SoundEffectTests
         Assert.True(SfxManager.GetPlayingSource(layers[0])?.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(nameof(AudioSystemTest.PlaySingle), new[] { -0.35f })]
+    [InlineData(nameof(AudioSystemTest.PlayMultiple), new[] { -0.35f, 0.35f, 0.7f })]
+    [InlineData(nameof(AudioSystemTest.PlayDuplicates), new[] { 0.7f / 3 })]
+    [InlineData(nameof(AudioSystemTest.PlayDuplicatesSamePos), new[] { -0.35f })]
+    public void The_audio_test_plays_its_three_effects_merged_and_panned_by_their_places(string play, float[] pans)
+    {
+        using var game = Build(out var places, -5, 5, 10);
+        var (a, b, c) = (AudioStage.Effect(AudioStage.Steady(0.5f, 2)), AudioStage.Effect(AudioStage.Steady(0.5f, 2)), AudioStage.Effect(AudioStage.Steady(0.5f, 2)));
+        var test = manager.Owner.Add(new AudioSystemTest { a = a, b = b, c = c, posA = places[0], posB = places[1], posC = places[2] });
+
+        typeof(AudioSystemTest).GetMethod(play)!.Invoke(test, null);
+        game.Step();
+
+        Assert.Equal(pans.Select(pan => MathF.Round(pan, 3)), pool.PlayingSources.Where(source => source.IsPlaying).Select(source => MathF.Round(source.Pan, 3)));
+    }
+
     private TestGame Build(out Transform[] places, params float[] xs)
     {
         var made = new List<Transform>();

@@ -51,6 +51,37 @@ public sealed class VoiceOverTests
     }
 
     [Fact]
+    public void The_subtitle_test_shows_its_file_on_its_own_label_by_its_own_clip_once()
+    {
+        var subtitles = new SubtitleAsset();
+        subtitles.subtitles.Add(new SubtitleItem { StartTime = 500, EndTime = 1500, Lines = ["Bonjour"] });
+        subtitles.subtitles.Add(new SubtitleItem { StartTime = 2000, EndTime = 4000, Lines = ["Au revoir", "à bientôt"] });
+        SoundSource source = null!;
+        Label label = null!;
+        using var game = TestGame.With(scene =>
+        {
+            var test = scene.Add("SubtitleTest");
+            source = test.Add(new SoundSource { Clip = german, Loop = true });
+            label = test.Add(new Label { Text = "as authored" });
+            test.Add(new SubtitleTestPlayer { audioSource = source, subtitleSource = subtitles, text = label });
+        });
+        Assert.Equal(("", false), (label.Text, source.Loop));
+
+        var seen = new List<(string Text, float Seconds)>();
+        while (source.IsPlaying)
+        {
+            if (seen.Count == 0 || seen[^1].Text != label.Text) seen.Add((label.Text, source.Position));
+            game.Step();
+        }
+
+        game.Step();
+        Assert.Equal(["", "Bonjour", "", "Au revoir\nà bientôt"], seen.Select(each => each.Text));
+        Assert.InRange(seen[1].Seconds, 0.5f, 0.52f);
+        Assert.InRange(seen[3].Seconds, 2, 2.02f);
+        Assert.Equal("", label.Text);
+    }
+
+    [Fact]
     public void After_a_change_of_language_no_text_of_the_old_one_is_shown()
     {
         using var game = Start("fr");

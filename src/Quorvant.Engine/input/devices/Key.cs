@@ -21,5 +21,7 @@ public enum Key
     Shift,
     Control,
     A,
+    E,
+    S,
     F1,
 }

@@ -39,6 +39,9 @@ public sealed class Camera : Component
 
     public List<FullScreenPass> Passes { get; } = [];
 
+    /// <summary>Whether the full-screen passes run; off, the camera draws as if it had none.</summary>
+    public bool RunsPasses { get; set; } = true;
+
     public Vector2 PixelSize => Target?.Size ?? Screen.Size;
 
     public float Aspect => PixelSize.X / PixelSize.Y;

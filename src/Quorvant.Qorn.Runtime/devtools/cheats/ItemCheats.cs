@@ -30,9 +30,11 @@ public sealed class ItemCheats : Component, IDebugOptionProvider
         }
     }
 
+    /// <summary>Never while no save file is current, as after the save file was deleted with the menu open.</summary>
     public bool CanBeCollected(string itemID)
     {
-        static bool Collectible(string id) => !SaveFile.Current.IsActiveOrArchivedItem(id);
+        if (SaveFile.current is not { } save) return false;
+        bool Collectible(string id) => !save.IsActiveOrArchivedItem(id);
         return Collectible(itemID) && (!lookup.TryGetChangeableItem(itemID, out var counterpart) || Collectible(counterpart));
     }
 

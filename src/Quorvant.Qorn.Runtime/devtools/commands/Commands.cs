@@ -1,3 +1,5 @@
+using Quorvant.DevCommands;
+
 namespace Quorvant;
 
 /// <summary>The commands of every registered provider. Providers are told apart by identity.</summary>
@@ -13,12 +15,16 @@ public static class Commands
         ArgumentNullException.ThrowIfNull(provider);
         if (commandTable.ContainsKey(provider)) return;
         commandTable[provider] = CreateCommands(provider);
+        CommandViewModel.RebuildAll(AllCommands);
     }
 
     public static void Remove(ICommandProvider provider)
     {
         ArgumentNullException.ThrowIfNull(provider);
-        commandTable.Remove(provider);
+        if (!commandTable.Remove(provider, out var commands)) return;
+
+        foreach (var command in commands) command.Changed -= OnCommandChanged;
+        CommandViewModel.RebuildAll(AllCommands);
     }
 
     private static List<Command> CreateCommands(ICommandProvider provider)
@@ -36,6 +42,10 @@ public static class Commands
                     Log.Error(reason);
                     command = new InvalidCommand(reason);
                 }
+                else
+                {
+                    command.Changed += OnCommandChanged;
+                }
 
                 commands.Add(Named(command, provider));
             }
@@ -49,6 +59,8 @@ public static class Commands
 
         return commands;
     }
+
+    private static void OnCommandChanged() => CommandViewModel.RepaintAll();
 
     private static Command Named(Command command, ICommandProvider provider)
     {

@@ -1,8 +1,11 @@
+using Quorvant.DevCommands;
+
 namespace Quorvant.Qorn.UI;
 
 /// <summary>
-/// Lists every registered debug option, a row each, on one page per tab. It is built anew at each open and, while
-/// open, at every change of the registry, so options come and go with the components that offer them.
+/// Lists every registered debug option, a row each, on one page per tab, and after them the commands that components
+/// registered by themselves, group by group. It is built anew at each open and, while open, at every change of the
+/// registries, so options and commands come and go with the components that offer them.
 /// </summary>
 public sealed class DebugMenu : Panel
 {
@@ -22,6 +25,8 @@ public sealed class DebugMenu : Panel
 
     private readonly List<IDebugOption> options = [];
     private readonly Dictionary<string, SceneObject> tabTransforms = [];
+    private List<Command> shownCommands = [];
+    private CommandViewModel? commands;
 
     public DebugMenu() => blockInputDuringTransition = true;
 
@@ -35,21 +40,35 @@ public sealed class DebugMenu : Panel
         RegisterDebugOptions();
     }
 
+    /// <summary>The commands shown after the options, as of the last build.</summary>
+    public IReadOnlyList<Command> ShownCommands => shownCommands;
+
     protected override void OnCreated()
     {
         base.OnCreated();
         DebugOptions.OptionsChanged += OnOptionsChanged;
+        // The menu always opens on its first tab, so the selected tab is not kept.
+        commands = new CommandViewModel(new UnsavedString());
+        commands.Changed += OnCommandsChanged;
     }
 
     protected override void OnRemoved()
     {
         base.OnRemoved();
         DebugOptions.OptionsChanged -= OnOptionsChanged;
+        commands?.Dispose();
     }
 
     private void OnOptionsChanged()
     {
         if (IsOpen) RegisterDebugOptions();
+    }
+
+    // Every option's command passes through the view model too, and every change of a command repaints it: the menu
+    // is built again only when the commands that it shows by themselves are others.
+    private void OnCommandsChanged()
+    {
+        if (IsOpen && !CommandDrawers.Unwrapped(commands!).SequenceEqual(shownCommands)) RegisterDebugOptions();
     }
 
     private void RegisterDebugOptions()
@@ -70,7 +89,8 @@ public sealed class DebugMenu : Panel
     {
         options.Clear();
         options.AddRange(DebugOptions.GetAllDebugOptions());
-        CreateTabs(options.Select(option => option.Tab).Distinct(StringComparer.Ordinal));
+        shownCommands = CommandDrawers.Unwrapped(commands!);
+        CreateTabs(options.Select(option => option.Tab).Concat(shownCommands.Select(command => command.Tab)).Distinct(StringComparer.Ordinal));
 
         // A stable sort: options equal in all three keep the registry's order.
         var sorted = options
@@ -78,18 +98,22 @@ public sealed class DebugMenu : Panel
             .ThenBy(option => option.Provider?.GetType().Name, StringComparer.CurrentCulture)
             .ThenBy(option => option.DisplayName, StringComparer.CurrentCulture)
             .ToArray();
-        foreach (var option in sorted)
+        foreach (var option in sorted) AddRow(option, option.DisplayName);
+        foreach (var command in shownCommands) AddRow(CommandDrawers.For(command), CommandDrawers.Label(command));
+    }
+
+    private void AddRow(IDebugOption option, string? label)
+    {
+        try
         {
-            try
-            {
-                var row = optionDisplayTemplate.Spawn(tabTransforms[option.Tab]);
-                row.Display(option);
-                option.DebugMenuPanel = this;
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
+            var row = optionDisplayTemplate.Spawn(tabTransforms[option.Tab]);
+            row.Display(option);
+            row.label.Text = label ?? "";
+            option.DebugMenuPanel = this;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
         }
     }
 
@@ -109,5 +133,10 @@ public sealed class DebugMenu : Panel
             button.Deselect();
             tabTransforms[name] = page.Children[0].Children[0];
         }
+    }
+
+    private sealed class UnsavedString : ISavedString
+    {
+        public string Value { get; set; } = "";
     }
 }

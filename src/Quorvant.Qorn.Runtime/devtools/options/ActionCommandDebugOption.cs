@@ -1,8 +1,13 @@
 namespace Quorvant.Qorn.UI;
 
 /// <summary>A button of the debug menu.</summary>
-public sealed class ActionCommandDebugOption() : InteractiveCommandDebugOption<ActionCommand>(new ActionCommand())
+public sealed class ActionCommandDebugOption(ActionCommand command) : InteractiveCommandDebugOption<ActionCommand>(command)
 {
+    public ActionCommandDebugOption()
+        : this(new ActionCommand())
+    {
+    }
+
     private Button? button;
 
     public Action? Action { get => Command.Action; set => Command.Action = value; }
@@ -21,7 +26,8 @@ public sealed class ActionCommandDebugOption() : InteractiveCommandDebugOption<A
         var widget = InstantiateResource("Button", parent, out Button made);
         button = made;
         made.Owner.GetBelow<Label>()?.Text = ButtonText ?? "";
-        made.Face?.Color = ButtonColor;
+        // A tint over the widget's own face: white leaves it as the widget was made, so its caption stays readable.
+        if (made.Face is { } face) face.Color *= ButtonColor;
         made.Interactable = Command.Validate();
         made.Clicked += Command.Execute;
         Command.Changed += OnButtonClick;

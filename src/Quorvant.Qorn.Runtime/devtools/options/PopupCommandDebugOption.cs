@@ -1,8 +1,13 @@
 namespace Quorvant.Qorn.UI;
 
 /// <summary>A drop-down of the debug menu. Set the selection before the callback, or the callback hears it.</summary>
-public sealed class PopupCommandDebugOption() : InteractiveCommandDebugOption<PopupCommand>(new PopupCommand())
+public sealed class PopupCommandDebugOption(PopupCommand command) : InteractiveCommandDebugOption<PopupCommand>(command)
 {
+    public PopupCommandDebugOption()
+        : this(new PopupCommand())
+    {
+    }
+
     private Dropdown? dropdown;
 
     public string[] Choices { get => Command.Choices; set => Command.Choices = value; }

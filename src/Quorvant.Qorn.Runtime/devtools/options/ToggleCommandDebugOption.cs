@@ -1,8 +1,13 @@
 namespace Quorvant.Qorn.UI;
 
 /// <summary>A switch of the debug menu. Set the value before the callback, or the callback hears it.</summary>
-public sealed class ToggleCommandDebugOption() : InteractiveCommandDebugOption<ToggleCommand>(new ToggleCommand())
+public sealed class ToggleCommandDebugOption(ToggleCommand command) : InteractiveCommandDebugOption<ToggleCommand>(command)
 {
+    public ToggleCommandDebugOption()
+        : this(new ToggleCommand())
+    {
+    }
+
     private Toggle? toggle;
 
     public string? SaveKey { set => Command.SaveKey = value; }

@@ -1,11 +1,33 @@
 namespace Quorvant.Qorn.UI;
 
-/// <summary>The render switches that our renderer has: smoothed edges on the main camera, and the lights of the loaded scenes.</summary>
+/// <summary>
+/// The render switches that our renderer has: the samples of smoothed edges, and on the main camera its smoothing and
+/// its full-screen passes; and the lights of the loaded scenes. The options are made anew as each room is entered, so
+/// that they show that room's camera.
+/// </summary>
 public sealed class PerformanceCheats : Component, IDebugOptionProvider
 {
+    /// <summary>The sample counts that the drop-down offers, in ascending order; 1 is no smoothing.</summary>
+    public static readonly int[] EdgeSampleCounts = [1, 2, 4, 8];
+
     public IEnumerable<IDebugOption?> CreateDebugOptions()
     {
         var camera = Camera.Main;
+        yield return new PopupCommandDebugOption
+        {
+            Tab = "Perf",
+            DisplayName = "MSAA Quality",
+            Choices = [.. EdgeSampleCounts.Select(static samples => samples == 1 ? "Disabled" : $"{samples}x")],
+            SelectedIndex = Array.IndexOf(EdgeSampleCounts, Graphics.EdgeSamples),
+            ValueChanged = index => Graphics.EdgeSamples = EdgeSampleCounts[index],
+        };
+        yield return new ToggleCommandDebugOption
+        {
+            Tab = "Perf",
+            DisplayName = "PP (Main Cam)",
+            Value = camera?.RunsPasses == true,
+            ValueChanged = on => Camera.Main?.RunsPasses = on,
+        };
         yield return new ToggleCommandDebugOption
         {
             Tab = "Perf",
@@ -25,9 +47,23 @@ public sealed class PerformanceCheats : Component, IDebugOptionProvider
         };
     }
 
-    protected override void OnActivated() => DebugOptions.Add(this);
+    protected override void OnActivated()
+    {
+        DebugOptions.Add(this);
+        SceneLoader.RoomEnteredBeforeFade += Refresh;
+    }
 
-    protected override void OnDeactivated() => DebugOptions.Remove(this);
+    protected override void OnDeactivated()
+    {
+        SceneLoader.RoomEnteredBeforeFade -= Refresh;
+        DebugOptions.Remove(this);
+    }
+
+    private void Refresh()
+    {
+        DebugOptions.Remove(this);
+        DebugOptions.Add(this);
+    }
 
     private static Light[] Lights() => Scenes.FindAll<Light>().Where(light => light.Owner.IsActive).ToArray();
 }

@@ -77,6 +77,7 @@ public sealed class ReadModeZoom : PinchZoomBase, ITitleFadeProvider, ICommandPr
             Tab = "Cheats",
             Group = "ReadMode",
             ButtonText = "Toggle Read Mode",
+            KeyCode = Key.E,
             Action = () => LeaveReadMode(),
         };
     }

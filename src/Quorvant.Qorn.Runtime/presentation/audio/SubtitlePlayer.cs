@@ -20,44 +20,55 @@ public static class SubtitlePlayer
 
     public static IEnumerable<Wait> Play(string clipName)
     {
-        if (Localization.GetAsset<SubtitleAsset>(clipName) is not { } asset)
+        if (Localization.GetAsset<SubtitleAsset>(clipName) is null)
         {
             Log.Error($"Unable to play subtitles: {clipName}");
             yield break;
         }
 
         SubtitleClipPlaying?.Invoke(true);
+        // Looked up anew each frame, so that after a change of language no text of the old one stays on screen;
+        // while the new language's tables are still loading nothing is shown.
+        var shown = Show(() => Localization.GetAsset<SubtitleAsset>(clipName), () => VoiceOverSource.IsPlaying, () => VoiceOverSource.Time, text => SubtitleChanged?.Invoke(text));
+        foreach (var wait in shown) yield return wait;
+
+        SubtitleClipPlaying?.Invoke(false);
+    }
+
+    /// <summary>
+    /// Shows the items of the subtitles one after another while the clip plays, each from the frame at which the clip's
+    /// position reaches its start to the first at or after its end, and clears the text at the end. Without subtitles
+    /// in a frame nothing is shown.
+    /// </summary>
+    internal static IEnumerable<Wait> Show(Func<SubtitleAsset?> subtitles, Func<bool> isPlaying, Func<float> seconds, Action<string> show)
+    {
         var index = 0;
-        while (VoiceOverSource.IsPlaying && index < asset.Subtitles.Count)
+        while (isPlaying())
         {
-            // Looked up anew each frame, so that after a change of language no text of the old one stays on screen;
-            // while the new language's tables are still loading nothing is shown.
-            if (Localization.GetAsset<SubtitleAsset>(clipName) is not { } current)
+            if (subtitles() is not { } asset)
             {
-                SubtitleChanged?.Invoke("");
+                show("");
                 yield return Wait.NextFrame;
                 continue;
             }
 
-            asset = current;
             if (index >= asset.Subtitles.Count) break;
 
             var item = asset.Subtitles[index];
-            var t = (int)(VoiceOverSource.Time * 1000);
+            var t = (int)(seconds() * 1000);
             if (t >= item.EndTime)
             {
-                SubtitleChanged?.Invoke("");
+                show("");
                 index++;
             }
             else if (t >= item.StartTime)
             {
-                SubtitleChanged?.Invoke(string.Join("\n", item.Lines));
+                show(string.Join("\n", item.Lines));
             }
 
             yield return Wait.NextFrame;
         }
 
-        SubtitleChanged?.Invoke("");
-        SubtitleClipPlaying?.Invoke(false);
+        show("");
     }
 }
