@@ -21,6 +21,7 @@ public static class SubtitlePlayer
 
         SubtitleClipPlaying?.Invoke(true);
         var index = 0;
+        (SubtitleAsset Asset, int Index, string Text) joined = (asset, -1, "");
         while (VoiceOverSource.IsPlaying && index < asset.Subtitles.Count)
         {
             // Looked up anew each frame, so that after a change of language no text of the old one stays on screen;
@@ -44,7 +45,9 @@ public static class SubtitlePlayer
             }
             else if (t >= item.StartTime)
             {
-                SubtitleChanged?.Invoke(string.Join("\n", item.Lines));
+                // Joined once for each line, not in each frame that shows it.
+                if (joined.Asset != asset || joined.Index != index) joined = (asset, index, string.Join("\n", item.Lines));
+                SubtitleChanged?.Invoke(joined.Text);
             }
 
             yield return Wait.NextFrame;
