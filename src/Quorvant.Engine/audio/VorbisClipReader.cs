@@ -11,13 +11,13 @@ namespace Quorvant.Engine;
 /// The decoder's own seeking lands up to hundreds of samples off, throws at the start and can hang near the end, so a seek
 /// decodes from the start and drops what comes before the target. A long way in, with <c>seeksInBackground</c>, the
 /// reading goes on in silence meanwhile, and the silent stretch is then dropped as well, so that the position stays
-/// exact. Otherwise a read that finds nothing decoded yet waits for it, so the frames are the same however fast the
-/// thread is.
+/// exact. Otherwise the thread decodes only when a read finds nothing decoded, and the read waits for it: the frames are
+/// the same however fast the thread is, and a game that runs faster than real time has no decoding beside its frames.
 /// </summary>
 internal sealed class VorbisClipReader : ClipReader
 {
-    private const int AheadFrames = 8192;
-    private const int ChunkFrames = 2048;
+    private const int AheadFrames = 32768;
+    private const int ChunkFrames = 8192;
     private const int MostKept = 4;
 
     private static readonly Stack<VorbisClipReader> Kept = new();
@@ -41,6 +41,8 @@ internal sealed class VorbisClipReader : ClipReader
     private bool silentWhileSeeking;
     private long silent;
     private bool idle = true;
+    // Whether a read that may not go on in silence waits for decoded frames.
+    private bool wanted;
     private bool disposed;
     private ExceptionDispatchInfo? fault;
     private long position;
@@ -81,6 +83,8 @@ internal sealed class VorbisClipReader : ClipReader
 
                 if (count > 0) return TakeDecoded(stereo);
                 if (ended) return 0;
+                wanted = true;
+                Monitor.PulseAll(gate);
                 Monitor.Wait(gate);
             }
         }
@@ -153,6 +157,8 @@ internal sealed class VorbisClipReader : ClipReader
         Monitor.PulseAll(gate);
     }
 
+    private bool IsFull => count > AheadFrames - ChunkFrames;
+
     private int TakeDecoded(Span<float> stereo)
     {
         var frames = Math.Min(count, stereo.Length / 2);
@@ -216,7 +222,7 @@ internal sealed class VorbisClipReader : ClipReader
     {
         lock (gate)
         {
-            while (!disposed && restartAt is null && !(idle && holdsFile) && (idle || seeking || ended || fault is not null || count > AheadFrames - ChunkFrames))
+            while (!disposed && restartAt is null && !(idle && holdsFile) && (idle || seeking || ended || fault is not null || IsFull || !(seeksInBackground || wanted)))
                 Monitor.Wait(gate);
             (task, start, file, letGo) = (generation, restartAt, path, idle && restartAt is null);
             restartAt = null;
@@ -257,6 +263,7 @@ internal sealed class VorbisClipReader : ClipReader
             frames[(first * 2)..].CopyTo(ring);
             count += length;
             ended = length == 0;
+            wanted &= !IsFull;
             Monitor.PulseAll(gate);
         }
     }
