@@ -68,6 +68,8 @@ internal abstract class GlRenderer : IRenderer
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    public void SendToDevice(Texture texture) => Textures.SendToDevice(texture);
+
     public void Present()
     {
         ShowFrame();

@@ -27,9 +27,11 @@ internal sealed class GlTexture : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, handle);
 
         var isAlpha = texture.Layout == PixelLayout.Alpha;
+        var format = isAlpha ? InternalFormat.R8 : InternalFormat.Rgba8;
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, isAlpha ? InternalFormat.R8 : InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            FormatOf(texture), PixelType.UnsignedByte, texture is RenderTexture ? [] : texture.Pixels);
+            TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, FormatOf(texture), PixelType.UnsignedByte,
+            texture is RenderTexture ? [] : texture.Pixels);
+        UploadSmallerCopies(texture, format);
         texture.TakeChanges();
         texture.ForgetDecodedPixels();
 
@@ -74,6 +76,22 @@ internal sealed class GlTexture : IDisposable
     }
 
     private static GLEnum FormatOf(Texture texture) => texture.Layout == PixelLayout.Alpha ? GLEnum.Red : GLEnum.Rgba;
+
+    // Copies made on the processor, for a file's picture on the thread that decoded it, spare the device from making them:
+    // without a graphics card that is slow, and waits for the drawing that is under way.
+    private void UploadSmallerCopies(Texture texture, InternalFormat format)
+    {
+        var (levelWidth, levelHeight) = (width, height);
+        for (var level = 1; level <= texture.SmallerCopies.Count; level++)
+        {
+            (levelWidth, levelHeight) = (Math.Max(1, levelWidth / 2), Math.Max(1, levelHeight / 2));
+            gl.TexImage2D(
+                TextureTarget.Texture2D, level, format, (uint)levelWidth, (uint)levelHeight, 0, FormatOf(texture),
+                PixelType.UnsignedByte, (ReadOnlySpan<byte>)texture.SmallerCopies[level - 1]);
+        }
+
+        smallerCopiesAreStale = levelWidth > 1 || levelHeight > 1;
+    }
 
     private void Upload(Texture texture, PixelRegion region)
     {

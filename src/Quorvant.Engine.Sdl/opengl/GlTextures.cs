@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Quorvant.Engine.Sdl;
 
-/// <summary>Sends textures to the device when they are first drawn, and deletes the copies of those that were let go.</summary>
+/// <summary>Sends textures to the device when they are loaded or first drawn, and deletes the copies of those that were let go.</summary>
 internal sealed class GlTextures(GL gl)
 {
     private readonly ConcurrentQueue<Action> deletions = new();
@@ -13,6 +13,11 @@ internal sealed class GlTextures(GL gl)
         if (texture is not { HasContents: true }) texture = Texture.White;
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         CopyOf(texture).Bind(texture);
+    }
+
+    public void SendToDevice(Texture texture)
+    {
+        if (texture.HasContents) CopyOf(texture);
     }
 
     public GlSurface SurfaceOf(RenderTexture texture) => CopyOf(texture).AsSurface();

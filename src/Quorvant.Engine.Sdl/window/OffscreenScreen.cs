@@ -59,6 +59,8 @@ public sealed unsafe class OffscreenScreen : IRenderer, IDisposable
 
     public void Draw(DrawList list, ShaderValues globals) => renderer.Draw(list, globals);
 
+    public void SendToDevice(Texture texture) => renderer.SendToDevice(texture);
+
     public void Copy(RenderTexture? source, RenderTexture destination) => renderer.Copy(source, destination);
 
     public void Present() => renderer.Present();

@@ -79,15 +79,23 @@ public sealed class Animator : Component, IAnimated
     {
         if (Graph is null || state is null) return null;
 
-        foreach (var transition in Graph.AnyState.Transitions)
+        // Counted loops, since this runs in every frame and an enumerator of a list behind its interface is garbage.
+        var anyState = Graph.AnyState.Transitions;
+        for (var i = 0; i < anyState.Count; i++)
         {
-            if (transition.Target != state && transition.IsOpen(this, before, now, loops: false)) return transition;
+            if (anyState[i].Target != state && anyState[i].IsOpen(this, before, now, loops: false)) return anyState[i];
         }
 
         // A state being faded into runs its course before it may leave.
         if (fading is not null) return null;
         var loops = state.Clip?.Loops ?? false;
-        return state.Transitions.FirstOrDefault(transition => transition.IsOpen(this, before, now, loops));
+        var own = state.Transitions;
+        for (var i = 0; i < own.Count; i++)
+        {
+            if (own[i].IsOpen(this, before, now, loops)) return own[i];
+        }
+
+        return null;
     }
 
     private void Enter(string stateName, float blend, float normalizedTime)

@@ -33,7 +33,12 @@ public sealed class AnimatorTransition
     {
         if (conditions.Count == 0 && ExitTime is null) return false;
         if (ExitTime is { } exit && !Reached(exit, fromNormalized, toNormalized, loops)) return false;
-        return conditions.TrueForAll(condition => animator.Holds(condition.Parameter, condition.Value));
+        foreach (var (parameter, value) in conditions)
+        {
+            if (!animator.Holds(parameter, value)) return false;
+        }
+
+        return true;
     }
 
     internal void UseTriggers(Animator animator)

@@ -47,8 +47,13 @@ public sealed class AssetScope : IDisposable
 
     internal void Own(Action cleanUp) => cleanUps.Push(cleanUp);
 
+    /// <summary>Waits for every held asset's decoding, and puts the textures among them on the device.</summary>
     internal void Finish()
     {
-        foreach (var entry in held.Keys) entry.Finish();
+        foreach (var entry in held.Keys)
+        {
+            entry.Finish();
+            if (entry.Value is Texture texture) Graphics.SendToDevice(texture);
+        }
     }
 }

@@ -61,7 +61,7 @@ public sealed class CatalogEntry
         {
             var value = build(dependencies);
             if (value is Asset { Name: "" } asset) asset.Name = Key;
-            if (value is FileAsset file && catalog.DecodesAhead) decoding = Task.Run(file.EnsureDecoded);
+            if (value is FileAsset file && catalog.DecodesAhead) decoding = Task.Run(file.DecodeAhead);
             return value;
         }
         catch

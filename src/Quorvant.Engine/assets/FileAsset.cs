@@ -18,8 +18,21 @@ public abstract class FileAsset : Asset
         }
     }
 
+    /// <summary>Decodes on a worker thread, ahead of the asset's first use, with what a device would otherwise make of it then.</summary>
+    internal void DecodeAhead()
+    {
+        EnsureDecoded();
+        lock (gate)
+        {
+            if (this.IsAlive) PrepareAhead();
+        }
+    }
+
     /// <summary>The slow part of loading. It may run on a worker thread, so it must not touch the world.</summary>
     protected abstract void Decode();
+
+    /// <summary>Makes, on the worker thread that decoded it, what the device will want at the asset's first use.</summary>
+    protected virtual void PrepareAhead() { }
 
     private protected sealed override void Release()
     {

@@ -65,8 +65,8 @@ public abstract class SoundClip : FileAsset, IOpenable<SoundClip>
     }
 
     /// <summary>
-    /// Starts a reading of the clip from its beginning, on the mixer's thread. A repeatable reading never leaves work to
-    /// other threads, so that the same frames always give the same mix.
+    /// Starts a reading of the clip from its beginning, on the mixer's thread. A repeatable reading waits for any work
+    /// that it leaves to other threads, so that the same frames always give the same mix.
     /// </summary>
     internal abstract ClipReader OpenReader(bool repeatable);
 

@@ -6,7 +6,7 @@ internal sealed class StreamedClip(string path, int channels, int sampleRate, in
 {
     public override bool IsStreamed => true;
 
-    internal override ClipReader OpenReader(bool repeatable) => new VorbisClipReader(path, seeksInBackground: !repeatable);
+    internal override ClipReader OpenReader(bool repeatable) => VorbisClipReader.Open(path, SampleRate, seeksInBackground: !repeatable);
 
     // Nothing is decoded ahead: each playback reads the file for itself.
     protected override void Decode() { }

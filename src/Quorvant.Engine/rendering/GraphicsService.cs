@@ -38,6 +38,9 @@ public sealed class GraphicsService
         renderer.Present();
     }
 
+    /// <summary>Puts a loaded texture on the device now, rather than in the first frame that draws it.</summary>
+    public void SendToDevice(Texture texture) => renderer.SendToDevice(texture);
+
     internal void AddCamera(Camera camera) => cameras.Add(camera);
 
     internal void AddLight(Light light) => lights.Add(light);

@@ -12,6 +12,12 @@ public interface IRenderer
     /// <summary>Copies a render texture, or the screen, into another of the same size.</summary>
     void Copy(RenderTexture? source, RenderTexture destination);
 
+    /// <summary>
+    /// Puts a texture on the device now, rather than when it is first drawn, so that a loading screen bears the cost
+    /// instead of the first frame that shows it. A device that keeps no copies of its own has nothing to do.
+    /// </summary>
+    void SendToDevice(Texture texture) { }
+
     /// <summary>Shows what was drawn to the screen since the last call.</summary>
     void Present();
 }

@@ -161,9 +161,13 @@ internal sealed class Tour : Component
         IEnumerable<Wait> Measuring()
         {
             yield return Wait.UnscaledSeconds(SettleSeconds);
+            var enough = Wait.Until(() => Views[name].Count >= FramesPerView);
             (Views[name], Allocations[name]) = (new List<double>(FramesPerView + 1), 0);
             measuring = true;
-            yield return Wait.Until(() => Views[name].Count >= FramesPerView);
+
+            // What the tour itself allocated to start measuring is no part of the view's frame.
+            allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            yield return enough;
             measuring = false;
         }
     }

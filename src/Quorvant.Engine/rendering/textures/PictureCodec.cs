@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvant.Engine;
@@ -22,6 +23,26 @@ internal static class PictureCodec
         return result == SKCodecResult.Success ? pixels : throw new InvalidDataException($"The picture is damaged ({result}).");
     }
 
+    /// <summary>
+    /// The smaller copies of premultiplied RGBA rows that the device reads when the picture is shrunk: each half the size
+    /// of the one before, down to a single pixel, each pixel the average of the four that it halves.
+    /// </summary>
+    public static byte[][] Halvings(byte[] pixels, int width, int height)
+    {
+        var copies = new List<byte[]>();
+        var larger = pixels;
+        while (width > 1 || height > 1)
+        {
+            var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            var smaller = GC.AllocateUninitializedArray<byte>(halfWidth * halfHeight * (int)PixelLayout.Rgba);
+            Halve(larger, width, height, smaller, halfWidth, halfHeight);
+            copies.Add(smaller);
+            (larger, width, height) = (smaller, halfWidth, halfHeight);
+        }
+
+        return [.. copies];
+    }
+
     public static byte[] EncodePng(ReadOnlySpan<byte> pixels, int width, int height)
     {
         using var image = SKImage.FromPixelCopy(Describe(width, height), pixels);
@@ -30,6 +51,24 @@ internal static class PictureCodec
         // Paint is saved while the player waits, so speed counts for more than size.
         using var png = rows.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
         return png!.ToArray();
+    }
+
+    // Sampling halfway between pixels, at the centre of each block of four, weighs the four alike.
+    private static void Halve(byte[] larger, int width, int height, byte[] smaller, int halfWidth, int halfHeight)
+    {
+        var (from, to) = (GCHandle.Alloc(larger, GCHandleType.Pinned), GCHandle.Alloc(smaller, GCHandleType.Pinned));
+        try
+        {
+            using var source = new SKPixmap(Describe(width, height), from.AddrOfPinnedObject());
+            using var destination = new SKPixmap(Describe(halfWidth, halfHeight), to.AddrOfPinnedObject());
+            if (!source.ScalePixels(destination, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None)))
+                throw new InvalidOperationException("The picture could not be halved.");
+        }
+        finally
+        {
+            from.Free();
+            to.Free();
+        }
     }
 
     private static SKImageInfo Describe(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

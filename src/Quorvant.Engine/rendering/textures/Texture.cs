@@ -7,6 +7,7 @@ public class Texture : FileAsset, IOpenable<Texture>
 
     private Func<Stream>? openSource;
     private byte[]? pixels;
+    private byte[][]? smallerCopies;
     private PixelRegion changes;
 
     /// <summary>A transparent texture.</summary>
@@ -46,6 +47,21 @@ public class Texture : FileAsset, IOpenable<Texture>
             EnsureDecoded();
             ObjectDisposedException.ThrowIf(!this.IsAlive, this);
             return pixels ??= ReadSource() ?? new byte[Width * Height * (int)Layout];
+        }
+    }
+
+    /// <summary>
+    /// For the renderer: the smaller copies of a smooth colour texture, each half the size of the one before down to a
+    /// pixel, made from the pixels as they are now. A picture from a file has them made on the thread that decoded it.
+    /// </summary>
+    public IReadOnlyList<byte[]> SmallerCopies
+    {
+        get
+        {
+            var wanted = Filter == TextureFilter.Smooth && Layout == PixelLayout.Rgba && this is not RenderTexture;
+            if (smallerCopies is not null || !wanted) return smallerCopies ?? [];
+            _ = Pixels;
+            return smallerCopies = PictureCodec.Halvings(pixels!, Width, Height);
         }
     }
 
@@ -101,6 +117,7 @@ public class Texture : FileAsset, IOpenable<Texture>
     public void MarkChanged(PixelRegion region)
     {
         changes = changes.Union(region.Intersect(new PixelRegion(0, 0, Width, Height)));
+        smallerCopies = null;
         if (pixels is not null) (openSource, IsOpaque) = (null, false);
     }
 
@@ -118,15 +135,18 @@ public class Texture : FileAsset, IOpenable<Texture>
     /// <summary>For the renderer, once it has its copy: frees pixels that can be decoded again if anyone asks for them.</summary>
     public void ForgetDecodedPixels()
     {
+        smallerCopies = null;
         if (openSource is not null) pixels = null;
     }
 
     protected override void Decode() => pixels = ReadSource();
 
+    protected override void PrepareAhead() => _ = SmallerCopies;
+
     protected override void OnReleased()
     {
         DeviceCopy?.Dispose();
-        (DeviceCopy, pixels, openSource) = (null, null, null);
+        (DeviceCopy, pixels, openSource, smallerCopies) = (null, null, null, null);
     }
 
     private static Texture From(Func<Stream> open)

@@ -1,6 +1,9 @@
 namespace Quorvant.Qorn;
 
-/// <summary>The one component of the first scene: quiets the log and asks for the starting scene.</summary>
+/// <summary>
+/// The one component of the first scene: quiets the log, has the save file's record types made ready to write, and asks
+/// for the starting scene.
+/// </summary>
 public sealed class Bootstrap : Component
 {
     [Required]
@@ -10,6 +13,7 @@ public sealed class Bootstrap : Component
     {
         Log.Info($"Bootstrap is alive. Development build: {(PlatformAbstraction.IsDevelopmentBuild ? "True" : "False")}", this);
         Log.Filter = LogLevel.Warning;
+        RecordTypes.PrepareWritersAhead();
         SceneLoader.LoadScene(new SingleSceneLoadRequest(startingScene));
     }
 }

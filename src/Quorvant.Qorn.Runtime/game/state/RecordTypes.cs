@@ -21,6 +21,24 @@ internal static class RecordTypes
     public static Type Named(string name) =>
         byName.GetValueOrDefault(name) ?? throw new InvalidDataException($"'{name}' names no record type.");
 
+    /// <summary>
+    /// Writes a new record of each type once, on a worker thread, so that the first save of a record in play does not
+    /// spend a frame working out how to write its type. A type that fails here fails again, and is logged, in a real save.
+    /// </summary>
+    public static Task PrepareWritersAhead() => Task.Run(() =>
+    {
+        foreach (var type in byName.Values)
+        {
+            try
+            {
+                FieldJson.Write(Create(type));
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+            }
+        }
+    });
+
     /// <summary>Refuses a type that could be written but never read back.</summary>
     public static InteractionElementSaveData Create(Type type) => byName.ContainsKey(NameOf(type))
         ? (InteractionElementSaveData)Activator.CreateInstance(type)!

@@ -43,6 +43,7 @@ public static class SubtitlePlayer
     internal static IEnumerable<Wait> Show(Func<SubtitleAsset?> subtitles, Func<bool> isPlaying, Func<float> seconds, Action<string> show)
     {
         var index = 0;
+        (SubtitleAsset? Asset, int Index, string Text) joined = (null, -1, "");
         while (isPlaying())
         {
             if (subtitles() is not { } asset)
@@ -63,7 +64,9 @@ public static class SubtitlePlayer
             }
             else if (t >= item.StartTime)
             {
-                show(string.Join("\n", item.Lines));
+                // Joined once for each line, not in each frame that shows it.
+                if (joined.Asset != asset || joined.Index != index) joined = (asset, index, string.Join("\n", item.Lines));
+                show(joined.Text);
             }
 
             yield return Wait.NextFrame;

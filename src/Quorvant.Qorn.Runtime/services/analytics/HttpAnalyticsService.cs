@@ -77,6 +77,8 @@ public sealed class HttpAnalyticsService : IAnalyticsService
 
     public IReadOnlyList<string> TakeProblems()
     {
+        // Asked in every frame, and almost always with nothing to hand over.
+        if (problems.IsEmpty) return [];
         var taken = new List<string>();
         while (problems.TryDequeue(out var problem)) taken.Add(problem);
         return taken;
