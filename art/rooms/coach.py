@@ -75,13 +75,15 @@ with group("body") as body:
     # The carriage clock, on its bracket in the middle of the front wall, its hands apart for the game to turn.
     CLOCK = (0.0, HALF_LENGTH - 0.085, 1.23)
     dial_art = drawing(512, 512, "".join(
-        [f'<circle cx="256" cy="256" r="250" fill="#efe7d3"/><circle cx="256" cy="256" r="228" fill="none" stroke="#1c1a18" stroke-width="3"/>'
+        [f'<circle cx="256" cy="256" r="250" fill="#f2e6c6"/><circle cx="256" cy="256" r="228" fill="none" stroke="#1c1a18" stroke-width="3"/>'
          '<circle cx="256" cy="256" r="206" fill="none" stroke="#1c1a18" stroke-width="1.5"/>']
-        + [f'<line x1="256" y1="{30 if i % 5 else 24}" x2="256" y2="{50 if i % 5 else 62}" stroke="#1c1a18" '
-           f'stroke-width="{7 if i % 5 == 0 else 2.5}" transform="rotate({i * 6} 256 256)"/>' for i in range(60)]
-        # Upright numerals, each baseline level, so none on the lower half reads upside down (IX never turns into XI).
-        + [f'<text x="{256 + 140 * sin(radians(h * 30)):.1f}" y="{256 - 140 * cos(radians(h * 30)) + 18:.1f}" '
-           f'font-family="EB Garamond" font-size="50" text-anchor="middle" fill="#1c1a18">{numeral}</text>'
+        # A mark at each hour only, since each hand settles on an hour.
+        + [f'<line x1="256" y1="24" x2="256" y2="44" stroke="#1c1a18" stroke-width="7" transform="rotate({h * 30} 256 256)"/>'
+           for h in range(12)]
+        # Upright numerals, each baseline level, so none on the lower half reads upside down (IX never turns into XI),
+        # out beyond the short hand's tip, so that it never hides the numeral it points at.
+        + [f'<text x="{256 + 158 * sin(radians(h * 30)):.1f}" y="{256 - 158 * cos(radians(h * 30)) + 15:.1f}" '
+           f'font-family="EB Garamond" font-size="44" text-anchor="middle" fill="#1c1a18">{numeral}</text>'
            for h, numeral in enumerate(("XII", "I", "II", "III", "IIII", "V", "VI", "VII", "VIII", "IX", "X", "XI"))]))
     case = brass(0.1, grain=3)
     with group("clock", at=CLOCK) as clock:
@@ -91,7 +93,7 @@ with group("body") as body:
         for x in (-0.1, 0.1):
             lathe([(0.009, 0), (0.007, 0.02), (0.006, 0.2), (0.008, 0.22), (0.009, 0.236)], case, 16, at=(x, -0.056, -0.118))
         box((0.175, 0.004, 0.225), brass(0.12, grain=1.5), 0, at=(0, -0.051, 0))
-        dial = cylinder(0.074, 0.003, paper("#efe7d3", 0.15, picture=dial_art), turn=(90, 0, 0), at=(0, -0.053, 0.0))
+        dial = cylinder(0.074, 0.003, paper("#f2e6c6", 0.15, picture=dial_art), turn=(90, 0, 0), at=(0, -0.053, 0.0))
         ring(0.077, 0.0045, case, at=(0, -0.056, 0))
         tube([(-0.07, 0, 0.15), (-0.07, 0, 0.2), (0.07, 0, 0.2), (0.07, 0, 0.15)], 0.006, case, curved=True)
         box((0.26, 0.14, 0.02), mahogany, at=(0, 0.01, -0.145))
@@ -102,7 +104,7 @@ with group("body") as body:
     HAND_Y = CLOCK[1] - 0.058
     REACH = 0.074 / 0.06
     with group("hour", at=(CLOCK[0], HAND_Y - 0.001, CLOCK[2])) as hour:
-        prism(np.multiply(mirrored([(0.0035, -0.012), (0.004, 0.02), (0.008, 0.03), (0.0015, 0.042), (0, 0.044)]), REACH), 0.0012, paint("#101014", 0.7, wear=0))
+        prism(np.multiply(mirrored([(0.0035, -0.01), (0.004, 0.014), (0.008, 0.021), (0.0015, 0.029), (0, 0.0305)]), REACH), 0.0012, paint("#101014", 0.7, wear=0))
     with group("minute", at=(CLOCK[0], HAND_Y - 0.003, CLOCK[2])) as minute:
         prism(np.multiply(mirrored([(0.003, -0.015), (0.0025, 0.04), (0.005, 0.046), (0, 0.058)]), REACH), 0.0012, paint("#101014", 0.7, wear=0))
         cylinder(0.004, 0.003, fittings, turn=(90, 0, 0))
