@@ -59,8 +59,7 @@ public sealed class EntranceRoomTests
     [Fact]
     public void The_ledger_s_last_page_and_the_eye_lock_s_plate_are_written_in_the_player_s_language()
     {
-        using var game = Walkthrough.At(Walkthrough.GateOpen);
-        game.GoThrough(GateRoom.Way, to: EntranceRoom.Name).Enter(EntranceRoom.Desk).Enter(EntranceRoom.Ledger);
+        using var game = Walkthrough.At(Walkthrough.Entrance).Enter(EntranceRoom.Desk).Enter(EntranceRoom.Ledger);
 
         var lines = Enumerable.Range(0, EntranceRoom.LedgerLines).Select(i => Words(game, EntranceRoom.Ledger, $"ledger_line_{i}")).ToList();
         Assert.Equal(Enumerable.Range(0, EntranceRoom.LedgerLines).Select(i => Localization.GetString($"Entrance_Ledger_Line_{i}")), lines.Select(line => line.Text));
@@ -74,8 +73,7 @@ public sealed class EntranceRoomTests
     [Fact]
     public void The_strongbox_s_wheels_turned_by_pointer_to_the_guests_who_stayed_open_it_and_the_eye_lock_s_lids_also_after_a_restart()
     {
-        using var game = Walkthrough.At(Walkthrough.GateOpen);
-        game.GoThrough(GateRoom.Way, to: EntranceRoom.Name).Enter(EntranceRoom.Fireplace);
+        using var game = Walkthrough.At(Walkthrough.Entrance).Enter(EntranceRoom.Fireplace);
         var record = SaveFile.Current.GetInteractionElementSaveData<FireplaceLockSaveData>();
 
         // A wheel shows digit d at the pointer above it once it has been turned d tenths of a turn anticlockwise.
