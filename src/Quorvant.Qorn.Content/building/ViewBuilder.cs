@@ -224,7 +224,8 @@ public sealed class ViewBuilder
     {
         var area = on.AddChild($"{on.Name}_words", new AnchoredRect { Size = size });
         area.Transform.LocalPosition = place + new Vector3(0, 0, -1e-6f);
-        area.Add(new Canvas { Space = CanvasSpace.World });
+        // Over every layer of the view, as ink is over what it is written on.
+        area.Add(new Canvas { Space = CanvasSpace.World, SortingOrder = 1 + measures.LayerNames.Count });
         var label = area.Add(new Label
         {
             Font = TextFace.Open(assets),

@@ -43,7 +43,7 @@ public static class EntranceRoom
     ];
 
     private static readonly Color Ink = new(0.2f, 0.12f, 0.07f);
-    private static readonly Color Engraving = new(0.16f, 0.11f, 0.05f);
+    private static readonly Color Engraving = new(0.1f, 0.06f, 0.02f);
     private static readonly Color FireColour = new(1, 0.55f, 0.25f);
     private static readonly Color CandleColour = new(1, 0.75f, 0.45f);
 
@@ -126,7 +126,7 @@ public static class EntranceRoom
         for (var line = 0; line < LedgerLines; line++)
         {
             var heading = line == 0;
-            ledger.Words($"ledger_line_{line}", new Vector2(640, 120), $"Entrance_Ledger_Line_{line}", heading ? 52 : 44, Ink);
+            ledger.Words($"ledger_line_{line}", new Vector2(680, 120), $"Entrance_Ledger_Line_{line}", heading ? 48 : 44, Ink);
         }
     }
 
