@@ -103,6 +103,55 @@ public sealed class EntranceRoomTests
         Assert.False(game.In(EntranceRoom.EyeLock, "lids_shut").IsActive);
     }
 
+    [Fact]
+    public void Once_the_chandelier_is_down_the_painting_s_candles_lit_by_pointer_drop_the_coat_of_arms_and_burn_on_the_chandelier_seen_from_afar()
+    {
+        using var game = Walkthrough.At(Walkthrough.StrongboxOpen);
+
+        // The eye lock waits for the mechanical eye from the strongbox; here it is given as solved.
+        SaveFile.Current.GetInteractionElementSaveData<EyeCombinationLockSaveData>().Solved = true;
+        game.WaitUntil(() => game.Object(EntranceRoom.LoweredChandelier).IsActive).Enter(EntranceRoom.Chandelier);
+        var record = SaveFile.Current.GetInteractionElementSaveData<ChandelierSaveData>();
+        bool[] Burning(string view) => [.. Enumerable.Range(0, EntranceRoom.Candles).Select(i => game.In(view, $"candle_{i}").Active)];
+        Assert.Equal(new bool[EntranceRoom.Candles], Burning(EntranceRoom.Chandelier));
+        Assert.False(game.In(EntranceRoom.Chandelier, "coat_of_arms").Active);
+
+        // One candle too many, snuffed out again.
+        foreach (var candle in new[] { 1, 2, 3, 5, 7 }) game.ClickIn(EntranceRoom.Chandelier, $"wick_{candle}").Pass(0.3f);
+        Assert.False(record.Solved);
+        game.ClickIn(EntranceRoom.Chandelier, "wick_3");
+        game.WaitUntil(() => record.Solved && SaveFile.Current.IsPuzzleSolved(GamePuzzles.Chandelier)).Step();
+
+        Assert.Equal(EntrancePuzzles.ChandelierSolution, Burning(EntranceRoom.Chandelier));
+        Assert.True(game.In(EntranceRoom.Chandelier, "coat_of_arms").IsActive);
+        game.Back();
+        Assert.Equal(EntrancePuzzles.ChandelierSolution, Burning(EntranceRoom.Name));
+    }
+
+    [Fact]
+    public void The_dials_show_only_once_the_crest_is_set_and_tapped_to_the_banners_charges_they_solve_the_heraldry()
+    {
+        using var game = Walkthrough.At(Walkthrough.Entrance).Enter(EntranceRoom.Heraldry);
+        var record = SaveFile.Current.GetInteractionElementSaveData<HeraldrySaveData>();
+        Assert.All(new[] { "crest", "dials_open", "dial_0", "dial_1", "dial_2" }, layer => Assert.False(game.In(EntranceRoom.Heraldry, layer).Active));
+
+        // The crest waits for the coat of arms to be freed; here it is given as set.
+        record.CrestUnlocked = record.CrestInserted = true;
+        game.Back().Enter(EntranceRoom.Heraldry);
+        Assert.All(new[] { "crest", "dials_open", "dial_0", "dial_1", "dial_2" }, layer => Assert.True(game.In(EntranceRoom.Heraldry, layer).IsActive));
+
+        // Left the tower, two quarters round; top the rose, one; right the crescent, three.
+        game.Turn("dial_0", 2).Turn("dial_1", 1);
+        Assert.False(record.Solved);
+        game.Turn("dial_2", 3);
+        game.WaitUntil(() => record.Solved && SaveFile.Current.IsPuzzleSolved(GamePuzzles.Heraldry));
+        // Each tap turns a dial a quarter anticlockwise, bringing the next charge clockwise of the top to it.
+        Assert.Equal([-180f, -270f, -90f], new[] { "dial_0", "dial_1", "dial_2" }.Select(dial => MathF.Round(Angle(game.Object(dial)))));
+
+        game.Back();
+        Assert.True(game.In(EntranceRoom.Name, "crest").IsActive);
+    }
+
     // The words written at a point of a view, where a layer or a hotspot may have the point's name too.
     private static Label Words(TestGame game, string view, string point) =>
         game.Object(view).Children.Where(each => each.Name == point).SelectMany(each => each.Children).Single(each => each.Name == $"{point}_words").Require<Label>();
