@@ -25,6 +25,7 @@ public static class QornGame
         GameItems.Register(catalog);
         CoachRoom.Register(catalog);
         GateRoom.Register(catalog);
+        EntranceRoom.Register(catalog);
     }
 
     /// <summary>

@@ -15,6 +15,8 @@ public sealed partial class Walkthrough : IDisposable
     public const string Coach = "Coach";
     public const string Gate = "Gate";
     public const string GateOpen = "GateOpen";
+    public const string Entrance = "Entrance";
+    public const string StrongboxOpen = "StrongboxOpen";
 
     public const string TravellerName = "Ada";
 
@@ -24,6 +26,8 @@ public sealed partial class Walkthrough : IDisposable
         (Coach, walk => walk.BeginTheJourney()),
         (Gate, walk => walk.PlayTheCoach()),
         (GateOpen, walk => walk.PlayTheGate()),
+        (Entrance, walk => walk.EnterTheHall()),
+        (StrongboxOpen, walk => walk.OpenTheStrongbox()),
     ];
 
     // The data folder as each checkpoint left it, once a walk of this process has come that far.

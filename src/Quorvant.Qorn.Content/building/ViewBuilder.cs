@@ -1,3 +1,5 @@
+using Quorvant.RuvoLocalization;
+
 namespace Quorvant.Qorn.Content;
 
 /// <summary>
@@ -81,6 +83,31 @@ public sealed class ViewBuilder
     });
 
     /// <summary>
+    /// The baked hotspot as a box of its own under another name, beside the layer of the hotspot's name: for a part whose
+    /// picture comes and goes while the part stays there to be clicked, such as a candle and its flame.
+    /// </summary>
+    public SceneObject HotspotBeside(string hotspot, string name) => Once($"hotspot {name}", () =>
+    {
+        var rectangle = measures.Hotspot(hotspot);
+        var box = Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(rectangle.Center).WithZ(-HotspotStep * SmallnessOf(hotspot)) });
+        box.Add(new BoxShape2D { Size = PictureFrame.ToUnits(rectangle.Size) });
+        return box;
+    });
+
+    /// <summary>
+    /// A box over the whole of a layer, on the layer so that it shows and hides with it, in front of every hotspot of the
+    /// view, for a layer that the bake gave no hotspot of its own.
+    /// </summary>
+    public SceneObject OverLayer(string layer, string name) => Once($"hotspot {name}", () =>
+    {
+        var picture = Layer(layer);
+        var rectangle = measures.Layer(layer).Rectangle;
+        var over = picture.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -HotspotStep * (measures.HotspotNames.Count() + 1)) });
+        over.Add(new BoxShape2D { Size = PictureFrame.ToUnits(rectangle.Size), Offset = PictureFrame.ToView(rectangle.Center) - picture.Transform.LocalPosition.XY });
+        return over;
+    });
+
+    /// <summary>
     /// A box over scenery that the bake gave no hotspot, by its rectangle in pixels of the frame. It lies behind every
     /// baked hotspot, so that those take the clicks where they overlap it.
     /// </summary>
@@ -142,14 +169,85 @@ public sealed class ViewBuilder
         });
 
     /// <summary>
+    /// A door of the view that stays shut from this side: its far side is recorded under the key. While it is locked, a
+    /// click on it answers with the remark; once it has been unlocked, from wherever it opens, the layer named in
+    /// <paramref name="open"/> shows and the door goes through.
+    /// </summary>
+    public LockedDoorProxy LockedDoorProxy(string hotspot, string to, string key, string remark, string? open = null)
+    {
+        var door = Hotspot(hotspot);
+        var box = door.Require<BoxShape2D>();
+        var locked = door.AddChild($"{hotspot}_locked", new Transform { LocalPosition = new Vector3(0, 0, -HotspotStep / 2) });
+        locked.Add(new BoxShape2D { Size = box.Size, Offset = box.Offset });
+        locked.Add(new EnvironmentFeedbackTrigger { localizationKey = remark });
+        return door.Add(new LockedDoorProxy
+        {
+            target = new SceneReference(to),
+            doorID = new DoorID { saveKey = key },
+            openState = open is null ? null : Layer(open),
+            lockedState = locked,
+        });
+    }
+
+    /// <summary>
+    /// A way to another room over a hotspot, half a step in front of it, that is there while the mechanism of the record
+    /// of type <typeparamref name="TSaveData"/> is solved; until then the hotspot does what it does.
+    /// </summary>
+    public RoomTransitionTrigger DoorWhenSolved<TSaveData>(string over, string name, string to)
+        where TSaveData : InteractionElementSaveData =>
+        WhenSolvedOver<TSaveData>(over, name).Add(new RoomTransitionTrigger { target = new SceneReference(to) });
+
+    /// <summary>
+    /// A box of the hotspot's size, half a step in front of it, that is there while the mechanism of the record of type
+    /// <typeparamref name="TSaveData"/> is solved, for what the hotspot does once it is.
+    /// </summary>
+    public SceneObject WhenSolvedOver<TSaveData>(string over, string name)
+        where TSaveData : InteractionElementSaveData
+    {
+        var hotspot = Hotspot(over);
+        var box = hotspot.Require<BoxShape2D>();
+        var front = hotspot.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -HotspotStep / 2) });
+        front.Add(new BoxShape2D { Size = box.Size, Offset = box.Offset });
+        Reactions.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(TSaveData), target = front, activeIfSolved = true });
+        return front;
+    }
+
+    /// <summary>
+    /// Words of the player's language written on the picture, centred at a point of the view in a box of the size given
+    /// in pixels of the frame; they shrink to fit, no smaller than a quarter of their size.
+    /// </summary>
+    public Label Words(string point, Vector2 size, string textKey, float pixels, Color ink, TextAlignment alignment = TextAlignment.Center) =>
+        Words(Point(point), Vector3.Zero, PictureFrame.ToUnits(size), textKey, PictureFrame.ToUnits(new Vector2(pixels)).Y, ink, alignment);
+
+    /// <summary>Words of the player's language on an object of the view, in a box of world units about a place of the object.</summary>
+    public Label Words(SceneObject on, Vector3 place, Vector2 size, string textKey, float height, Color ink, TextAlignment alignment = TextAlignment.Center)
+    {
+        var area = on.AddChild($"{on.Name}_words", new AnchoredRect { Size = size });
+        area.Transform.LocalPosition = place + new Vector3(0, 0, -1e-6f);
+        // Over every layer of the view, as ink is over what it is written on.
+        area.Add(new Canvas { Space = CanvasSpace.World, SortingOrder = 1 + measures.LayerNames.Count });
+        var label = area.Add(new Label
+        {
+            Font = TextFace.Open(assets),
+            Size = height,
+            MinSize = height / 4,
+            Alignment = alignment,
+            VerticalAlignment = TextVerticalAlignment.Middle,
+            Overflow = TextOverflow.Shrink,
+            Color = ink,
+        });
+        area.Add(new LocalizedText { target = label, key = textKey });
+        return label;
+    }
+
+    /// <summary>
     /// What the view shows of a mechanism's record: a hinged part that swings from its first picture to its last when
     /// it is solved and stands open when it was solved before, and layers shown or hidden while it is solved.
     /// </summary>
     public void WhenSolved<TSaveData>(string? swing = null, string[]? show = null, string[]? hide = null)
         where TSaveData : InteractionElementSaveData
     {
-        // The listeners sit on their own object in the view, so that hiding a layer never silences them.
-        var reactions = Once(ReactionsName, () => Root.AddChild(ReactionsName));
+        var reactions = Reactions;
         if (swing is not null)
         {
             var part = Frames(swing);
@@ -176,6 +274,9 @@ public sealed class ViewBuilder
             }
         }
     }
+
+    // The listeners sit on their own object in the view, so that hiding a layer never silences them.
+    private SceneObject Reactions => Once(ReactionsName, () => Root.AddChild(ReactionsName));
 
     private SceneObject Once(string what, Func<SceneObject> make)
     {

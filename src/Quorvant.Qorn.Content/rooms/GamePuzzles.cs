@@ -8,14 +8,22 @@ public static class GamePuzzles
 {
     public const string Invitation = "Puzzle_Invitation";
     public const string Knock = "Puzzle_Knock";
+    public const string Fireplace = "Puzzle_Fireplace";
+    public const string Eye = "Puzzle_Eye";
+    public const string Chandelier = "Puzzle_Chandelier";
+    public const string Heraldry = "Puzzle_Heraldry";
 
     public static void AddTo(RoomBuilder room)
     {
         var first = room.Puzzle<InvitationSaveData>(Invitation, CoachPuzzles.InvitationHints, CoachRoom.Invitation);
         room.Puzzle<KnockSaveData>(Knock, GatePuzzles.KnockHints);
+        room.Puzzle<FireplaceLockSaveData>(Fireplace, EntrancePuzzles.FireplaceHints);
+        room.Puzzle<EyeCombinationLockSaveData>(Eye, EntrancePuzzles.EyeHints);
+        room.Puzzle<ChandelierSaveData>(Chandelier, EntrancePuzzles.ChandelierHints);
+        room.Puzzle<HeraldrySaveData>(Heraldry, EntrancePuzzles.HeraldryHints);
 
         var manager = first.Owner.Parent!.Require<PuzzleManager>();
-        manager.starCalculator = EndRating.Stars(puzzleCount: 2);
+        manager.starCalculator = EndRating.Stars(puzzleCount: manager.Owner.Children.Count);
         Services.Report(manager);
     }
 }

@@ -141,12 +141,14 @@ public sealed class InterfacePanelsTests
     }
 
     [Theory]
-    [InlineData(0, 3, "3 of 3 stars", "Solved without a hint")]
-    [InlineData(3, 2, "2 of 3 stars", "Two hints")]
-    public void The_ending_s_rating_pops_the_stars_that_the_hints_earn_and_names_each_puzzle_with_its_hints(int invitationHints, int stars, string starText, string invitationLine)
+    [InlineData(0, 3, "3 of 3 stars", "Solved without a hint", "Solved without a hint")]
+    [InlineData(3, 2, "2 of 3 stars", "Two hints", "Three hints")]
+    public void The_ending_s_rating_pops_the_stars_that_the_hints_earn_and_names_each_puzzle_with_its_hints(int hints, int stars, string starText, string invitationLine, string heraldryLine)
     {
+        // The hints of the first puzzle and the last: all of both take one star of the three.
         using var game = TestGame.At(CoachRoom.Name);
-        SaveFile.Current.SetUsedHintCount(CoachRoom.Puzzle, invitationHints);
+        SaveFile.Current.SetUsedHintCount(CoachRoom.Puzzle, hints);
+        SaveFile.Current.SetUsedHintCount(GamePuzzles.Heraldry, hints);
         Assert.True(Panel.TryGet<RatingPanel>("Rating", out var rating));
 
         game.Object("Panel_Rating").Require<RatingController>().ShowRating();
@@ -161,9 +163,10 @@ public sealed class InterfacePanelsTests
         Assert.Equal(Enumerable.Range(0, 3).Select(i => i < stars), earned);
 
         var entries = game.Object("Puzzles").GetAllBelow<PuzzleImageDisplay>();
-        Assert.Equal(["The Invitation", "The Porter's Knock"], entries.Select(entry => entry.puzzleNameText!.Text));
+        Assert.Equal(["The Invitation", "The Porter's Knock", "The Guests' Keys", "The Brass Eye", "The Last Ball", "The Banners"], entries.Select(entry => entry.puzzleNameText!.Text));
         Assert.All(entries, entry => Assert.NotNull(entry.image.Sprite));
-        Assert.Equal([invitationLine, "Solved without a hint"], entries.Select(ShownHintCount));
+        const string None = "Solved without a hint";
+        Assert.Equal([invitationLine, None, None, None, None, heraldryLine], entries.Select(ShownHintCount));
 
         game.Click("RatingContinue").WaitUntil(() => !rating.IsOpen && !rating.Transitioning);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Quorvant.Qorn.Playtest;
@@ -65,14 +66,25 @@ public sealed class RiddleTests
         // The rooms' remarks live in the same files; the puzzles' own texts are these.
         Assert.Equal(["Coach_Invitation_Hint_1", "Coach_Invitation_Hint_2", "Coach_Invitation_Hint_3"], coach.Keys.Where(key => key.StartsWith("Coach_Invitation_", StringComparison.Ordinal)).Order());
         Assert.Equal(["Gate_Knock_Hint_1", "Gate_Knock_Hint_2", "Gate_Knock_Hint_3", "Gate_Knock_LastLine", "Gate_Knock_Verse"], gate.Keys.Where(key => key.StartsWith("Gate_Knock_", StringComparison.Ordinal)).Order());
-        Assert.Equal(["Puzzle_Invitation", "Puzzle_Knock"], names.Keys.Order());
-        Assert.All(coach.Values.Concat(gate.Values).Concat(names.Values).Append(letter), text => Assert.False(string.IsNullOrWhiteSpace(text)));
+        Assert.Equal(["Puzzle_Chandelier", "Puzzle_Eye", "Puzzle_Fireplace", "Puzzle_Heraldry", "Puzzle_Invitation", "Puzzle_Knock"], names.Keys.Order());
+        var hall = Text(language, "Entrance");
+        foreach (var puzzle in new[] { "Fireplace", "Eye", "Chandelier", "Heraldry" })
+        {
+            Assert.Equal([1, 2, 3], hall.Keys.Where(key => key.StartsWith($"Entrance_{puzzle}_Hint_", StringComparison.Ordinal)).Select(key => int.Parse(key[^1..], CultureInfo.InvariantCulture)).Order());
+        }
+
+        Assert.Equal(Text("en", "Entrance").Keys.Order(), hall.Keys.Order());
+        Assert.All(coach.Values.Concat(gate.Values).Concat(hall.Values).Concat(names.Values).Append(letter), text => Assert.False(string.IsNullOrWhiteSpace(text)));
         Assert.DoesNotMatch(@"\d", gate["Gate_Knock_Verse"] + gate["Gate_Knock_LastLine"]);
     }
 
     [Theory]
     [InlineData("Hints_Invitation", "Coach_Invitation_Hint_")]
     [InlineData("Hints_Knock", "Gate_Knock_Hint_")]
+    [InlineData("Hints_Fireplace", "Entrance_Fireplace_Hint_")]
+    [InlineData("Hints_Eye", "Entrance_Eye_Hint_")]
+    [InlineData("Hints_Chandelier", "Entrance_Chandelier_Hint_")]
+    [InlineData("Hints_Heraldry", "Entrance_Heraldry_Hint_")]
     public void The_game_holds_three_hint_cards_for_each_puzzle_in_the_language_of_the_moment(string hints, string prefix)
     {
         using var game = new TestGame(new GameDefinition(
@@ -90,7 +102,7 @@ public sealed class RiddleTests
             .Select(i => collection.TryGetHintTemplate(i, out var card) ? card.Spawn(Scenes.Active!.Add("Cards")) : null).ToList();
 
         Assert.Equal([$"{prefix}1", $"{prefix}2", $"{prefix}3"], cards.Select(card => card?.Name));
-        Assert.Equal(Text("fr", hints == "Hints_Knock" ? "Gate" : "Coach")[$"{prefix}1"], cards[0]!.Require<Label>().Text);
+        Assert.Equal(Text("fr", prefix.Split('_')[0])[$"{prefix}1"], cards[0]!.Require<Label>().Text);
     }
 
     // Each area of either hand is a twelfth of the dial.

@@ -5,11 +5,11 @@ namespace Quorvant.Qorn.Content.Tests;
 public sealed class WalkthroughTests
 {
     /// <summary>
-    /// The shipped game from an empty data folder to the open gate, by pointer and keys alone. At each checkpoint the
+    /// The shipped game from an empty data folder into the hall and its open strongbox, by pointer and keys alone. At each checkpoint the
     /// player quits, and the game starts again in that room with all that was done before it.
     /// </summary>
     [Fact]
-    public void The_game_plays_from_an_empty_data_folder_to_the_open_gate_and_goes_on_from_its_save_at_each_checkpoint()
+    public void The_game_plays_from_an_empty_data_folder_to_the_hall_s_open_strongbox_and_goes_on_from_its_save_at_each_checkpoint()
     {
         using var walk = Walkthrough.FromAnEmptyFolder();
 
@@ -29,5 +29,15 @@ public sealed class WalkthroughTests
         Assert.Equal(GateRoom.Name, walk.Game.Room);
         Assert.True(SaveFile.Current.IsPuzzleSolved(GateRoom.Puzzle));
         Assert.True(walk.Game.In(GateRoom.Name, "door_open").IsActive);
+
+        walk.PlayTo(Walkthrough.Entrance);
+        Assert.Equal((EntranceRoom.Name, EntranceRoom.Name), (walk.Game.Room, walk.Game.View));
+        Assert.Equal(GamePuzzles.Fireplace, SaveFile.Current.CurrentPuzzle);
+        Assert.False(walk.Game.In(EntranceRoom.Name, "box_open").IsActive);
+
+        walk.PlayTo(Walkthrough.StrongboxOpen);
+        Assert.Equal((EntranceRoom.Name, EntranceRoom.Name), (walk.Game.Room, walk.Game.View));
+        Assert.True(SaveFile.Current.IsPuzzleSolved(GamePuzzles.Fireplace));
+        Assert.True(walk.Game.In(EntranceRoom.Name, "box_open").IsActive);
     }
 }

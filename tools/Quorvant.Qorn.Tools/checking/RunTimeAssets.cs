@@ -22,7 +22,6 @@ public static class RunTimeAssets
     /// </summary>
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
-        "pictures/entrance/",
         "sounds/ambience/",
         "sounds/clock/ticking.ogg",
         "sounds/clock/winding_1.ogg",

@@ -56,7 +56,9 @@ public static class CoachRoom
         coach.Scenery("curtain", new Rect(1600, 0, 320, 1080)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Coach_Curtain" });
         coach.Scenery("panel", new Rect(530, 210, 230, 170)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Coach_Panel" });
         coach.Scenery("ceiling", new Rect(330, 0, 1260, 130)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Coach_Ceiling" });
-        AddDoor(coach);
+        // Through the door's window the road has gone by; once the clock shows the hour, the coach stands at the gate and
+        // the window is the way out, in front of its remark.
+        coach.DoorWhenSolved<InvitationSaveData>(over: "window", name: Door, to: GateRoom.Name);
 
         var clock = room.CloseUp(Clock, from: coach.Hotspot("clock"));
         BuildClock(scene.Assets, clock);
@@ -123,17 +125,5 @@ public static class CoachRoom
     {
         closeUp.Add(new Sway());
         closeUp.Glow(lamp, reach, LampColour, 0.13f);
-    }
-
-    // Through the door's window the road has gone by; once the clock shows the hour, the coach stands at the gate and
-    // the window is the way out, a step in front of its remark.
-    private static void AddDoor(ViewBuilder coach)
-    {
-        var window = coach.Hotspot("window");
-        var box = window.Require<BoxShape2D>();
-        var door = window.AddChild(Door, new Transform { LocalPosition = new Vector3(0, 0, -1e-6f) });
-        door.Add(new BoxShape2D { Size = box.Size, Offset = box.Offset });
-        door.Add(new RoomTransitionTrigger { target = new SceneReference(GateRoom.Name) });
-        coach.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(InvitationSaveData), target = door, activeIfSolved = true });
     }
 }

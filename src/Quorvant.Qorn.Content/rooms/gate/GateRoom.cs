@@ -1,5 +1,3 @@
-using Quorvant.RuvoLocalization;
-
 namespace Quorvant.Qorn.Content;
 
 /// <summary>
@@ -13,6 +11,9 @@ public static class GateRoom
     public const string Armour = "CloseUp_Armour";
     public const string VisorLift = "visor_lift";
     public const string Slip = "slip_text";
+
+    /// <summary>The open door's way into the hall, in front of the door that opens the knockers until the knock.</summary>
+    public const string Way = "gate_door";
     public const string Puzzle = GamePuzzles.Knock;
 
     private static readonly Color LanternColour = new(1, 0.66f, 0.34f);
@@ -45,6 +46,7 @@ public static class GateRoom
         var gate = room.View("gate");
         gate.Add(new KnockVisorFace { frames = gate.Frames("visor") });
         gate.WhenSolved<KnockSaveData>(show: ["door_open"]);
+        gate.DoorWhenSolved<KnockSaveData>(over: "door", name: Way, to: EntranceRoom.Name);
         gate.Remark("knocker_left", "Gate_Ring");
         gate.Remark("knocker_right", "Gate_Bob");
         gate.Remark("visor", "Gate_Visor");
@@ -135,28 +137,11 @@ public static class GateRoom
             if (moved) clank.RequestPlay(handle.Transform);
         };
 
+        // The verse's last line, written on the slip in the player's language.
         var note = armour.Hotspot("note");
-        AddSlipText(assets, note);
+        var slip = note.Require<BoxShape2D>();
+        armour.Words(note, slip.Offset.WithZ(0), slip.Size * 0.9f, "Gate_Knock_LastLine", slip.Size.Y / 5, new Color(0.16f, 0.12f, 0.09f)).Owner.Name = Slip;
         armour.Add(new KnockHelmet { visor = dial, behindVisor = note });
         armour.Add(new KnockVisorFace { frames = frames, control = dial });
-    }
-
-    // The verse's last line, written on the slip in the player's language.
-    private static void AddSlipText(AssetScope assets, SceneObject note)
-    {
-        var slip = note.Require<BoxShape2D>();
-        var area = note.AddChild(Slip, new AnchoredRect { Size = slip.Size * 0.9f });
-        area.Transform.LocalPosition = slip.Offset.WithZ(-1e-6f);
-        area.Add(new Canvas { Space = CanvasSpace.World });
-        var label = area.Add(new Label
-        {
-            Font = TextFace.Open(assets),
-            Size = slip.Size.Y / 5,
-            MinSize = slip.Size.Y / 20,
-            Alignment = TextAlignment.Center,
-            VerticalAlignment = TextVerticalAlignment.Middle,
-            Color = new Color(0.16f, 0.12f, 0.09f),
-        });
-        area.Add(new LocalizedText { target = label, key = "Gate_Knock_LastLine" });
     }
 }

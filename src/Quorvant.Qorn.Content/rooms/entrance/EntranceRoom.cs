@@ -1,0 +1,212 @@
+namespace Quorvant.Qorn.Content;
+
+/// <summary>
+/// The entrance hall, the castle's hub: the reception desk with its ledger and key board, the fireplace with the
+/// strongbox, the portraits beside the empty frame of the eye lock, the painting of the last ball, the chandelier high
+/// under the vault, the crest by the barred library door, and the doors to the garden, the gallery and the crypt, which
+/// open from their far sides. The ledger's last night and the key board's empty hooks open the strongbox.
+/// </summary>
+public static class EntranceRoom
+{
+    public const string Name = "Room_Entrance";
+    public const string Desk = "CloseUp_Desk";
+    public const string Ledger = "CloseUp_Ledger";
+    public const string Keys = "CloseUp_Keys";
+    public const string Fireplace = "CloseUp_Fireplace";
+    public const string Portraits = "CloseUp_Portraits";
+    public const string EyeLock = "CloseUp_EyeLock";
+    public const string Painting = "CloseUp_Painting";
+    public const string Chandelier = "CloseUp_Chandelier";
+    public const string Heraldry = "CloseUp_Heraldry";
+    public const string Banners = "CloseUp_Banners";
+
+    /// <summary>The lowered chandelier's hotspot, over its layer, which opens its close-up.</summary>
+    public const string LoweredChandelier = "chandelier_lowered";
+
+    /// <summary>The heading and the lines of the ledger's last page, at the points "ledger_line_0" onwards.</summary>
+    public const int LedgerLines = 9;
+
+    public const int Wheels = 4;
+    public const int Candles = 8;
+    public const int Dials = 3;
+
+    /// <summary>
+    /// The doors of the hall that do not open from this side: the hotspot, the room beyond, the door's record, its remark
+    /// while locked and its layer once open.
+    /// </summary>
+    public static readonly (string Hotspot, string Room, string Key, string Remark, string Open)[] FarDoors =
+    [
+        ("library", "Room_Library", "Door_Library", "Entrance_LibraryDoor", "library_open"),
+        ("garden", "Room_Garden", "Door_Garden", "Entrance_GardenDoor", "garden_open"),
+        ("gallery", "Room_Gallery", "Door_Gallery", "Entrance_GalleryDoor", "gallery_open"),
+        ("crypt", "Room_Crypt", "Door_Crypt", "Entrance_CryptGate", "crypt_open"),
+    ];
+
+    private static readonly Color Ink = new(0.2f, 0.12f, 0.07f);
+    private static readonly Color Engraving = new(0.1f, 0.06f, 0.02f);
+    private static readonly Color FireColour = new(1, 0.55f, 0.25f);
+    private static readonly Color CandleColour = new(1, 0.75f, 0.45f);
+
+    public static void Register(AssetCatalog catalog)
+    {
+        EntrancePuzzles.Register(catalog);
+        catalog.AddScene(Name, Build);
+    }
+
+    private static void Build(Scene scene)
+    {
+        var room = new RoomBuilder(scene, "entrance");
+        GamePuzzles.AddTo(room);
+
+        var hall = room.View("hall");
+        BuildHall(hall);
+
+        var desk = room.CloseUp(Desk, from: hall.Hotspot("desk"));
+        desk.Hotspot("bell").Add(new ReceptionBellFeedback { localizationKey = "Entrance_Bell" });
+        desk.Glow("desk_candle", 260, CandleColour, 0.22f);
+
+        var ledger = room.CloseUp(Ledger, from: desk.Hotspot("ledger"));
+        room.AlsoOpen(ledger, hall.Hotspot("ledger"));
+        BuildLedger(ledger);
+
+        var keys = room.CloseUp(Keys, from: desk.Hotspot("keyboard"));
+        room.AlsoOpen(keys, hall.Hotspot("keyboard"));
+        keys.Remark("keyboard", "Entrance_KeyBoard");
+
+        var fireplace = room.CloseUp(Fireplace, from: hall.Hotspot("strongbox"));
+        BuildFireplace(scene.Assets, fireplace);
+
+        var portraits = room.CloseUp(Portraits, from: hall.Hotspot("portrait_count"));
+        foreach (var portrait in new[] { "portrait_lady", "portrait_boy", "eyelock" }) room.AlsoOpen(portraits, hall.Hotspot(portrait));
+        BuildPortraits(portraits);
+
+        var eyeLock = room.CloseUp(EyeLock, from: portraits.Hotspot("eyelock"), view: "eyelock");
+        BuildEyeLock(eyeLock);
+
+        var painting = room.CloseUp(Painting, from: hall.Hotspot("painting"));
+        painting.Remark("painting", "Entrance_Painting");
+
+        var chandelier = room.CloseUp(Chandelier, from: hall.OverLayer("chandelier_down", LoweredChandelier));
+        BuildChandelier(chandelier);
+        hall.Add(new ChandelierCandleProxy { candles = [.. Enumerable.Range(0, Candles).Select(i => hall.Layer($"candle_{i}"))] });
+
+        var heraldry = room.CloseUp(Heraldry, from: hall.Hotspot("crest_panel"));
+        BuildHeraldry(heraldry);
+        hall.Add(new InteractionElementInsertableItemVisuals { interactionElementType = typeof(HeraldrySaveData), targetObject = hall.Layer("crest") });
+
+        var banners = room.CloseUp(Banners, from: hall.Hotspot("banner_swallowtail"));
+        foreach (var banner in new[] { "banner_point", "banner_square" }) room.AlsoOpen(banners, hall.Hotspot(banner));
+        banners.Remark("banner_point", "Entrance_BannerPoint");
+        banners.Remark("banner_swallowtail", "Entrance_BannerSwallowtail");
+        banners.Remark("banner_square", "Entrance_BannerSquare");
+    }
+
+    private static void BuildHall(ViewBuilder hall)
+    {
+        hall.Remark("fireplace", "Entrance_Fire");
+        hall.Hotspot("bell").Add(new ReceptionBellFeedback { localizationKey = "Entrance_Bell" });
+        foreach (var (hotspot, to, key, remark, open) in FarDoors) hall.LockedDoorProxy(hotspot, to, key, remark, open);
+
+        // The chandelier hangs out of reach until the eye lock lets it down; then its close-up opens from where it hangs.
+        hall.Remark("chandelier", "Entrance_ChandelierHigh");
+        hall.OverLayer("chandelier_down", LoweredChandelier);
+        hall.WhenSolved<EyeCombinationLockSaveData>(show: ["chandelier_down"]);
+
+        hall.WhenSolved<FireplaceLockSaveData>(show: ["box_open"]);
+        hall.Scenery("vault", new Rect(0, 0, 600, 330)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Entrance_Vault" });
+        hall.Scenery("floor", new Rect(560, 900, 840, 180)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Entrance_Floor" });
+        hall.Glow("fire", 420, FireColour, 0.28f);
+    }
+
+    // The last page of the guest ledger: the heading and four guests on the left page, the other three and the line at
+    // its foot on the right, written in the player's language along the page's rules.
+    private static void BuildLedger(ViewBuilder ledger)
+    {
+        ledger.Remark("ledger", "Entrance_LedgerRead");
+        for (var line = 0; line < LedgerLines; line++)
+        {
+            var heading = line == 0;
+            ledger.Words($"ledger_line_{line}", new Vector2(680, 120), $"Entrance_Ledger_Line_{line}", heading ? 48 : 44, Ink);
+        }
+    }
+
+    private static void BuildFireplace(AssetScope assets, ViewBuilder fireplace)
+    {
+        fireplace.Add(new PointerInputHandler());
+        var passed = Sounds.Effect(assets, "clock/tick", 4);
+        var selected = Sounds.Effect(assets, "clock/hand", 4);
+        var lockOfWheels = new FireplaceLock { code = EntrancePuzzles.FireplaceCode };
+        for (var i = 0; i < Wheels; i++)
+        {
+            var wheel = fireplace.Hotspot($"wheel_{i}");
+            wheel.Add(new RotatableInput());
+            lockOfWheels.Elements.Add(wheel.Add(new FireplaceLockDial
+            {
+                CombinationLock = lockOfWheels,
+                rotatable = wheel.Add(new RotatableDial { areaCount = EntrancePuzzles.Digits.Length }),
+                Symbols = [.. EntrancePuzzles.Digits],
+                symbolPassedSound = passed,
+                symbolSelectedSound = selected,
+            }));
+        }
+
+        fireplace.Add(lockOfWheels);
+        fireplace.WhenSolved<FireplaceLockSaveData>(show: ["box_open"]);
+        fireplace.Remark("strongbox", "Entrance_Strongbox");
+        fireplace.Glow(new Vector2(1200, 1300), 1100, FireColour, 0.16f);
+    }
+
+    // Eight candles round the lowered chandelier, all dark at first; a press lights one or snuffs it out. The burning
+    // ones of the painting, counted from the owl, drop the coat of arms from its bowl.
+    private static void BuildChandelier(ViewBuilder chandelier)
+    {
+        var input = chandelier.Add(new PointerInputHandler());
+        var candles = Enumerable.Range(0, Candles).Select(i =>
+        {
+            var flame = chandelier.Layer($"candle_{i}");
+            var candle = chandelier.HotspotBeside($"candle_{i}", $"wick_{i}");
+            var visual = candle.Add(new CandleVisual { flame = flame.Transform, shineRenderer = flame.Require<SpriteRenderer>(), duration = 0.25f });
+            return candle.Add(new ChandelierCandle { visuals = visual, inputHandler = input });
+        });
+        chandelier.Add(new InteractionElementChandelier
+        {
+            candles = [.. candles],
+            defaultChandelierState = new bool[Candles],
+            solutionChandelierState = EntrancePuzzles.ChandelierSolution,
+        });
+        chandelier.WhenSolved<ChandelierSaveData>(show: ["coat_of_arms"]);
+        chandelier.Remark("coat_of_arms", "Entrance_CoatOfArms");
+        chandelier.Remark("owl", "Entrance_Owl");
+    }
+
+    // Three tap dials round the crest's hollow, hidden under riveted covers until the crest is set in it.
+    private static void BuildHeraldry(ViewBuilder heraldry)
+    {
+        heraldry.Add(new PointerInputHandler());
+        var dials = Enumerable.Range(0, Dials).Select(i => heraldry.Hotspot($"dial_{i}").Add(new TapDial { animationDuration = 0.35f })).ToArray();
+        heraldry.Add(new HeraldryLock { dials = dials, solution = EntrancePuzzles.HeraldrySolution });
+        foreach (var shown in dials.Select(dial => dial.Name).Append("crest").Append("dials_open"))
+        {
+            heraldry.Add(new InteractionElementInsertableItemVisuals { interactionElementType = typeof(HeraldrySaveData), targetObject = heraldry.Layer(shown) });
+        }
+
+        heraldry.Remark("crest_spot", "Entrance_CrestSpot");
+    }
+
+    private static void BuildPortraits(ViewBuilder portraits)
+    {
+        portraits.Remark("portrait_lady", "Entrance_PortraitLady");
+        portraits.Remark("portrait_count", "Entrance_PortraitCount");
+        portraits.Remark("portrait_boy", "Entrance_PortraitBoy");
+        portraits.WhenSolved<FireplaceLockSaveData>(show: ["lids_open"]);
+        portraits.Words("plate", new Vector2(220, 130), "Entrance_EyePlate", 28, Engraving);
+    }
+
+    private static void BuildEyeLock(ViewBuilder eyeLock)
+    {
+        foreach (var ring in new[] { "ring_0", "ring_1", "ring_2", "ring_3", "plate" }) eyeLock.Layer(ring);
+        eyeLock.WhenSolved<FireplaceLockSaveData>(show: ["lids_open"], hide: ["lids_shut"]);
+        eyeLock.Words("plate", new Vector2(1100, 130), "Entrance_EyePlate", 44, Engraving);
+        eyeLock.OverLayer("lids_shut", "lids").Add(new EnvironmentFeedbackTrigger { localizationKey = "Entrance_EyeLidsShut" });
+    }
+}
