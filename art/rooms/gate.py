@@ -3,6 +3,7 @@ standing guard in the snow, a lantern on a bracket. Moonlight rakes the wall fro
 only warm light."""
 
 from kit.everything import *
+from kit.walling import arrow_slit, buttress, plinth, rain_runs, string_course
 from rooms._gate.armour import armour
 
 SILL = 0.0
@@ -21,13 +22,32 @@ def door_top(x):
     return SPRING + max(0.0, RADIUS ** 2 - (abs(x) + WIDTH / 2 * POINTED) ** 2) ** 0.5 - 0.03
 
 
-# The wall, its tower and its battlements.
-wall(16, 5.1, wall_stone, openings=[arch(WIDTH, SPRING + 0.6, POINTED, grow=0.17, sill=0.6)], worn=1.0, detail=0.05,
-     at=(0, 0, -0.6))
+# The wall: big footing stones up to a string course, smaller courses above, a battered plinth at its foot, a
+# buttress and an arrow slit to the right, a patch of later repair to the left, and its battlements.
+STRING = 1.15
+TREE_SEED = 1
+SLIT_AT, SLIT_HEIGHT = (3.7, 2.55), 1.0
+PATCH = rectangle(1.25, 0.8, (-2.6, 0.6))
+repair_stone = stone("#8e897a", dirt=0.45, moss=0.1, snow=0.35, damp=0.5)
+lower = wall(16, STRING + 0.6, wall_stone, openings=[arch(WIDTH, SPRING + 0.6, POINTED, grow=0.17, sill=0.6),
+                                                     [(x, z + 0.6) for x, z in PATCH]],
+             course=0.42, length=0.95, worn=1.2, detail=0.05, at=(0, 0, -0.6))
+upper = wall(16, 4.5 - STRING, wall_stone,
+             openings=[arch(WIDTH, SPRING - STRING, POINTED, grow=0.17, sill=-STRING),
+                       rectangle(0.62, SLIT_HEIGHT + 0.3, (SLIT_AT[0], SLIT_AT[1] + SLIT_HEIGHT / 2 - STRING))],
+             course=0.27, length=0.55, worn=1.0, detail=0.05, at=(0, 0, STRING))
+patch = wall(1.25, 0.8, repair_stone, course=0.2, length=0.32, worn=0.4, detail=0.04, at=(-2.6, 0.004, 0.2))
+slit = arrow_slit(SLIT_HEIGHT, dressed, at=(SLIT_AT[0], 0, SLIT_AT[1]))
 archway(WIDTH, SPRING + 0.6, dressed, POINTED, band=0.34, depth=0.75, worn=1.0, sill=0.6, at=(0, 0, -0.6))
+pier = buttress(0.85, 0.62, 4.35, wall_stone, at=(5.05, 0, -0.6))
+base = plinth([(-8, -1.5), (1.5, 8)], 0.95, 0.17, dressed, at=(0, 0, -0.6))
+strings = [string_course(left, right, STRING, dressed, 0.08) for left, right in ((-8, -1.52), (1.52, 4.6), (5.5, 8))]
 hood = hood_mould(arch(WIDTH, SPRING, POINTED, grow=0.38, count=16)[1:-1], dressed, 0.11)
 coping = [block((1.0 + spread(0.2), 0.55, 0.14), dressed, at=(x, 0.12, 4.57)) for x in np.arange(-7.5, 8, 1.05)]
 merlons = [block((0.7, 0.45, 0.62), wall_stone, at=(x, 0.12, 4.95)) for x in np.arange(-7.2, 8, 1.45)]
+# Rain spills where the coping stones meet and from the gaps between the merlons, and runs down the face.
+rain_runs([lower, upper, pier], [(x + 0.525 + spread(0.2), 4.5) for x in np.arange(-7.5, 8, 0.525)] +
+          [(x + 0.72, 4.5) for x in np.arange(-7.2, 8, 1.45)] + [(1.45, 2.62), SLIT_AT])
 round_wall(1.5, 7.4, wall_stone, worn=1.0, at=(-5.3, 1.1, GROUND))
 for z in (2.2, 4.6):
     box((0.12, 0.05, 0.55), glow("#ffa54a", 1.2, uneven=0.6), at=(-4.95, -0.33, z))
@@ -85,7 +105,7 @@ for x, drop in ((-0.5, 0.215), (0.5, 0.31)):
 # The lantern, and the guard.
 bracket = wall_bracket(0.5, black_iron, at=(1.45, 0, 2.75))
 light = lantern(0.5, 55, at=(1.45, -0.5, 2.75))
-plinth = block((0.8, 0.72, 0.5), dressed, worn=1.2, at=(2.2, -0.55, GROUND + 0.25))
+stand = block((0.8, 0.72, 0.5), dressed, worn=1.2, at=(2.2, -0.55, GROUND + 0.25))
 suit, frame, visor, slip = armour(at=(2.2, -0.55, GROUND + 0.5), turn=-16, scale=1.06)
 
 # Inside, a passage to a warm hall, seen only when the door opens.
@@ -107,10 +127,11 @@ hall_lamp = lamp((0.6, 7.2, 2.2), 140, radius=0.4)
 passage_light = lamp((0, 3.2, 3.0), 14, radius=0.5)
 
 # Snow on everything that faces the sky.
-snow_on([steps, threshold, plinth], depth=0.05, cell=0.02)
+snow_on([steps, threshold, stand], depth=0.05, cell=0.02)
 snow_on([m for m in members(frame) if m.type == "MESH" and m not in set(members(visor))], depth=0.025, cell=0.01)
 snow_on([hood, bracket, find(light, "lantern")], depth=0.03, cell=0.015)
 snow_on(coping + merlons, depth=0.08, cell=0.05)
+snow_on([pier, base, slit] + strings, depth=0.04, cell=0.03)
 icicles([(x, -0.16, 4.5) for x in np.linspace(-7.5, 7.5, 40)], 0.3, 0.06)
 icicles(hood_outline := [(x, -0.12, z - 0.05) for x, z in arch(WIDTH, SPRING, POINTED, grow=0.5, count=16)[4:-4]], 0.12, 0.05)
 
@@ -119,6 +140,8 @@ night_sky((0.8, -0.35, 0.5), clouds=0.55, ambient=1.2)
 moonlight((0.9, -0.28, 0.36), 2.2)
 fill((-2.5, -6, 3.5), (1, 0, 1.4), 15, size=3)
 mist((0.01, 0.016, 0.032), 45)
+# The tree grows from a seed of its own, so that the rest of the set can change without changing it.
+dice.seed(TREE_SEED)
 bare_tree(4.6, plaster("#0d0b0a"), forks=5, at=(-2.35, -5.3, GROUND), turn=200)
 
 flame = find(light, "flame")
