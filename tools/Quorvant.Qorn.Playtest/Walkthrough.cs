@@ -123,9 +123,12 @@ public sealed partial class Walkthrough : IDisposable
 
     /// <summary>
     /// At the main menu of a first start: names the traveller and begins the journey, through the intro, which a player
-    /// who has seen it skips with Escape, into the coach.
+    /// who has seen it skips with Escape, into the coach, where the tutorial is played to its end.
     /// </summary>
-    public Walkthrough BeginTheJourney()
+    public Walkthrough BeginTheJourney() => EnterTheCoach().PlayTheTutorial();
+
+    /// <summary>At the main menu of a first start: names the traveller and goes through the intro into the coach, where the tutorial begins.</summary>
+    public Walkthrough EnterTheCoach()
     {
         WaitForThePanel<ProfileSelectionScreen>("ProfileSelection");
         NameTheTraveller(TravellerName);
