@@ -13,6 +13,9 @@ public sealed partial class Walkthrough
     private static TutorialPanel TutorialBox =>
         Panel.TryGet<TutorialPanel>("Tutorial", out var panel) ? panel : throw new InvalidOperationException("The room has no tutorial box.");
 
+    /// <summary>Raised with a step's name when the step shows its words and waits for the player, before the player acts.</summary>
+    public event Action<string>? TutorialStepShown;
+
     private static MainTutorialSequence? Tutorial => Scenes.Find<MainTutorialSequence>();
 
     /// <summary>The step that the coach's tutorial started last, or the empty text when none plays.</summary>
@@ -29,6 +32,7 @@ public sealed partial class Walkthrough
         while (TutorialStep is var step && IndexOfStep(step) is var at and >= 0 && at < stop)
         {
             Game.WaitUntil(() => IsReady(step), what: $"the tutorial's {step} to be ready");
+            TutorialStepShown?.Invoke(step);
             DoTheStep(step);
             Game.WaitUntil(() => TutorialStep != step, what: $"the tutorial's {step} to end");
         }
@@ -73,10 +77,15 @@ public sealed partial class Walkthrough
         Game.ClickAt(TestGame.ScreenPositionOf(slot.Owner)).WaitUntil(() => bench.ActiveItemData?.ItemID == itemID, what: $"{itemID} on the workbench");
     }
 
-    /// <summary>Holds the first card down until it has lit and opened, and leaves the hints by the arrow in their corner.</summary>
+    /// <summary>
+    /// Holds the first card down until it has lit and opened, and leaves the hints by the arrow in their corner. Hints
+    /// already closing end the step by themselves.
+    /// </summary>
     private void ReadTheFirstHint()
     {
         var menu = Panel.TryGet<HintMenu>("HintMenu", out var found) ? found : throw new InvalidOperationException("The room has no hints.");
+        if (!menu.IsOpen || menu.Transitioning) return;
+
         var card = Game.Object("HintCard_1").Require<HintDisplay>();
         Game.Hold("HintCard_1", 2.2f).WaitUntil(() => card.IsShownOpen, what: "the first hint to be shown");
         Game.ClickAt(TestGame.ScreenPositionOf(menu.Owner.Find("Close")!)).WaitUntil(() => !menu.IsOpen && !menu.Transitioning, what: "the hints to close");

@@ -121,9 +121,17 @@ public sealed class ShotTaker
         Prepare(checkpoint);
         try
         {
-            using var game = Walkthrough.At(checkpoint, host);
-            world = game.World;
-            return TakeScene(world.Scenes.Active ?? throw new InvalidOperationException("no room is active."), log);
+            // The tutorial's steps are taken on the way, each once its words are shown.
+            using var walk = Walkthrough.FromAnEmptyFolder(host);
+            world = walk.Game.World;
+            var steps = 0;
+            walk.TutorialStepShown += step =>
+            {
+                Settle(SettleSeconds);
+                Picture($"tutorial.{++steps:00}.{step}");
+            };
+            walk.PlayTo(checkpoint);
+            return steps + TakeScene(world.Scenes.Active ?? throw new InvalidOperationException("no room is active."), log);
         }
         finally
         {
