@@ -45,7 +45,7 @@ public sealed partial class Walkthrough
         TutorialStep == step
         && Tutorial!.Current is { IsWaitingForPlayer: true } current
         && !TutorialBox.Transitioning
-        && (TutorialBox.IsOpen || step == CoachTutorial.CloseInventory)
+        && (TutorialBox.IsOpen || string.IsNullOrEmpty(current.textKey) || step == CoachTutorial.CloseInventory)
         && (step != CoachTutorial.Back || Scenes.Find<BackNavigation>()?.button?.Owner.IsActive == true);
 
     private static int IndexOfStep(string step) => CoachTutorial.Steps.ToList().IndexOf(step);

@@ -131,6 +131,8 @@ public sealed class ShotTaker
                 Picture($"tutorial.{++steps:00}.{step}");
             };
             walk.PlayTo(checkpoint);
+            // Each checkpoint starts the game again, in a world of its own.
+            world = walk.Game.World;
             return steps + TakeScene(world.Scenes.Active ?? throw new InvalidOperationException("no room is active."), log);
         }
         finally

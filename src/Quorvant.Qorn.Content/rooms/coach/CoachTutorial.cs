@@ -33,7 +33,9 @@ public static class CoachTutorial
     internal static void Build(SceneObject tutorial, RoomBuilder room, ViewBuilder coach, ViewBuilder seat)
     {
         var transition = room.Transition;
-        tutorial.AddChild(Welcome).Add(new Tutorial_TextOnly { textKey = "Tutorial_Welcome", panelPosition = TutorialPanelPosition.Center });
+        // The countess's words go on in her subtitles; their remark would stand over every step that follows.
+        var welcome = tutorial.AddChild(Welcome).Add(new Tutorial_TextOnly { textKey = "Tutorial_Welcome", panelPosition = TutorialPanelPosition.Center });
+        welcome.Started += CloseRemark;
 
         Step(tutorial, Seat, new Tutorial_CloseUp { textKey = "Tutorial_CloseUp", transition = transition, view = seat.Root }, Shapes(coach, "brooch", "book"));
         Step(tutorial, Take, new Tutorial_CollectItem { textKey = "Tutorial_CollectItem" }, Shapes(seat, "brooch", "book"));
@@ -48,8 +50,14 @@ public static class CoachTutorial
 
         tutorial.AddChild(OpenMenu).Add(new Tutorial_OpenMenuBar { textKey = "Tutorial_OpenMenuBar", panelPosition = TutorialPanelPosition.Center });
         tutorial.AddChild(OpenHints).Add(new Tutorial_OpenHintPanel { textKey = "Tutorial_OpenHintPanel", panelPosition = TutorialPanelPosition.Center });
-        tutorial.AddChild(UseHint).Add(new Tutorial_UseHint { textKey = "Tutorial_UseHint" });
+        // The hints tell how their cards are lit, above the cards that a box of ours would cover.
+        tutorial.AddChild(UseHint).Add(new Tutorial_UseHint());
         tutorial.AddChild(Done).Add(new Tutorial_USP { textKey = "Tutorial_Done", panelPosition = TutorialPanelPosition.Center, showContinueButton = true, continueButtonTextKey = "Tutorial_Continue" });
+    }
+
+    private static void CloseRemark()
+    {
+        if (Panel.TryGet<EnvironmentFeedbackPanel>(Remarks.PanelID, out var remark)) remark.Close();
     }
 
     private static void Step(SceneObject tutorial, string name, Tutorial step, Shape2D[] allowed)
