@@ -121,24 +121,29 @@ public sealed class ShotTaker
         Prepare(checkpoint);
         try
         {
-            // The tutorial's steps are taken on the way, each once its words are shown.
-            using var walk = Walkthrough.FromAnEmptyFolder(host);
-            world = walk.Game.World;
-            var steps = 0;
-            walk.TutorialStepShown += step =>
-            {
-                Settle(SettleSeconds);
-                Picture($"tutorial.{++steps:00}.{step}");
-            };
-            walk.PlayTo(checkpoint);
-            // Each checkpoint starts the game again, in a world of its own.
-            world = walk.Game.World;
+            var (game, steps) = checkpoint == Walkthrough.Coach ? PlayWithTheTutorial(checkpoint) : (Walkthrough.At(checkpoint, host), 0);
+            using var played = game;
+            world = game.World;
             return steps + TakeScene(world.Scenes.Active ?? throw new InvalidOperationException("no room is active."), log);
         }
         finally
         {
             foreach (var entry in host.LogSink.Entries.Where(entry => entry.Level != LogLevel.Information)) log.WriteLine($"checkpoint {checkpoint}: {entry}");
         }
+    }
+
+    /// <summary>Plays to the checkpoint whose way leads through the coach's tutorial, and takes each step once its words are shown.</summary>
+    private (TestGame Game, int Steps) PlayWithTheTutorial(string checkpoint)
+    {
+        var walk = Walkthrough.FromAnEmptyFolder(host);
+        world = walk.Game.World;
+        var steps = 0;
+        walk.TutorialStepShown += step =>
+        {
+            Settle(SettleSeconds);
+            Picture($"tutorial.{++steps:00}.{step}");
+        };
+        return (walk.PlayTo(checkpoint).Game, steps);
     }
 
     private void Prepare(string name)
