@@ -14,13 +14,16 @@ public sealed partial class TestGame
         ?? throw new InvalidOperationException($"No loaded scene has an object named '{name}'.");
 
     /// <summary>Where the middle of the object's shape, or of its rectangle on a canvas, is seen on the screen.</summary>
-    public Vector2 ScreenPositionOf(string name)
+    public Vector2 ScreenPositionOf(string name) => ScreenPositionOf(Object(name));
+
+    /// <summary>Where the middle of the object's shape, or of its rectangle on a canvas, is seen on the screen.</summary>
+    public static Vector2 ScreenPositionOf(SceneObject target)
     {
-        var target = Object(name);
         if (target.Transform is AnchoredRect area && target.GetAbove<Canvas>() is { } canvas)
             return canvas.WorldToScreen(area.ToWorldPoint(area.Rect.Center.WithZ(0)));
 
-        return OnScreen(ShapeOf(name).WorldBounds.Center.WithZ(target.Transform.Position.Z));
+        var shape = target.GetBelow<Shape2D>(includeInactive: true) ?? throw new InvalidOperationException($"'{target.Name}' has no shape to point at.");
+        return OnScreen(shape.WorldBounds.Center.WithZ(target.Transform.Position.Z));
     }
 
     public TestGame Click(string name) => ClickAt(ScreenPositionOf(name));

@@ -3,7 +3,7 @@ using Quorvant.Qorn.UI;
 
 namespace Quorvant.Qorn.Playtest;
 
-// The coach: what lies on the seat is taken, and the letter opened in the inventory by pulling its brooch and read; its
+// The coach: the notebook that the tutorial left on the seat is taken, and the letter opened in the inventory by pulling its brooch and read; its
 // riddle sets the carriage clock, and the coach door then leads out to the gate.
 public sealed partial class Walkthrough
 {
@@ -12,9 +12,9 @@ public sealed partial class Walkthrough
 
     private void PlayTheCoach()
     {
+        // The tutorial had the letter taken; the notebook is still on the seat.
         Game.Enter(CoachRoom.Seat);
         Take(CoachRoom.Seat, CoachRoom.Notebook);
-        Take(CoachRoom.Seat, CoachRoom.Invitation);
         Game.Back();
         ReadTheInvitation();
         SetTheClock();
@@ -61,7 +61,8 @@ public sealed partial class Walkthrough
         var inventory = Panel.TryGet<InventoryPanel>("InventoryPanel", out var found) ? found : throw new InvalidOperationException("The room has no inventory.");
         Game.Click("OpenInventory").WaitUntil(() => inventory.IsOpen && !inventory.Transitioning, what: "the inventory to open");
         var bench = Game.World.Scenes.Find<Workbench>()!;
-        Game.Click("Slot_0").WaitUntil(() => bench.CurrentItemModel is not null, what: "the letter on the workbench");
+        LayOnTheWorkbench(CoachRoom.Invitation);
+        Game.WaitUntil(() => bench.CurrentItemModel is not null, what: "the letter on the workbench");
 
         var letter = bench.CurrentItemModel!;
         var brooch = letter.Find("Brooch")!;

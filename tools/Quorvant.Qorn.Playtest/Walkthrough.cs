@@ -96,12 +96,20 @@ public sealed partial class Walkthrough : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>At the main menu of a later start: the start button goes on in the room that the save file names.</summary>
+    /// <summary>
+    /// At the main menu of a later start: the start button goes on in the room that the save file names. A traveller who
+    /// quit before the tutorial's end has no save yet, and is shown the intro again, which is skipped.
+    /// </summary>
     private void GoOn()
     {
         WaitForTheMenu();
-        Game.Click("Start").WaitUntil(() => TestGame.InRoom, what: "the saved room to be entered");
+        Game.Click("Start").WaitUntil(() => TestGame.InRoom || IntroIsSpoken, what: "the saved room to be entered");
+        if (TestGame.InRoom) return;
+
+        Game.Press(Key.Escape).WaitUntil(() => TestGame.InRoom, what: "the coach to be entered");
     }
+
+    private bool IntroIsSpoken => Game.World.Scenes.Find<CutsceneController>()?.IsPlaying == true && VoiceOverSource.IsPlaying;
 
     /// <summary>Fails on the warnings and errors logged since the last look, but for those expected.</summary>
     private void NoWarnings(string where)
@@ -127,15 +135,18 @@ public sealed partial class Walkthrough : IDisposable
 
     /// <summary>
     /// At the main menu of a first start: names the traveller and begins the journey, through the intro, which a player
-    /// who has seen it skips with Escape, into the coach.
+    /// who has seen it skips with Escape, into the coach, where the tutorial is played to its end.
     /// </summary>
-    public Walkthrough BeginTheJourney()
+    public Walkthrough BeginTheJourney() => EnterTheCoach().PlayTheTutorial();
+
+    /// <summary>At the main menu of a first start: names the traveller and goes through the intro into the coach, where the tutorial begins.</summary>
+    public Walkthrough EnterTheCoach()
     {
         WaitForThePanel<ProfileSelectionScreen>("ProfileSelection");
         NameTheTraveller(TravellerName);
         WaitForTheMenu();
         // Once the countess has begun to speak, so that a window that runs a little behind has started the intro too.
-        Game.Click("Start").WaitUntil(() => Game.World.Scenes.Find<CutsceneController>()?.IsPlaying == true && VoiceOverSource.IsPlaying, what: "the intro to be spoken");
+        Game.Click("Start").WaitUntil(() => IntroIsSpoken, what: "the intro to be spoken");
         Game.Press(Key.Escape).WaitUntil(() => TestGame.InRoom && Game.Room == CoachRoom.Name, what: "the coach to be entered");
         return this;
     }

@@ -39,6 +39,9 @@ public sealed class RoomBuilder
         scene.Add("ItemLoader").Add(new ItemLoader { lookup = GameItems.Lookup(scene.Assets) });
     }
 
+    /// <summary>The transition between the room's views, which the tutorials watch.</summary>
+    public CloseUpTransition Transition => transition;
+
     /// <summary>The room's default view, named after the room, which the room opens when the save file names no other.</summary>
     public ViewBuilder View(string view)
     {

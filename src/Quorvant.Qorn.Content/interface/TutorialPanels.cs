@@ -11,7 +11,7 @@ internal static class TutorialPanels
 {
     public const string PanelID = "Tutorial";
 
-    private static readonly Vector2 BoxSize = new(1000, 210);
+    private static readonly Vector2 BoxSize = new(1000, 180);
 
     public static void Build(SceneObject ui, InterfaceLook look)
     {
@@ -26,9 +26,11 @@ internal static class TutorialPanels
 
         var box = anchors[(int)TutorialPanelPosition.Bottom].Owner.AddArea("TutorialBox", AnchoredRect.Centered(BoxSize));
         look.Pane(box);
-        var text = look.Label(box, "TutorialText", null, AnchoredRect.Filling(56, 84, 56, 24), InterfaceLook.TextSize);
+        // The words stand in the middle of the pane; a one line text clears the continue button below it to the right.
+        var text = look.Label(box, "TutorialText", null, AnchoredRect.Filling(56, 40, 56, 16), InterfaceLook.TextSize);
         text.LineSpacing = 1.1f;
-        var button = look.WideButton(box, "Continue", "Interface_Continue", AnchoredRect.Pinned(new Vector2(1, 0), new Vector2(-170, 48), new Vector2(260, 68)));
+        text.VerticalAlignment = TextVerticalAlignment.Middle;
+        var button = look.WideButton(box, "Continue", "Interface_Continue", AnchoredRect.Pinned(new Vector2(1, 0), new Vector2(-150, 14), new Vector2(240, 64)));
 
         panel.text = text;
         panel.panelTransform = box.Area;

@@ -8,10 +8,12 @@ namespace Quorvant.Qorn.Tutorials;
 /// </summary>
 public abstract class Tutorial : Component
 {
+    [TextKey]
     internal string? textKey;
     internal TutorialPanelPosition panelPosition = TutorialPanelPosition.Bottom;
     internal float startDelay;
     internal bool showContinueButton;
+    [TextKey]
     internal string continueButtonTextKey = "";
 
     public event Action? Started;

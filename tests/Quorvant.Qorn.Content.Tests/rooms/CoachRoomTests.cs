@@ -59,14 +59,16 @@ public sealed class CoachRoomTests
     }
 
     [Fact]
-    public void The_notebook_and_the_letter_are_taken_from_the_seat_and_stay_gone_from_both_views_after_a_restart()
+    public void The_notebook_and_the_letter_taken_from_the_seat_stay_gone_from_both_views_after_a_restart()
     {
         using var game = Walkthrough.At(Walkthrough.Coach);
 
-        // Each is announced by the popup and is held once it is closed.
-        game.Enter(CoachRoom.Seat).ClickIn(CoachRoom.Seat, CoachRoom.Notebook).Keep().WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
-        game.ClickIn(CoachRoom.Seat, CoachRoom.Invitation).Keep().WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
-        game.WaitUntil(() => !game.In(CoachRoom.Seat, CoachRoom.Invitation).Active);
+        // The tutorial had the letter taken; the notebook is announced by the popup and is held once it is closed.
+        Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
+        game.Enter(CoachRoom.Seat);
+        Assert.False(game.In(CoachRoom.Seat, CoachRoom.Invitation).Active);
+        game.ClickIn(CoachRoom.Seat, CoachRoom.Notebook).Keep().WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
+        game.WaitUntil(() => !game.In(CoachRoom.Seat, CoachRoom.Notebook).Active);
 
         game.Back();
         Assert.False(game.In(CoachRoom.Name, CoachRoom.Notebook).Active);

@@ -15,7 +15,7 @@ public sealed class MainTutorialTests
         Assert.True(TutorialSequence.AnyTutorialPlaying);
         Assert.True(BackNavigation.BlockForTutorial);
         Assert.False(game.Object("desk").Require<Shape2D>().Enabled);
-        Assert.Equal("Hello, ghost hunter. Click anywhere to begin.", game.Object("Box").Require<Label>().Text);
+        Assert.Equal("Welcome aboard, traveller. This is how you find your way about the castle. Click anywhere to begin.", game.Object("Box").Require<Label>().Text);
 
         var seen = new List<string>();
         foreach (var step in Steps)

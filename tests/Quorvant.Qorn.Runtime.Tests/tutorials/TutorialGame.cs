@@ -107,9 +107,9 @@ internal static class TutorialGame
         ItemGame.BuildInterface(scene);
         var ui = scene.Objects.First(each => each.Name == "Interface");
         var open = ui.Find("OpenInventory")!;
-        ui.Add(new MainUI { inventoryUI = open.Add(new CanvasGroup()) });
-
         var navigation = ui.AddArea("BackNavigation");
+        ui.Add(new MainUI { inventoryUI = open.Add(new CanvasGroup()), backNavigationUI = navigation.Add(new CanvasGroup()) });
+
         var arrow = navigation.AddArea("BackArrow", AnchoredRect.Pinned(new Vector2(1, 0), new Vector2(-120, 20), new Vector2(100)));
         arrow.Add(new Image());
         navigation.Add(new BackNavigation { button = arrow.Add(new Button()) });

@@ -15,7 +15,5 @@ public static class RunTimeTexts
     /// of its texts, so that the area goes and the rule holds for its texts again.
     /// </summary>
     public static IReadOnlyList<string> AreasAwaitingUse { get; } =
-    [
-        "Tutorial",
-    ];
+    [];
 }

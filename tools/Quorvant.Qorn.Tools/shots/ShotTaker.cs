@@ -121,14 +121,29 @@ public sealed class ShotTaker
         Prepare(checkpoint);
         try
         {
-            using var game = Walkthrough.At(checkpoint, host);
+            var (game, steps) = checkpoint == Walkthrough.Coach ? PlayWithTheTutorial(checkpoint) : (Walkthrough.At(checkpoint, host), 0);
+            using var played = game;
             world = game.World;
-            return TakeScene(world.Scenes.Active ?? throw new InvalidOperationException("no room is active."), log);
+            return steps + TakeScene(world.Scenes.Active ?? throw new InvalidOperationException("no room is active."), log);
         }
         finally
         {
             foreach (var entry in host.LogSink.Entries.Where(entry => entry.Level != LogLevel.Information)) log.WriteLine($"checkpoint {checkpoint}: {entry}");
         }
+    }
+
+    /// <summary>Plays to the checkpoint whose way leads through the coach's tutorial, and takes each step once its words are shown.</summary>
+    private (TestGame Game, int Steps) PlayWithTheTutorial(string checkpoint)
+    {
+        var walk = Walkthrough.FromAnEmptyFolder(host);
+        world = walk.Game.World;
+        var steps = 0;
+        walk.TutorialStepShown += step =>
+        {
+            Settle(SettleSeconds);
+            Picture($"tutorial.{++steps:00}.{step}");
+        };
+        return (walk.PlayTo(checkpoint).Game, steps);
     }
 
     private void Prepare(string name)

@@ -32,7 +32,8 @@ public static class CoachRoom
     private static void Build(Scene scene)
     {
         // The first room's tutorial: until it has ended, no save of the profile is written. Its steps stand below it.
-        scene.Add(MainTutorial).Add(new MainTutorialSequence { saveKey = MainTutorial });
+        var tutorial = scene.Add(MainTutorial);
+        tutorial.Add(new MainTutorialSequence { saveKey = MainTutorial });
 
         var room = new RoomBuilder(scene, "coach");
         room.Atmosphere("coach");
@@ -72,6 +73,8 @@ public static class CoachRoom
             coach.ShowsItem(layer, item);
             seat.Item(layer, item);
         }
+
+        CoachTutorial.Build(tutorial, room, coach, seat);
     }
 
     private static void BuildClock(AssetScope assets, ViewBuilder clock)

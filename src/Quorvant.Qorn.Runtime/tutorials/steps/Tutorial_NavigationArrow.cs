@@ -1,3 +1,5 @@
+using Quorvant.Qorn.UI;
+
 namespace Quorvant.Qorn.Tutorials;
 
 /// <summary>Teaches the back arrow: it offers the arrow and waits until the player has gone back to the view.</summary>
@@ -10,6 +12,8 @@ public sealed class Tutorial_NavigationArrow : Tutorial
 
     protected override IEnumerable<Wait> ExecuteStep()
     {
+        // The arrow's group was hidden with the rest of the interface when the tutorial began.
+        MainUI.EnableBackNavigationUI();
         BackNavigation.BlockForTutorial = false;
         yield return Wait.Until(() => transition.CurrentTarget == view || transition.CurrentSource == view);
         HideVisuals();

@@ -28,6 +28,8 @@ public sealed class MainUI : SceneSingleton<MainUI>
 
     public static void EnableMenuBar() => instance?.EnableCanvasGroupUI(instance.menuBarUI);
 
+    public static void EnableBackNavigationUI() => instance?.EnableCanvasGroupUI(instance.backNavigationUI);
+
     public static void EnableAdderstoneUI() => instance?.EnableCanvasGroupUI(instance.adderstoneUI);
 
     public static void SortModalOnTop(Panel source) => instance?.SortModalOnTopImpl(source);
