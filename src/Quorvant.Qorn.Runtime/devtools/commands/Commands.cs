@@ -10,6 +10,19 @@ public static class Commands
     /// <summary>Provider by provider in the order of registration.</summary>
     public static IEnumerable<Command> AllCommands => commandTable.Values.SelectMany(static commands => commands);
 
+    /// <summary>Puts every command of the kind into the list, in place of what it held, without allocating.</summary>
+    public static void CollectAll<T>(List<T> into) where T : Command
+    {
+        into.Clear();
+        foreach (var commands in commandTable.Values)
+        {
+            foreach (var command in commands)
+            {
+                if (command is T wanted) into.Add(wanted);
+            }
+        }
+    }
+
     public static void Add(ICommandProvider provider)
     {
         ArgumentNullException.ThrowIfNull(provider);
