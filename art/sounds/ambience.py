@@ -18,7 +18,7 @@ def sounds():
     for number, chance in enumerate(vary(71, 2), start=1):
         yield f"gate/gust_{number}", to_loudness(gust(chance), -30, ceiling=-6)
         yield f"gate/chain_{number}", to_peak(chain(chance), -12)
-    yield "gate/bell", to_loudness(bell(), -32, ceiling=-10)
+    yield "gate/bell_1", to_loudness(bell(), -32, ceiling=-10)
     for number, chance in enumerate(vary(72, 2), start=1):
         yield f"entrance/log_{number}", to_peak(log(chance), -14)
         yield f"entrance/chain_{number}", to_peak(creaking_chain(chance), -18)

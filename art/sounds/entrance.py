@@ -14,11 +14,11 @@ def sounds():
         yield f"strongbox/detent_{number}", to_peak(detent(chance), -12)
     for number, chance in enumerate(vary(81, 3), start=1):
         yield f"strongbox/settle_{number}", to_peak(settle(chance), -9)
-    yield "strongbox/door", to_peak(strongbox_door(np.random.default_rng(82)), -6)
+    yield "strongbox/door_1", to_peak(strongbox_door(np.random.default_rng(82)), -6)
     for number, chance in enumerate(vary(83, 3), start=1):
         yield f"candle/light_{number}", to_peak(light(chance), -15)
         yield f"candle/snuff_{number}", to_peak(snuff(chance), -18)
-    yield "chandelier/descent", to_peak(descent(np.random.default_rng(84)), -6)
+    yield "chandelier/descent_1", to_peak(descent(np.random.default_rng(84)), -6)
     for number, chance in enumerate(vary(85, 3), start=1):
         yield f"heraldry/dial_{number}", to_peak(dial(chance), -9)
     for number, chance in enumerate(vary(86, 2), start=1):
