@@ -42,6 +42,13 @@ public sealed class EntranceSoundTests
             // Let go a little past its digit, a wheel settles back into it.
             (() => game.Back().Enter(EntranceRoom.Fireplace).TurnBy("wheel_0", 7 * 36 + 10), ["strongbox/detent", "strongbox/settle"]),
             (() => game.Turn("wheel_1", 4).Turn("wheel_2", 1).Turn("wheel_3", 6), ["strongbox/door"]),
+            // The crest waits for the coat of arms; here it is given as set.
+            (() =>
+            {
+                var heraldry = SaveFile.Current.GetInteractionElementSaveData<HeraldrySaveData>();
+                heraldry.CrestUnlocked = heraldry.CrestInserted = true;
+                game.Back().Enter(EntranceRoom.Heraldry).ClickIn(EntranceRoom.Heraldry, "dial_0");
+            }, ["heraldry/dial"]),
             // The eye lock waits for the mechanical eye from the strongbox; here it is solved by its record.
             (() =>
             {
@@ -50,12 +57,6 @@ public sealed class EntranceSoundTests
             }, ["chandelier/descent"]),
             (() => game.Back().Back().WaitUntil(() => game.Object(EntranceRoom.LoweredChandelier).IsActive).Enter(EntranceRoom.Chandelier).ClickIn(EntranceRoom.Chandelier, "wick_2"), ["candle/light"]),
             (() => game.ClickIn(EntranceRoom.Chandelier, "wick_2"), ["candle/snuff"]),
-            (() =>
-            {
-                var heraldry = SaveFile.Current.GetInteractionElementSaveData<HeraldrySaveData>();
-                heraldry.CrestUnlocked = heraldry.CrestInserted = true;
-                game.Back().Enter(EntranceRoom.Heraldry).ClickIn(EntranceRoom.Heraldry, "dial_0");
-            }, ["heraldry/dial"]),
         ]);
 
         foreach (var (act, sounds) in steps)
@@ -63,7 +64,8 @@ public sealed class EntranceSoundTests
             ears.Heard.Clear();
             act();
             bool Heard(string sound) => ears.Heard.Any(heard => heard.File.StartsWith($"sounds/entrance/{sound}_", StringComparison.Ordinal));
-            game.WaitUntil(() => sounds.All(Heard), seconds: 2, what: $"{string.Join(" and ", sounds)}, beside {string.Join(", ", ears.Heard)}");
+            // A solve waits for its celebration, and its sound with it.
+            game.WaitUntil(() => sounds.All(Heard), seconds: 15, what: $"{string.Join(" and ", sounds)}, beside {string.Join(", ", ears.Heard)}");
         }
 
         // The hall's own air, one sound of it a while.
