@@ -9,17 +9,17 @@ public static class Ambience
     /// <summary>Seconds from one of a room's sounds to the next: enough for each to come as a surprise.</summary>
     public const float Interval = 30;
 
-    /// <summary>Each room, and its sounds: the files "sounds/ambience/" and the stem, "_1.ogg" onwards, with their takes.</summary>
-    public static readonly (string Room, (string Stem, int Takes)[] Sounds)[] Rooms =
+    /// <summary>Each room, and its sounds: the takes of "sounds/ambience/", the stem and "_1.ogg" onwards.</summary>
+    public static readonly (string Room, string[] Sounds)[] Rooms =
     [
-        (CoachRoom.Name, [("coach/harness", 2)]),
-        (GateRoom.Name, [("gate/gust", 2), ("gate/chain", 2), ("gate/bell", 1)]),
-        (EntranceRoom.Name, [("entrance/log", 2), ("entrance/chain", 2), ("entrance/door", 2)]),
+        (CoachRoom.Name, ["coach/harness"]),
+        (GateRoom.Name, ["gate/gust", "gate/chain", "gate/bell"]),
+        (EntranceRoom.Name, ["entrance/log", "entrance/chain", "entrance/door"]),
     ];
 
     public static void AddTo(Scene scene) => scene.Add("Ambience").Add(new AmbientOneShotManager
     {
         oneShotDelayInSeconds = Interval,
-        mappings = [.. Rooms.Select(room => new AmbientOneShotMapping(room.Room, [.. room.Sounds.Select(sound => Sounds.Ambient(scene.Assets, sound.Stem, sound.Takes))]))],
+        mappings = [.. Rooms.Select(room => new AmbientOneShotMapping(room.Room, [.. room.Sounds.Select(stem => Sounds.Ambient(scene.Assets, stem))]))],
     });
 }
