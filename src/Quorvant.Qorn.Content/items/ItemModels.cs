@@ -122,6 +122,7 @@ internal static class ItemModels
     private static Camera Camera(SceneObject root, string name)
     {
         var owner = root.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -1) });
+        owner.Tag = ToolBehaviour.ItemCameraTag;
         var camera = owner.Add(new Camera { FieldOfView = 30, Near = 0.05f, Far = 2, Order = 10, Background = Backdrop });
         // The parts of an item are taken by the pointer through its camera.
         owner.Add(new ColliderRaycaster());
