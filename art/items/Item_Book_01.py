@@ -39,6 +39,8 @@ def board(name, place, inside):
             at=(WIDTH / 2 - HOLE + 0.002, 0, inside * BOARD / 2))
         if inside < 0:
             corners(calf)
+            for inset in (0.008, 0.0105):
+                fillets(inset, -inside * (BOARD / 2))
 
 
 def corners(calf):
@@ -46,6 +48,16 @@ def corners(calf):
     for way in (1, -1):
         prism([(0, 0), (-0.02, 0), (0, -0.02 * way)], 0.0009, brass(0.45, grain=8), 0.0003,
               at=(WIDTH - HOLE + 0.0012, way * (HEIGHT / 2 + 0.0012), BOARD / 2 + 0.0004), turn=(-90, 0, 0))
+
+
+def fillets(inset, face):
+    """A frame of lines pressed blind into the calf, darker where the hot tool burnished it."""
+    tooled = leather("#241107", wear=0.3)
+    across, down = WIDTH - 2 * inset, HEIGHT - 2 * inset
+    middle = WIDTH / 2 - HOLE
+    for size, at in (((across, 0.0007), (middle, down / 2)), ((across, 0.0007), (middle, -down / 2)),
+                     ((0.0007, down), (middle - across / 2, 0)), ((0.0007, down), (middle + across / 2, 0))):
+        box((*size, 0.00015), tooled, 0.00005, at=(at[0], at[1], face))
 
 
 def build():
