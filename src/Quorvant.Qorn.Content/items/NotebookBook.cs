@@ -31,7 +31,7 @@ internal static class NotebookBook
     private static readonly Vector3 Centring = new(0.007f, 0, 0);
 
     /// <summary>Read, a leaf spans the middle of the screen, its hand large enough for a small window.</summary>
-    public static readonly PixelPadding ReadingPadding = new(Top: 60, Bottom: 60, Left: 400, Right: 400);
+    public static readonly PixelPadding ReadingPadding = new(Top: 60, Bottom: 60, Left: 480, Right: 480);
 
     /// <summary>Turns at this pace round the rings take a little over a second the long way.</summary>
     private const float TurnSpeed = 240;

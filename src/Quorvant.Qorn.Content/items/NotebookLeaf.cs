@@ -34,7 +34,7 @@ internal static class NotebookLeaf
             float chain = 1.0 - smoothstep(0.12, 0.45, abs(fract(mm.x / 24.0 + 0.3) - 0.5) * 24.0);
             float cloud = noise(flaws * 0.12) * 0.6 + noise(flaws * 0.45) * 0.4;
             float fibres = noise(flaws * vec2(2.1, 6.3)) * 0.5 + noise(flaws * vec2(7.7, 2.9)) * 0.5;
-            float tone = 1.0 - 0.03 * laid - 0.05 * chain - 0.09 * (cloud - 0.5) - 0.06 * (fibres - 0.5);
+            float tone = 1.0 - 0.03 * laid - 0.03 * chain - 0.09 * (cloud - 0.5) - 0.06 * (fibres - 0.5);
 
             // Browned at the edges where air and thumbs have been, and spotted with foxing here and there.
             vec2 edges = min(uv, 1.0 - uv) * _LeafSize.xy * 1000.0;
@@ -65,7 +65,7 @@ internal static class NotebookLeaf
     {
         // The sheet is made face on; turned, its face looks up off the stack, and its spine runs along the rings.
         var sheet = page.AddChild("Sheet", new Transform { LocalRotation = Rotations.About(Vector3.UnitX, 90) });
-        var mesh = Mesh();
+        var mesh = Mesh(Trim(leaf));
         var paper = new Material(Paper) { Name = $"Leaf_{leaf:00}", Blend = Blend.Opaque, IsTwoSided = true, WritesDepth = true, [MeshShader.Roughness.Name] = 0.9f };
         paper.SetTexture(WritingMap, blank);
         paper.SetVector(WritingRect, new Vector4(
@@ -80,10 +80,13 @@ internal static class NotebookLeaf
             sheet.Add(new DecalTarget { decalContent = writing, texturePropertyName = WritingMap.Name, autoPlay = false });
     }
 
+    // No two leaves were cut quite alike, so that their edges show as a stack of paper and not as one block.
+    private static float Trim(int leaf) => 0.0007f * ((leaf * 7) % 3);
+
     /// <summary>A sheet from its spine edge to its fore-edge, its hole at the origin, cut into columns so that it bends.</summary>
-    private static Mesh Mesh()
+    private static Mesh Mesh(float trim)
     {
-        var (width, height) = (NotebookBook.Width, NotebookBook.Height);
+        var (width, height) = (NotebookBook.Width - trim, NotebookBook.Height - trim);
         var vertices = new List<MeshVertex>();
         var triangles = new List<int>();
         for (var i = 0; i <= Columns; i++)

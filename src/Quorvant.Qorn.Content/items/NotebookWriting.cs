@@ -15,7 +15,10 @@ internal static class NotebookWriting
     /// <summary>The leaf on which the porter's knock is written.</summary>
     public const int VerseLeaf = 5;
 
-    private const float Letters = 34;
+    private const float Letters = 40;
+
+    // The knock's leaf holds three blocks, and so a smaller hand.
+    private const float Crowded = 34;
     private static readonly Vector2 Whole = NotebookLeaf.WritingPixels - new Vector2(40);
 
     // Iron-gall ink gone brown with the years.
@@ -23,15 +26,15 @@ internal static class NotebookWriting
 
     private static readonly Dictionary<int, PageLine[]> Leaves = new()
     {
-        [1] = [new PageLine(Key(1), new Vector2(0, 120), new Vector2(Whole.X, 560), 46)],
+        [1] = [new PageLine(Key(1), new Vector2(0, 120), new Vector2(Whole.X, 560), 52)],
         [2] = [Entry(2)],
         [3] = [Entry(3)],
         [4] = [Entry(4)],
         [VerseLeaf] =
         [
-            new PageLine(Key(VerseLeaf), new Vector2(0, 355), new Vector2(Whole.X, 270), Letters),
-            new PageLine(VerseKey, new Vector2(0, 20), new Vector2(Whole.X, 380), Letters),
-            new PageLine($"{Key(VerseLeaf)}_Note", new Vector2(0, -340), new Vector2(Whole.X, 250), Letters),
+            new PageLine(Key(VerseLeaf), new Vector2(0, 302), new Vector2(Whole.X, 380), Crowded),
+            new PageLine(VerseKey, new Vector2(0, -83), new Vector2(Whole.X, 350), Crowded),
+            new PageLine($"{Key(VerseLeaf)}_Note", new Vector2(0, -388), new Vector2(Whole.X, 200), Crowded),
         ],
         [6] = [Entry(6)],
         [7] = [Entry(7)],

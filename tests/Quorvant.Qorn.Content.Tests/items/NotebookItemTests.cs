@@ -13,7 +13,7 @@ public sealed class NotebookItemTests
     private static readonly ShaderProperty WritingMap = "_WritingMap";
 
     [Fact]
-    public void Clicks_on_either_half_turn_the_notebook_to_the_porter_s_knock_which_is_written_in_the_player_s_language_and_the_open_page_is_kept()
+    public void Clicks_on_either_half_and_drags_in_read_mode_turn_the_notebook_to_the_porter_s_knock_written_in_the_player_s_language_and_the_open_page_is_kept()
     {
         using var game = Walkthrough.At(Walkthrough.Gate);
         var notebook = ShowNotebook(game);
@@ -31,6 +31,21 @@ public sealed class NotebookItemTests
         Assert.Equal(notebook.CalculatePageDefaultPosition(0), verse.Transform.LocalPosition);
         Assert.Equal("Leaf_05", verse.Owner.Name);
         Assert.Contains("The porter's knock, as he taught it me", WritingOn(verse));
+
+        // Read closely, a sideways drag turns a leaf on or back, a drag up or down only scrolls, and the wheel out leaves.
+        var reading = Bench.CurrentItemModel!.GetBelow<ReadModeZoom>()!;
+        var middle = game.Host.Display.Size / 2;
+        game.Wheel(2, middle).WaitUntil(() => reading.InReadMode).Pass(1);
+        game.DragAlong([middle, middle - new Vector2(200, 0)]);
+        Assert.Equal(VerseLeaf + 1, notebook.CurrentPageIndex);
+        game.DragAlong([middle, middle + new Vector2(200, 0)]);
+        Assert.Equal(VerseLeaf, notebook.CurrentPageIndex);
+        var height = reading.Transform.Position.Y;
+        game.DragAlong([middle, middle + new Vector2(0, 200)]);
+        Assert.Equal(VerseLeaf, notebook.CurrentPageIndex);
+        Assert.NotEqual(height, reading.Transform.Position.Y);
+        game.Wheel(-2, middle).WaitUntil(() => !reading.InReadMode).Pass(1);
+        Settle(game, notebook);
 
         LocalizationTableLoader.CurrentLanguage = "fr";
         game.WaitUntil(() => Localization.GetString("Gate_Knock_Verse").StartsWith("Le heurt du portier", StringComparison.Ordinal));
