@@ -20,7 +20,7 @@ internal static class NotebookBook
     /// <summary>From a leaf's spine edge to the hole that its ring passes through.</summary>
     public const float Hole = 0.006f;
 
-    /// <summary>The last leaf that can be turned to, so that the back board stays behind the leaves.</summary>
+    /// <summary>The pages that can be opened: the front board and every leaf, so that the back board stays behind them.</summary>
     public const int TurnablePages = Leaves + 1;
 
     /// <summary>The book with its rings, and the place of their middle in the model, from the closed book's centre.</summary>
@@ -58,6 +58,7 @@ internal static class NotebookBook
         Hang(rings, "Cover_Back", shape.Find("Cover_Back")!, Board, Curve.Constant(0));
 
         var notebook = rings.Add(new Notebook { turnablePageCount = TurnablePages, ringRadius = RingRadius, pageTurnSpeed = TurnSpeed });
+        // The leaves' halves divide at their middle, which is where the closed book's middle was moved to.
         rings.Add(new PageTap { splitX = Centring.X });
         rings.Add(new PageSwipe { notebook = notebook, readMode = reading });
         rings.Add(new NotebookMarkerToolOptimizer { notebook = notebook });
