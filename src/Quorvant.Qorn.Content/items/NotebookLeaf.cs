@@ -44,15 +44,17 @@ internal static class NotebookLeaf
             paper = mix(paper, vec3(0.7, 0.56, 0.36), clamp(0.45 * rim + 0.35 * fox, 0.0, 1.0));
             s.color.rgb *= paper;
 
-            if (!gl_FrontFacing) return;
+            // From behind, the ink shows through the thin paper as a faint shadow of the words.
             vec2 at = (uv - _WritingRect.xy) / _WritingRect.zw;
-            if (at == clamp(at, 0.0, 1.0))
+            vec4 ink = at == clamp(at, 0.0, 1.0) ? texture(_WritingMap, at) : vec4(0.0);
+            if (!gl_FrontFacing)
             {
-                vec4 ink = texture(_WritingMap, at);
-                s.color.rgb = s.color.rgb * (1.0 - ink.a) + ink.rgb;
-                s.roughness = mix(s.roughness, 0.55, ink.a);
+                s.color.rgb *= 1.0 - 0.08 * ink.a;
+                return;
             }
 
+            s.color.rgb = s.color.rgb * (1.0 - ink.a) + ink.rgb;
+            s.roughness = mix(s.roughness, 0.55, ink.a);
             vec4 paint = texture(_PaintMap, uv);
             s.color.rgb = s.color.rgb * (1.0 - paint.a) + paint.rgb;
             s.roughness = mix(s.roughness, 0.8, paint.a);
