@@ -26,7 +26,7 @@ public static class GameItems
         catalog.Add(OpenedInvitation, assets => Data(assets, OpenedInvitation, ItemModels.OpenedInvitation));
         catalog.Add(Notebook, assets =>
         {
-            var data = Data(assets, Notebook, ItemModels.Plain(Notebook, new Vector2(0.14f, 0.2f)));
+            var data = Data(assets, Notebook, ItemModels.Notebook);
             (data.itemType, data.slotPositionIndex) = (ItemType.Special, 0);
             return data;
         });

@@ -35,7 +35,6 @@ public static class RunTimeAssets
         "sounds/interface/press_1.ogg",
         "sounds/interface/press_2.ogg",
         "sounds/interface/press_3.ogg",
-        "sounds/notebook/",
     ];
 
     public static bool Covers(IEnumerable<string> entries, string path) => entries.Any(entry => Covers(entry, path));
