@@ -104,7 +104,7 @@ with group("trapdoor") as trapdoor:
             box((0.1, hole_d + 1.2, 2.8), plaster("#1a1614"), at=(dx, 0.4, 0))
         box((hole_w + 0.2, 0.1, 2.8), plaster("#1a1614"), at=(0, -hole_d / 2 - 0.05, 0))
     chain(hanging((hole_x - hole_w / 2 - 0.05, hole_y, hole_w - 0.12), (hole_x + 0.1, hole_y + 0.1, -0.7), 0.3), black_iron, link=0.045)
-stair_glow = lamp((hole_x, hole_y + 0.6, -1.2), 1.5, colour=look.MOON, radius=0.3)
+stair_glow = lamp((hole_x, hole_y + 0.6, -1.2), 0.4, colour=look.MOON, radius=0.3)
 
 # The walls: the left and its corner bare, the bed against the back, the hearth in the right corner, and on the right
 # the window and the gallery door.
@@ -268,10 +268,6 @@ with group(at=on(RIGHT_CORNER, length_of(RIGHT_CORNER) / 2, 0, 0), turn=facing(R
     for x, turn in ((-0.12, 20), (0.1, -30), (0.0, 80)):
         cylinder(0.035, 0.35, wood("#2a1c14", wear=0.2), at=(x, 0.1, 0.06), turn=(0, 90, turn))
     scatter([(dice.uniform(-0.25, 0.25), dice.uniform(0.0, 0.2), 0.045) for _ in range(40)], 0.012, plaster("#4a4440"))
-    # A plastered hood gathers the smoke into the wall.
-    loft([[(x * w, -d * reach, z) for x, d in ((-0.5, 1), (0.5, 1), (0.5, 0.0), (-0.5, 0.0))] for w, reach, z in ((1.05, 0.22, 1.15),
-                                                                                                   (0.55, 0.1, 2.3))],
-         limewash, caps=True)
     holder, holder_wicks = candle_holder(old_silver, at=(0, -0.12, 0.72))
     wick_places = [marker(wick) for wick in holder_wicks]
     for marker_ in wick_places:
@@ -305,9 +301,8 @@ with group("eyepiece_sky", at=SKY) as sky:
         ball(dice.uniform(0.006, 0.018), glow("#c0c8f0", dice.uniform(1, 5)), 6,
              at=(dice.uniform(-3.5, 3.5), 7.95, dice.uniform(-2.2, 2.2)))
     with group(at=(0, 0.35, 0)):
-        prism(circle(0.22, count=64)[::-1] + [(0.22, 0)] + [(3, 0), (3, 3), (-3, 3), (-3, -3), (3, -3), (3, 0)], 0.02,
-              plaster("#020203"), 0)
-        tube(upright(circle(0.222, count=64)), 0.006, brass(0.5), closed=True, at=(0, -0.002, 0))
+        lathe([(0.22, 0), (3.0, 0), (3.0, 0.02), (0.22, 0.02)], plaster("#020203"), 64, turn=(90, 0, 0))
+        tube(upright(circle(0.222, count=64)), 0.006, plaster("#1a1612", dirt=0.2), closed=True, at=(0, -0.002, 0))
 
 # What only some views show.
 unseen = [stair_glow, gallery_glow, bird, placed_star, *lit_stars, sky]
@@ -353,7 +348,7 @@ theatre_view.point("candle", theatre_flame)
 theatre_view.point("moon", tuple(origin + (0.237, 0.196, 0.444)))
 
 # The sampler over the bed.
-sampler_view = View("sampler", camera((BED[0], BACK - 1.25, 3.05), (BED[0], BACK, 3.08), lens=36), hide=unseen, exposure=1.6,
+sampler_view = View("sampler", camera((BED[0], BACK - 1.25, 3.05), (BED[0], BACK, 3.08), lens=36), hide=unseen, exposure=2.2,
                     samples=0.5)
 sampler_view.hotspot("sampler", sampler)
 sampler_view.numbered_points("rhyme_line", rhyme_lines)

@@ -148,7 +148,8 @@ ROD_STOP = 0.032
 
 def shadow_theatre(carved, dark_wood, linen, silhouette, brass_trim, **placing):
     """A child's theatre on its origin, the middle of its stage's front edge: a carved frame round a linen screen, a
-    candle behind, four rods in slots along the front and a drawer under the stage. Returns the theatre, the screen's
+    candle behind, open above so that its light climbs the wall, four rods in slots along the front and a drawer under
+    the stage. Returns the theatre, the screen's
     foot (where the shadows stand), the shadows by puppet and stop, the rods (each at its first stop), the drawer and
     the place inside it, and the candle's flame."""
     screen_foot = (0, 0.196, 0.1)
@@ -169,7 +170,6 @@ def shadow_theatre(carved, dark_wood, linen, silhouette, brass_trim, **placing):
                  closed=True, at=(0, 0.19, 0))
         box((0.66, 0.004, 0.46), linen, 0, at=(0, 0.2, 0.32))
         box((0.7, 0.02, 0.5), dark_wood, at=(0, 0.44, 0.33))
-        box((0.7, 0.2, 0.02), dark_wood, at=(0, 0.34, 0.575))
         candle(0.09, 0.012, at=(0, 0.3, 0.09))
         flame_ = find(thing, "flame")
         queen(silhouette, at=screen_foot)

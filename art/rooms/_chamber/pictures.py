@@ -84,12 +84,12 @@ def _cross(x, y, size, colour):
             f'stroke="{colour}" stroke-width="{size * 0.45:.1f}" stroke-linecap="round"/>')
 
 
-def sampler(width=1200, height=1500, cell=12):
+def sampler(width=1200, height=1500, cell=16):
     """The nurse's sampler, stitched in cross stitch on linen: a border of roses and leaves, a crowned queen's
     silhouette and a crescent moon at the top, two small birds at the foot. The middle is left bare for the rhyme,
     which the game sets; the foot has a bare line for the dedication."""
     body = f'<rect width="{width}" height="{height}" fill="#e6dcc6"/>'
-    body += "".join(f'<line x1="0" y1="{y}" x2="{width}" y2="{y}" stroke="#9c8a68" stroke-opacity="0.12"/>' for y in range(0, height, 4))
+    body += "".join(f'<line x1="0" y1="{y}" x2="{width}" y2="{y}" stroke="#9c8a68" stroke-opacity="0.18"/>' for y in range(0, height, 4))
     columns, rows = width // cell, height // cell
 
     def stitch(col, row, colour):
@@ -115,15 +115,15 @@ def sampler(width=1200, height=1500, cell=12):
     for dr, line in enumerate(queen):
         for dc, mark in enumerate(line):
             if mark == "X":
-                body += stitch(mid - 4 + dc, 6 + dr, "#3a2e4a")
+                body += stitch(mid - 4 + dc, 6 + dr, "#2a1e3a")
     for dr in range(6):
         for dc in range(4):
             if (dc - 3) ** 2 + (dr - 2.5) ** 2 < 9 and (dc - 4.3) ** 2 + (dr - 2.5) ** 2 > 4:
-                body += stitch(mid + 10 + dc, 6 + dr, "#8a8aa8")
+                body += stitch(mid + 10 + dc, 6 + dr, "#4a4a78")
     # Two birds at the foot, facing one another.
     for side in (-1, 1):
         for dc, dr in ((0, 0), (1, 0), (2, 0), (1, -1), (3, -1), (0, 1), (1, 1)):
-            body += stitch(mid + side * (6 + dc) - (side < 0), rows - 10 + dr, "#b08a3a")
+            body += stitch(mid + side * (6 + dc) - (side < 0), rows - 10 + dr, "#8a5a1a")
     return drawing(width, height, body)
 
 
