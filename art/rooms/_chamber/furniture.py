@@ -291,14 +291,17 @@ def telescope(body_brass, tube_brass, leather_grip, dark, **placing):
             lathe([(0.0, 0.299), (0.029, 0.299), (0, 0.3005)], glass("#506070", 0.5), 24, turn=(0, 90, 0))
         with group("main_tube", at=(0.0, 0, 0.062)) as main:
             lathe([(0.0, 0.0), (0.025, 0.0), (0.025, 0.23), (0.0, 0.23)], tube_brass, 28, turn=(0, -90, 0), at=(0.2, 0, 0))
-            lathe([(0.0254, 0.2 - main_travel + 0.02), (0.0256, 0.2 - main_travel + 0.02), (0.0256, 0.2 - main_travel + 0.026),
-                   (0.0254, 0.2 - main_travel + 0.026)], dark, 28, turn=(0, -90, 0), at=(0.2, 0, 0))
+            # Its mark meets the barrel's mouth when it is drawn fully out.
+            mark = 0.22 - main_travel
+            lathe([(0.0254, mark), (0.0256, mark), (0.0256, mark + 0.006), (0.0254, mark + 0.006)], dark, 28, turn=(0, -90, 0),
+                  at=(0.2, 0, 0))
         with group("eyepiece_tube", at=(0.0, 0, 0.062)) as eyepiece:
             lathe([(0.0, 0.0), (0.018, 0.0), (0.018, 0.17), (0.021, 0.175), (0.021, 0.2), (0.008, 0.2), (0.0, 0.198)],
                   tube_brass, 24, turn=(0, -90, 0), at=(0.17, 0, 0))
-            lathe([(0.0183, 0.17 - eyepiece_travel / 2 - 0.03), (0.0185, 0.17 - eyepiece_travel / 2 - 0.03),
-                   (0.0185, 0.17 - eyepiece_travel / 2 - 0.024), (0.0183, 0.17 - eyepiece_travel / 2 - 0.024)], dark, 24,
-                  turn=(0, -90, 0), at=(0.17, 0, 0))
+            # Its mark meets the main tube's mouth when it is drawn half out.
+            mark = 0.2 - eyepiece_travel / 2
+            lathe([(0.0183, mark), (0.0185, mark), (0.0185, mark + 0.006), (0.0183, mark + 0.006)], dark, 24, turn=(0, -90, 0),
+                  at=(0.17, 0, 0))
         main_out = marker((-main_travel, 0, 0.062), "main_tube_out")
         eyepiece_out = marker((-main_travel - eyepiece_travel, 0, 0.062), "eyepiece_tube_out")
     return thing, barrel, main, eyepiece, main_out, eyepiece_out
