@@ -103,6 +103,7 @@ with group("trapdoor") as trapdoor:
         for dx in (-hole_w / 2 - 0.05, hole_w / 2 + 0.05):
             box((0.1, hole_d + 1.2, 2.8), plaster("#1a1614"), at=(dx, 0.4, 0))
         box((hole_w + 0.2, 0.1, 2.8), plaster("#1a1614"), at=(0, -hole_d / 2 - 0.05, 0))
+        box((hole_w + 0.2, hole_d + 1.2, 0.1), plaster("#1a1614"), at=(0, 0.4, -1.2))
     chain(hanging((hole_x - hole_w / 2 - 0.05, hole_y, hole_w - 0.12), (hole_x + 0.1, hole_y + 0.1, -0.7), 0.3), black_iron, link=0.045)
 stair_glow = lamp((hole_x, hole_y + 0.6, -1.2), 0.4, colour=look.MOON, radius=0.3)
 

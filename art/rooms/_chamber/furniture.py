@@ -271,7 +271,7 @@ def stars_circle(ring_metal, dark_face, light_face, lit=(1, 3, 6), **placing):
         for index in range(7):
             angle = radians(-90 - index * 360 / 7 - 360 / 14)
             face = light_face if index + 1 in lit else dark_face
-            flat_star(0.022, face, 5, 0.004, at=(0.075 * cos(angle), 0.075 * sin(angle), 0.004))
+            flat_star(0.03, face, 5, 0.005, at=(0.075 * cos(angle), 0.075 * sin(angle), 0.005))
         lathe([(0.008, 0), (0.01, 0.006), (0.006, 0.012), (0, 0.014)], ring_metal, 12, at=(0, -0.088, 0.0))
     return thing
 
@@ -280,28 +280,30 @@ def telescope(body_brass, tube_brass, leather_grip, dark, **placing):
     """A small brass telescope lying on a cradle, its objective to the right. Returns the whole, the barrel, the main
     tube and the eyepiece tube (both pushed home), and where each stands when drawn fully out towards the left: the
     eyepiece's place counts the main tube drawn too."""
-    main_travel, eyepiece_travel = 0.2, 0.12
+    main_travel, eyepiece_travel = 0.16, 0.12
+    barrel_mouth, main_start, eyepiece_start = -0.02, 0.17, 0.11
+    main_mouth = main_start - 0.23
     with group("telescope", **placing) as thing:
-        for x in (-0.06, 0.16):
+        for x in (-0.04, 0.2):
             box((0.025, 0.07, 0.03), wood("#3a2618", polish=0.4, grain=3), 0.004, at=(x, 0, 0.015))
         with group("barrel", at=(0.0, 0, 0.062)) as barrel:
-            lathe([(0.0, -0.02), (0.032, -0.02), (0.032, 0.0), (0.03, 0.02), (0.03, 0.24), (0.036, 0.25), (0.036, 0.3),
-                   (0.0, 0.3)], body_brass, 32, turn=(0, 90, 0))
+            lathe([(0.0, barrel_mouth), (0.032, barrel_mouth), (0.032, 0.0), (0.03, 0.02), (0.03, 0.24), (0.036, 0.25),
+                   (0.036, 0.3), (0.0, 0.3)], body_brass, 32, turn=(0, 90, 0))
             lathe([(0.0305, 0.06), (0.0315, 0.06), (0.0315, 0.17), (0.0305, 0.17)], leather_grip, 32, turn=(0, 90, 0))
             lathe([(0.0, 0.299), (0.029, 0.299), (0, 0.3005)], glass("#506070", 0.5), 24, turn=(0, 90, 0))
+        # Each tube's dark mark meets the mouth of the one it slides in where it should stop: the main tube's when
+        # it is drawn fully out, the eyepiece's when it is drawn half out.
         with group("main_tube", at=(0.0, 0, 0.062)) as main:
-            lathe([(0.0, 0.0), (0.025, 0.0), (0.025, 0.23), (0.0, 0.23)], tube_brass, 28, turn=(0, -90, 0), at=(0.2, 0, 0))
-            # Its mark meets the barrel's mouth when it is drawn fully out.
-            mark = 0.22 - main_travel
+            lathe([(0.0, 0.0), (0.025, 0.0), (0.025, 0.23), (0.0, 0.23)], tube_brass, 28, turn=(0, -90, 0), at=(main_start, 0, 0))
+            mark = main_start - main_travel - barrel_mouth
             lathe([(0.0254, mark), (0.0256, mark), (0.0256, mark + 0.006), (0.0254, mark + 0.006)], dark, 28, turn=(0, -90, 0),
-                  at=(0.2, 0, 0))
+                  at=(main_start, 0, 0))
         with group("eyepiece_tube", at=(0.0, 0, 0.062)) as eyepiece:
             lathe([(0.0, 0.0), (0.018, 0.0), (0.018, 0.17), (0.021, 0.175), (0.021, 0.2), (0.008, 0.2), (0.0, 0.198)],
-                  tube_brass, 24, turn=(0, -90, 0), at=(0.17, 0, 0))
-            # Its mark meets the main tube's mouth when it is drawn half out.
-            mark = 0.2 - eyepiece_travel / 2
+                  tube_brass, 24, turn=(0, -90, 0), at=(eyepiece_start, 0, 0))
+            mark = eyepiece_start - main_mouth - eyepiece_travel / 2
             lathe([(0.0183, mark), (0.0185, mark), (0.0185, mark + 0.006), (0.0183, mark + 0.006)], dark, 24, turn=(0, -90, 0),
-                  at=(0.17, 0, 0))
+                  at=(eyepiece_start, 0, 0))
         main_out = marker((-main_travel, 0, 0.062), "main_tube_out")
         eyepiece_out = marker((-main_travel - eyepiece_travel, 0, 0.062), "eyepiece_tube_out")
     return thing, barrel, main, eyepiece, main_out, eyepiece_out
