@@ -131,7 +131,7 @@ for side in (LEFT, LEFT_CORNER, BACK_WALL, RIGHT_CORNER, RIGHT):
 box((2 * SIDE + 0.4, BACK - FRONT + 0.4, 0.1), paper("#24407f", 0.2, picture=pictures.ceiling(), gloss=0.2), 0,
     at=(0, MID, HEIGHT + 0.05))
 gilt_stars, shines = [], []
-with group("ceiling_stars") as ceiling_stars:
+with group("ceiling_stars"):
     for _ in range(150):
         x, y = dice.uniform(-SIDE + 0.25, SIDE - 0.25), dice.uniform(FRONT + 0.3, BACK - 0.25)
         size, points = dice.uniform(0.04, 0.11), dice.choice((5, 5, 6, 8))
@@ -269,10 +269,7 @@ with group(at=on(RIGHT_CORNER, length_of(RIGHT_CORNER) / 2, 0, 0), turn=facing(R
     for x, turn in ((-0.12, 20), (0.1, -30), (0.0, 80)):
         cylinder(0.035, 0.35, wood("#2a1c14", wear=0.2), at=(x, 0.1, 0.06), turn=(0, 90, turn))
     scatter([(dice.uniform(-0.25, 0.25), dice.uniform(0.0, 0.2), 0.045) for _ in range(40)], 0.012, plaster("#4a4440"))
-    holder, holder_wicks = candle_holder(old_silver, at=(0, -0.12, 0.72))
-    wick_places = [marker(wick) for wick in holder_wicks]
-    for marker_ in wick_places:
-        marker_.parent = holder
+    holder, wicks = candle_holder(old_silver, at=(0, -0.12, 0.72))
 
 # Light: the moon through the window's head, the candle behind the linen, a violet fill so that the dark reads.
 night_sky(MOON, clouds=0.3, ambient=0.6)
@@ -282,7 +279,7 @@ fill((0, FRONT + 0.5, 3.0), (0, BACK, 1.6), 32, colour=VIOLET, size=5)
 fill((0, 1.2, 0.6), (0, 1.6, HEIGHT), 30, colour=VIOLET, size=3)
 mist((0.008, 0.008, 0.02), 30)
 head = [on(RIGHT, window_along - x, -0.05, z) for x, z in arch(WINDOW_WIDTH - 0.1, WINDOW_SPRING, 0.7, sill=SHUTTER_TOP)]
-beam = shaft(head, MOON, 7, 0.004, colour=VIOLET)
+shaft(head, MOON, 7, 0.004, colour=VIOLET)
 
 # The view through the telescope, far under the floor where nothing else sees it: the Lantern turned over, as a
 # telescope shows it, among a scatter of faint stars, all round the eyepiece's dark edge.
@@ -324,8 +321,10 @@ for name, thing in (("bed", bed), ("sampler", sampler), ("birdcage", cage_stand)
                     ("trapdoor", trapdoor), ("ceiling", gilt_stars[:40])):
     room.hotspot(name, thing, margin=4)
 room.point("theatre_candle", theatre_flame)
-room.point("moonbeam_top", on(RIGHT, window_along, -0.2, 2.6))
-room.point("moonbeam_foot", (1.6, 2.4, 0.3))
+# Dust drifts down the beam from the window's head to where it meets the boards.
+beam_top = Vector(on(RIGHT, window_along, 0.2, 2.6))
+room.point("moonbeam_top", beam_top)
+room.point("moonbeam_foot", beam_top - Vector(MOON).normalized() * ((beam_top.z - 0.05) / Vector(MOON).normalized().z))
 
 # The shadow theatre: the queen's shadows by rod and stop, the rods in their slots, the spider and its web, the drawer.
 theatre_view = View("theatre", camera(tuple(origin + (0, -1.2, 0.5)), tuple(origin + (0, 0.1, 0.22)), lens=32),
@@ -430,4 +429,4 @@ hearth_view = View("hearth", camera(on(RIGHT_CORNER, length_of(RIGHT_CORNER) / 2
 hearth_view.frames("candles_turn", holder, [Pose(holder, turn=a) for a in (0, 45, 90)], reach=20)
 hearth_view.hotspot("candle_holder", holder, margin=10)
 hearth_view.hotspot("hearth", hearth, margin=4)
-hearth_view.numbered_points("wick", wick_places)
+hearth_view.numbered_points("wick", wicks)

@@ -351,5 +351,5 @@ def candle_holder(metal, **placing):
         for x in (-0.13, 0.0, 0.13):
             lathe([(0.0, 0), (0.025, 0.0), (0.03, 0.012), (0.015, 0.015), (0, 0.015)], metal, 16, at=(x, 0, 0.09))
             candle(0.14 + 0.04 * (x == 0), 0.013, lit=False, at=(x, 0, 0.102))
-    wicks = [(x, 0, 0.102 + 0.14 + 0.04 * (x == 0)) for x in (-0.13, 0.0, 0.13)]
+        wicks = [marker((x, 0, 0.102 + 0.14 + 0.04 * (x == 0))) for x in (-0.13, 0.0, 0.13)]
     return thing, wicks
