@@ -40,7 +40,7 @@ heavy_rose = cloth("#8e5462", sheen=0.6)
 old_silver = silver(0.45, grain=2)
 bright_silver = silver(0.2, grain=4)
 black_iron = iron(age=0.8, grain=2)
-gilt = gold(0.35, grain=2)
+gilt = gold(0.2, grain=2)
 shadow_ink = glow("#4a2410", 0.35)
 
 # The walls round the room, from the front left clockwise as seen from above.
@@ -104,6 +104,7 @@ with group("trapdoor") as trapdoor:
             box((0.1, hole_d + 1.2, 2.8), plaster("#1a1614"), at=(dx, 0.4, 0))
         box((hole_w + 0.2, 0.1, 2.8), plaster("#1a1614"), at=(0, -hole_d / 2 - 0.05, 0))
         box((hole_w + 0.2, hole_d + 1.2, 0.1), plaster("#1a1614"), at=(0, 0.4, -1.2))
+        box((hole_w + 0.2, 0.1, 2.8), plaster("#1a1614"), at=(0, hole_d / 2 + 1.0, 0))
     chain(hanging((hole_x - hole_w / 2 - 0.05, hole_y, hole_w - 0.12), (hole_x + 0.1, hole_y + 0.1, -0.7), 0.3), black_iron, link=0.045)
 stair_glow = lamp((hole_x, hole_y + 0.6, -1.2), 0.4, colour=look.MOON, radius=0.3)
 
@@ -276,7 +277,7 @@ night_sky(MOON, clouds=0.3, ambient=0.6)
 moonlight(MOON, 6.0, colour=VIOLET)
 fill((0, FRONT + 0.5, 3.0), (0, BACK, 1.6), 32, colour=VIOLET, size=5)
 # What the moonlit floor throws back up onto the painted sky.
-fill((0, 1.2, 0.6), (0, 1.6, HEIGHT), 30, colour=VIOLET, size=3)
+fill((0, 1.2, 0.6), (0, 1.6, HEIGHT), 45, colour=VIOLET, size=3)
 mist((0.008, 0.008, 0.02), 30)
 head = [on(RIGHT, window_along - x, -0.05, z) for x, z in arch(WINDOW_WIDTH - 0.1, WINDOW_SPRING, 0.7, sill=SHUTTER_TOP)]
 shaft(head, MOON, 7, 0.004, colour=VIOLET)
