@@ -258,6 +258,8 @@ with group(at=on(RIGHT, gallery_along, 0, 0), turn=WINDOW_TURN):
         box((1.3, 0.1, 2.6), plaster("#1c1814"), at=(0, 1.6, 1.3))
         for x in (-0.65, 0.65):
             box((0.1, 1.6, 2.6), plaster("#1c1814"), at=(x, 0.8, 1.3))
+        for z in (-0.05, 2.6):
+            box((1.4, 1.7, 0.1), plaster("#1c1814"), at=(0, 0.8, z))
     gallery_glow = lamp((0, 0.9, 1.7), 12, colour=look.MOON, radius=0.3)
 
 # The small hearth in the right corner, cold; on its mantel the candle holder of the castle tour.
@@ -311,7 +313,7 @@ room = View("chamber", camera((0, FRONT + 0.35, 1.6), (0, BACK, 2.3), lens=18, u
 for puppet in PUPPETS:
     for stop, thing in shadows[puppet].items():
         room.layer(f"{puppet}_{stop}", thing, reach=6)
-room.layer("window_open", bar_dropped, poses=opened, hide=bar, reach=140)
+room.layer("window_open", bar_dropped, poses=opened, hide=[bar, lock_plate], reach=140)
 room.layer("gallery_open", gallery_glow, poses=[Pose(gallery_door, turn=-80), Pose(bolt, move=(-0.1, 0, 0))], reach=100)
 room.layer("lid_open", poses=Pose(chest_lid, turn=(-100, 0, 0)), reach=40)
 room.frames("candles_turn", holder, [Pose(holder, turn=a) for a in (0, 45, 90)], reach=12)
@@ -358,14 +360,14 @@ sampler_view.point("dedication", dedication)
 # The window, its shutters barred by the lock plate; the same opened.
 window_view = View("window", camera(on(RIGHT, window_along, 2.4, 1.65), on(RIGHT, window_along, 0, 1.85), lens=24),
                    hide=unseen, exposure=1.4, samples=0.6)
-window_view.layer("window_open", bar_dropped, poses=opened, hide=bar, reach=200)
+window_view.layer("window_open", bar_dropped, poses=opened, hide=[bar, lock_plate], reach=200)
 window_view.hotspot("plate", lock_plate, margin=8)
 window_view.hotspot("shutters", leaves, margin=4)
 window_view.point("plate_words", words)
 
 # The sill behind the open shutters: the stars circle and the telescope, whose tubes draw out towards the left.
 sill_view = View("sill", camera(on(RIGHT, window_along, 0.75, 1.45), on(RIGHT, window_along - 0.03, -0.22, 0.88), lens=34),
-                 hide=unseen + [bar], poses=opened, exposure=1.3, samples=0.6)
+                 hide=unseen + [bar, lock_plate], poses=opened, exposure=1.3, samples=0.6)
 sill_view.layer("item_starscircle", circle_on_sill, reach=10)
 sill_view.cutout("eyepiece_tube", eyepiece_tube)
 sill_view.cutout("main_tube", main_tube)
