@@ -57,8 +57,7 @@ def facing(side):
 def on(side, along, inward, z):
     """A place `along` metres from a wall's first corner, `inward` metres out into the room, at height z."""
     (ax, ay), (bx, by) = side
-    length = hypot(bx - ax, by - ay)
-    ux, uy = (bx - ax) / length, (by - ay) / length
+    ux, uy = (bx - ax) / length_of(side), (by - ay) / length_of(side)
     return (ax + ux * along + uy * inward, ay + uy * along - ux * inward, z)
 
 
@@ -87,7 +86,7 @@ for near, far in ((FRONT, hole_y - hole_d / 2), (hole_y + hole_d / 2, BACK)):
 rug(2.7, 1.5, paper("#7a3a44", 0.7, picture=pictures.rug(), gloss=0.05), at=(-0.2, 2.05, 0.0))
 
 # The trapdoor: a framed hole, its hatch thrown back, the stair going down, the chain hanging slack into the dark.
-with group("trapdoor") as trapdoor:
+with group("trapdoor"):
     for dx, dy, w, d in ((0, -hole_d / 2, hole_w + 0.1, 0.05), (0, hole_d / 2, hole_w + 0.1, 0.05),
                          (-hole_w / 2, 0, 0.05, hole_d), (hole_w / 2, 0, 0.05, hole_d)):
         box((w, d, 0.03), oak, 0.004, at=(hole_x + dx, hole_y + dy, 0.005))
@@ -321,7 +320,7 @@ room.layer("canary", bird, reach=10)
 room.layer("stars_lit", lit_stars, reach=20)
 for name, thing in (("bed", bed), ("sampler", sampler), ("birdcage", cage_stand), ("theatre", theatre), ("chest", chest),
                     ("window", window_set), ("gallery_door", gallery_door), ("hearth", hearth), ("candle_holder", holder),
-                    ("trapdoor", trapdoor), ("ceiling", gilt_stars[:40])):
+                    ("trapdoor", hatch), ("ceiling", gilt_stars[:40])):
     room.hotspot(name, thing, margin=4)
 room.point("theatre_candle", theatre_flame)
 # Dust drifts down the beam from the window's head to where it meets the boards.
