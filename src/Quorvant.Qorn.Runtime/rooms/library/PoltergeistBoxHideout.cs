@@ -65,7 +65,8 @@ public sealed class PoltergeistBoxHideout : PoltergeistHideout
     {
         if (!Record.GhostInBox || area != 0 || !Record.GhostFreed) return;
 
-        boxLid.SetAreaAnimated(2);
+        // The release settles the lid where it was let go; the spring comes once that is under way.
+        CallAfter(0, () => boxLid.SetAreaAnimated(2));
         AnimateInteraction();
     }
 
