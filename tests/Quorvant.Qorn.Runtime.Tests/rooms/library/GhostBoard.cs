@@ -6,7 +6,7 @@ namespace Quorvant.Qorn.Tests;
 /// <summary>
 /// The ghost board on the workbench of an open inventory, seen through a perspective camera, with the item stone
 /// "Adderstone". The board has the letters "letter_A", "letter_B" and "letter_C", typed after a second's look, and
-/// the blank field "reset". The ghost answers "AB" by spelling "ca", "BC" with a drawn path, and "CC" with nothing.
+/// the blank field "reset"; beside it lies the marble hand "hand", whose model is "marble". The ghost answers "AB" by spelling "ca", "BC" with a drawn path, and "CC" with nothing.
 /// The stone carries the replay's shell "Shell" and the emerald's glow.
 /// </summary>
 internal sealed class GhostBoard : IDisposable
@@ -82,6 +82,9 @@ internal sealed class GhostBoard : IDisposable
         for (var i = 0; i < letters.Length; i++)
             Stage.Disc(board, $"letter_{letters[i]}", new Vector2(-1.5f + 1.5f * i, 1), 0.3f).Add(new GhostboardCharacter { character = letters[i], GlowIndex = i });
         Stage.Disc(board, "reset", new Vector2(0, -1), 0.3f).Add(new GhostboardReset());
+
+        var hand = Stage.Disc(scene.Add("Statue"), "hand", new Vector2(1.5f, -1), 0.3f);
+        hand.Add(new HandsMarbleHand { itemRotation = hand.Add(new ItemRotation { targetTransform = hand.AddChild("marble").Transform }) });
 
         var path = new Template<BezierSpline>(() => new SceneObject("Path").Add(new BezierSpline()));
         scene.Add("Ghost").Add(new GhostResponseManager
