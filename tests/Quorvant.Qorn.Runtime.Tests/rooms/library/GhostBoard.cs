@@ -6,12 +6,15 @@ namespace Quorvant.Qorn.Tests;
 /// <summary>
 /// The ghost board on the workbench of an open inventory, seen through a perspective camera, with the item stone
 /// "Adderstone". The board has the letters "letter_A", "letter_B" and "letter_C", typed after a second's look, and
-/// the blank field "reset"; beside it lies the marble hand "hand", whose model is "marble". The ghost answers "AB" by spelling "ca", "BC" with a drawn path, and "CC" with nothing.
+/// the blank field "reset"; beside it lies the marble hand "hand", whose model is "marble", and the hover timer "timer" of a second. The ghost answers "AB" by spelling "ca", which switches the extra <see cref="Egg"/>, "BC" with a drawn path, and "CC" with nothing.
 /// The stone carries the replay's shell "Shell" and the emerald's glow.
 /// </summary>
 internal sealed class GhostBoard : IDisposable
 {
     public const string ItemId = "Item_Ghostboard";
+
+    /// <summary>The hidden extra that the answer to "AB" switches.</summary>
+    public const string Egg = "EasterEgg_Ca";
 
     public readonly TestGame Game = Stage.Start(Build);
     public readonly List<string> Inputs = [];
@@ -85,13 +88,18 @@ internal sealed class GhostBoard : IDisposable
 
         var hand = Stage.Disc(scene.Add("Statue"), "hand", new Vector2(1.5f, -1), 0.3f);
         hand.Add(new HandsMarbleHand { itemRotation = hand.Add(new ItemRotation { targetTransform = hand.AddChild("marble").Transform }) });
+        Stage.Disc(scene.Add("Shelf"), "timer", new Vector2(-1.5f, -1), 0.3f).Add(new AdderstoneHoverTimer { isInRoomView = false, hoverDuration = 1 });
 
         var path = new Template<BezierSpline>(() => new SceneObject("Path").Add(new BezierSpline()));
+        var spelled = new GhostResponseData { responseType = GhostResponseData.Type.Text, validQueries = ["AB"], responseText = "ca" };
+        var egg = new GhostboardEasterEggTrigger();
+        egg.lookup.AddNew(spelled, new EasterEgg { saveID = Egg });
+        scene.Add("Eggs").Add(egg);
         scene.Add("Ghost").Add(new GhostResponseManager
         {
             responses =
             [
-                new GhostResponseData { responseType = GhostResponseData.Type.Text, validQueries = ["AB"], responseText = "ca" },
+                spelled,
                 new GhostResponseData { responseType = GhostResponseData.Type.Pattern, validQueries = ["BC"], responsePattern = path },
                 new GhostResponseData { responseType = GhostResponseData.Type.None, validQueries = ["CC"] },
             ],
