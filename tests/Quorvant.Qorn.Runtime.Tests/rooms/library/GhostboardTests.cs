@@ -1,3 +1,5 @@
+using Quorvant.Qorn.UI;
+
 namespace Quorvant.Qorn.Tests;
 
 public sealed class GhostboardTests : IDisposable
@@ -87,9 +89,38 @@ public sealed class GhostboardTests : IDisposable
     }
 
     [Fact]
+    public void The_inventory_starting_to_close_ends_the_ghosts_replay_once_and_leaves_the_stone_where_it_stopped()
+    {
+        var ended = 0;
+        AdderstoneSimulator.SimulationEnded += () => ended++;
+        board.Rest("letter_A", 1.1f).Away().Rest("letter_B", 1);
+        board.Game.WaitUntil(() => board.Outputs[^1] == "C");
+
+        Panel.TryGet<InventoryPanel>(MenuBarPanel.InventoryPanelID, out var inventory);
+        inventory!.Close(true);
+        var stopped = board.Tool.Stone.Transform.Position;
+        board.Game.Step(3);
+
+        Assert.Equal(1, ended);
+        Assert.Equal("C", board.Outputs[^1]);
+        Assert.False(board.Tool.Simulating);
+        Assert.True(Vector3.Distance(stopped, board.Tool.Stone.Transform.Position) < 0.001f);
+    }
+
+    [Fact]
+    public void While_the_board_is_out_the_stone_hangs_at_the_boards_distance_from_the_camera()
+    {
+        var eye = board.Eye;
+        board.Rest("letter_C", 0.2f);
+
+        var depth = Vector3.Dot(board.Tool.Stone.Transform.Position - eye.Transform.Position, eye.Transform.Forward);
+        Assert.Equal(eye.Near + 1, depth, 3);
+    }
+
+    [Fact]
     public void The_workbench_shows_the_question_alone_in_the_middle_until_the_ghost_answers_beside_it()
     {
-        var bench = board.Game.Object("Workbench").Require<UI.Workbench>();
+        var bench = board.Game.Object("Workbench").Require<Workbench>();
         var text = board.Game.Object("Text");
         var (input, output, separator) = (board.Game.Object("Question").Require<Label>(), board.Game.Object("Answer"), board.Game.Object("Separator"));
         Assert.False(text.Active);
