@@ -20,7 +20,13 @@ public sealed class GhostboardTests : IDisposable
         // Leaving and coming back types it again.
         board.Away().Rest("letter_C", 1.2f);
         Assert.Equal("CC", board.Inputs[^1]);
-        Assert.True(board.Game.Object("Glow").Active);
+
+        // The glow lights the letter's mark and fades away.
+        var glow = board.Game.Object("Glow");
+        Assert.True(glow.Active);
+        Assert.Equal(2, glow.Require<SpriteRenderer>().Material.GetFloat(GhostNumberGlow.numberID));
+        board.Game.Pass(1.3f);
+        Assert.False(glow.Active);
     }
 
     [Fact]
