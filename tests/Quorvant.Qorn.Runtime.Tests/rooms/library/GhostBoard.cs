@@ -6,7 +6,7 @@ namespace Quorvant.Qorn.Tests;
 /// <summary>
 /// The ghost board on the workbench of an open inventory, seen through a perspective camera, with the item stone
 /// "Adderstone". The board has the letters "letter_A", "letter_B" and "letter_C", typed after a second's look, and
-/// the blank field "reset"; beside it lies the marble hand "hand", whose model is "marble", and the hover timer "timer" of a second. The ghost answers "AB" by spelling "ca", which switches the extra <see cref="Egg"/>, "BC" with a drawn path, and "CC" with nothing.
+/// the blank field "reset"; beside it lies the marble hand "hand", whose model is "marble", and the hover timer "timer" of a second. The ghost answers "AB" by spelling "ca", which switches the extra <see cref="Egg"/>, "BC" with a drawn path, "BA" with a path of no segment, and "CC" with nothing.
 /// The stone carries the replay's shell "Shell" and the emerald's glow.
 /// </summary>
 internal sealed class GhostBoard : IDisposable
@@ -102,6 +102,7 @@ internal sealed class GhostBoard : IDisposable
                 spelled,
                 new GhostResponseData { responseType = GhostResponseData.Type.Pattern, validQueries = ["BC"], responsePattern = path },
                 new GhostResponseData { responseType = GhostResponseData.Type.None, validQueries = ["CC"] },
+                new GhostResponseData { Name = "Scrawl", responseType = GhostResponseData.Type.Pattern, validQueries = ["BA"], responsePattern = new(() => new SceneObject("Scrawl").Add(new BezierSpline { points = [] })) },
             ],
         });
     }

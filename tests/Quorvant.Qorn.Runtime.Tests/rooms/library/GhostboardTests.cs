@@ -64,20 +64,33 @@ public sealed class GhostboardTests : IDisposable
     }
 
     [Fact]
-    public void A_drawn_answer_flies_the_stone_along_its_path_from_where_it_is_and_a_blank_one_does_nothing()
+    public void A_drawn_answer_flies_the_stone_along_its_path_from_where_it_is_and_a_blank_one_or_one_without_a_path_does_nothing()
     {
         board.Rest("letter_C", 1.1f).Away().Rest("letter_C", 1.1f);
         Assert.Equal("CC", board.Inputs[^1]);
         Assert.False(board.Tool.Simulating);
+
+        // A path without a segment is nothing to draw.
+        board.Rest("reset", 1.1f).Rest("letter_B", 1.1f).Away().Rest("letter_A", 1.1f);
+        Assert.Equal("BA", board.Inputs[^1]);
+        Assert.False(board.Tool.Simulating);
+        Assert.Contains("The ghost's path for 'Scrawl' has no segment to draw.", board.Game.Host.LogSink.Messages);
 
         board.Rest("reset", 1.1f);
         Assert.Equal(("", ""), (board.Inputs[^1], board.Outputs[^1]));
         board.Rest("letter_B", 1.1f).Away().Rest("letter_C", 1);
         board.Game.WaitUntil(() => board.Tool.Simulating);
 
+        var start = board.Tool.Stone.Transform.Position;
+        board.Game.Step(2);
+        Assert.True(Vector3.Distance(start, board.Tool.Stone.Transform.Position) < 0.05f);
         board.Game.Pass(5.1f);
         Assert.False(board.Tool.Simulating);
         Assert.False(board.Board.ResetOnNextInput);
+
+        // Asked again, the ghost draws along the same path.
+        board.Rest("reset", 1.1f).Rest("letter_B", 1.1f).Away().Rest("letter_C", 1);
+        board.Game.WaitUntil(() => board.Tool.Simulating);
         Assert.Single(board.Game.Object("Board").Children, child => child.Name == "Path");
     }
 

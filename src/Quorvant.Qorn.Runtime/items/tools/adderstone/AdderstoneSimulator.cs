@@ -120,11 +120,17 @@ public sealed class AdderstoneSimulator : Component
         if (!responsePatternCache.TryGetValue(template, out var spline))
             responsePatternCache[template] = spline = template.Spawn(board.ResponsePatternPivot?.Owner);
 
+        var offset = ModelOffset;
+        var waypoints = spline.ToTweenPath(out _).Select(point => Project(point) - offset).ToArray();
+        if (waypoints.Length == 0)
+        {
+            Log.Warning($"The ghost's path for '{response.Name}' has no segment to draw.", this);
+            return;
+        }
+
         tween.Stop();
 
         // The path starts where the stone is, not at the spline's own start.
-        var offset = ModelOffset;
-        var waypoints = spline.ToTweenPath(out _).Select(point => Project(point) - offset);
         var path = new BezierPath([Transform.Position, .. waypoints], resolution: 10);
         SetSimulating(true);
 
