@@ -1,0 +1,92 @@
+using Quorvant.Qorn.Playtest;
+using static Quorvant.Qorn.ShadowPuppetHandle.HandlePosition;
+
+namespace Quorvant.Qorn.Tests;
+
+/// <summary>
+/// The countess's chamber's mechanisms side by side. "CloseUp_Shadow" has four rods "rod_0" to "rod_3", each sliding
+/// up through three stops, for the left hand, the staff, the right hand and the cup; the spider "spider" holds the first
+/// two, whose "locked_0" and "locked_1" shake and answer "Chamber_Spider" when pressed. The view "chamber" shows the
+/// puppets' poses as "pose_R_S", rod R at stop S.
+/// </summary>
+internal static class Chamber
+{
+    public const string Shadow = "CloseUp_Shadow";
+    public const string View = "chamber";
+
+    /// <summary>The seconds of the spider's sitting: its escape waits as long, less the run's overlap with the fade.</summary>
+    public const float SpiderSits = 2;
+
+    public static readonly ShadowPuppetHandle.HandlePosition[][] Stops =
+    [
+        [Down, MidUp, Up],
+        [Down, MidLeft, Up],
+        [Down, MidRight, Up],
+        [Down, MidDown, Up],
+    ];
+
+    public static readonly ShadowPuppetHandle.HandlePosition[] ShadowSolution = [MidUp, Down, Up, Up];
+
+    public static TestGame Start(Action<Scene>? more = null) => Stage.Start(scene =>
+    {
+        Stage.Puzzles(scene, ("Puzzle_ShadowPuppets", typeof(ShadowSaveData), ["Item_Medallion"]));
+        var view = scene.Add(View);
+        view.Active = false;
+        var theatre = BuildShadow(scene);
+        view.Add(new ShadowProxyVisuals
+        {
+            shadowInteractionElement = theatre,
+            handlesLeft = Poses(view, 0),
+            staffs = Poses(view, 1),
+            handlesRight = Poses(view, 2),
+            chalices = Poses(view, 3),
+        });
+        more?.Invoke(scene);
+    });
+
+    public static SceneObject CloseUp(Scene scene, string name)
+    {
+        var view = scene.Add(name);
+        view.Active = false;
+        view.Add(new PointerInputHandler());
+        return view;
+    }
+
+    private static SceneObject[] Poses(SceneObject view, int rod) => [.. Enumerable.Range(0, 3).Select(stop => view.AddChild($"pose_{rod}_{stop}"))];
+
+    private static ShadowInteractionElement BuildShadow(Scene scene)
+    {
+        var view = CloseUp(scene, Shadow);
+        var handles = Enumerable.Range(0, 4).Select(i =>
+        {
+            var slot = view.AddChild($"slot_{i}", new Transform { LocalPosition = new Vector3(-3 + 2 * i, 0, 0) });
+            var rod = Stage.Disc(slot, $"rod_{i}", Vector2.Zero, 0.4f);
+            var forwarder = rod.Add(new InputForwarder());
+            var slider = slot.Add(new Slider2D { handle = forwarder, movementDimension = SliderDimension.Vertical, steps = [-1.5f, 0, 1.5f], snapAnimationDuration = 0.1f });
+            var locked = rod.AddChild($"locked_{i}");
+            var remark = locked.Add(new EnvironmentFeedbackTrigger { localizationKey = "Chamber_Spider", allowPointerClickInput = false });
+            locked.Add(new ShadowHandleLockedAnimation { input = forwarder, feedbackTrigger = remark, shakeDuration = 0.5f });
+            return slot.Add(new ShadowPuppetHandle { slider = slider, lockedFeedback = locked, sliderMapping = [.. Stops[i]], DisplayName = $"Rod {i}" });
+        }).ToArray();
+
+        var spider = view.AddChild("spider");
+        var graph = new AnimatorGraph();
+        graph.State("Sit", new AnimationClip("Sit") { Loops = true, Length = SpiderSits });
+        graph.AnyState.To(graph.State("Running")).OnTrigger(ShadowSpider.RunTrigger);
+        var shadowSpider = spider.Add(new ShadowSpider
+        {
+            lockedHandles = [handles[0], handles[1]],
+            spiderRenderer = spider.Add(new SpriteRenderer()),
+            netRenderer = spider.AddChild("web").Add(new SpriteRenderer()),
+            spiderAnimator = spider.Add(new Animator { Graph = graph }),
+        });
+
+        return view.Add(new ShadowInteractionElement
+        {
+            handles = handles,
+            solution = ShadowSolution,
+            defaultPositions = [Down, Up, Down, Down],
+            spider = shadowSpider,
+        });
+    }
+}
