@@ -1,4 +1,5 @@
 using Quorvant.Qorn.Playtest;
+using Quorvant.Qorn.UI;
 using static Quorvant.Qorn.ShadowPuppetHandle.HandlePosition;
 
 namespace Quorvant.Qorn.Tests;
@@ -7,12 +8,14 @@ namespace Quorvant.Qorn.Tests;
 /// The countess's chamber's mechanisms side by side. "CloseUp_Shadow" has four rods "rod_0" to "rod_3", each sliding
 /// up through three stops, for the left hand, the staff, the right hand and the cup; the spider "spider" holds the first
 /// two, whose "locked_0" and "locked_1" shake and answer "Chamber_Spider" when pressed. The view "chamber" shows the
-/// puppets' poses as "pose_R_S", rod R at stop S.
+/// puppets' poses as "pose_R_S", rod R at stop S. "CloseUp_Window" has the barred window, whose plate "plate" answers
+/// once the ghost board "board" has been asked VESPERA; QORN has another answer.
 /// </summary>
 internal static class Chamber
 {
     public const string Shadow = "CloseUp_Shadow";
     public const string View = "chamber";
+    public const string Window = "CloseUp_Window";
 
     /// <summary>The seconds of the spider's sitting: its escape waits as long, less the run's overlap with the fade.</summary>
     public const float SpiderSits = 2;
@@ -29,7 +32,11 @@ internal static class Chamber
 
     public static TestGame Start(Action<Scene>? more = null) => Stage.Start(scene =>
     {
-        Stage.Puzzles(scene, ("Puzzle_ShadowPuppets", typeof(ShadowSaveData), ["Item_Medallion"]));
+        Stage.Puzzles(
+            scene,
+            ("Puzzle_ShadowPuppets", typeof(ShadowSaveData), ["Item_Medallion"]),
+            ("Puzzle_Window", typeof(CastleTourWindowSaveData), []));
+        Screens.AddPanel(Screens.Interface(scene), "Panel_InventoryPanel", new InventoryPanel());
         var view = scene.Add(View);
         view.Active = false;
         var theatre = BuildShadow(scene);
@@ -41,8 +48,19 @@ internal static class Chamber
             handlesRight = Poses(view, 2),
             chalices = Poses(view, 3),
         });
+        BuildWindow(scene);
         more?.Invoke(scene);
     });
+
+    public static InventoryPanel Inventory => Panel.TryGet<InventoryPanel>(MenuBarPanel.InventoryPanelID, out var panel) ? panel : throw new InvalidOperationException();
+
+    /// <summary>Types the letters on the board, as the stone's sight does.</summary>
+    public static void Ask(TestGame game, string question)
+    {
+        var board = game.Object("board").Require<Ghostboard>();
+        board.ResetInput();
+        foreach (var letter in question) board.AddCharacter(letter.ToString(), output: false);
+    }
 
     public static SceneObject CloseUp(Scene scene, string name)
     {
@@ -50,6 +68,21 @@ internal static class Chamber
         view.Active = false;
         view.Add(new PointerInputHandler());
         return view;
+    }
+
+    private static void BuildWindow(Scene scene)
+    {
+        var nurse = new GhostResponseData { Name = "Nurse", responseType = GhostResponseData.Type.Text, validQueries = ["VESPERA"], responseText = "ILVANE" };
+        scene.Add("Ghost").Add(new GhostResponseManager
+        {
+            responses = [nurse, new GhostResponseData { responseType = GhostResponseData.Type.Text, validQueries = ["QORN"], responseText = "HOME" }],
+        });
+        scene.Add("board").Add(new Ghostboard());
+
+        var window = CloseUp(scene, Window);
+        var plate = window.AddChild("plate").Add(new EnvironmentFeedbackTrigger { localizationKey = "Chamber_WindowOpens", allowPointerClickInput = false });
+        window.Add(new CastleTourWindow { unlockFeedbackTrigger = plate });
+        scene.Add("Listening").Add(new CastleTourWindowTracker { triggerResponse = nurse });
     }
 
     private static SceneObject[] Poses(SceneObject view, int rod) => [.. Enumerable.Range(0, 3).Select(stop => view.AddChild($"pose_{rod}_{stop}"))];
