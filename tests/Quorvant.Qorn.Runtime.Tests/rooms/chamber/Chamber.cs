@@ -9,13 +9,18 @@ namespace Quorvant.Qorn.Tests;
 /// up through three stops, for the left hand, the staff, the right hand and the cup; the spider "spider" holds the first
 /// two, whose "locked_0" and "locked_1" shake and answer "Chamber_Spider" when pressed. The view "chamber" shows the
 /// puppets' poses as "pose_R_S", rod R at stop S. "CloseUp_Window" has the barred window, whose plate "plate" answers
-/// once the ghost board "board" has been asked VESPERA; QORN has another answer.
+/// once the ghost board "board" has been asked VESPERA; QORN has another answer. "CloseUp_StarChest" has four paths
+/// "path_0" to "path_3" of three stars, each with faces "path_P_front_S" and "path_P_back_S", all dark at first, to be
+/// lit as on, off, on, on; and the socket "socket" for the main star.
 /// </summary>
 internal static class Chamber
 {
     public const string Shadow = "CloseUp_Shadow";
     public const string View = "chamber";
     public const string Window = "CloseUp_Window";
+    public const string StarChest = "CloseUp_StarChest";
+    public const string MainStar = "Item_MainStar";
+    public static readonly bool[] ChestSolution = [true, false, true, true];
 
     /// <summary>The seconds of the spider's sitting: its escape waits as long, less the run's overlap with the fade.</summary>
     public const float SpiderSits = 2;
@@ -35,7 +40,8 @@ internal static class Chamber
         Stage.Puzzles(
             scene,
             ("Puzzle_ShadowPuppets", typeof(ShadowSaveData), ["Item_Medallion"]),
-            ("Puzzle_Window", typeof(CastleTourWindowSaveData), []));
+            ("Puzzle_Window", typeof(CastleTourWindowSaveData), []),
+            ("Puzzle_StarChest", typeof(StarChestSaveData), []));
         Screens.AddPanel(Screens.Interface(scene), "Panel_InventoryPanel", new InventoryPanel());
         var view = scene.Add(View);
         view.Active = false;
@@ -49,6 +55,7 @@ internal static class Chamber
             chalices = Poses(view, 3),
         });
         BuildWindow(scene);
+        BuildStarChest(scene);
         more?.Invoke(scene);
     });
 
@@ -83,6 +90,37 @@ internal static class Chamber
         var plate = window.AddChild("plate").Add(new EnvironmentFeedbackTrigger { localizationKey = "Chamber_WindowOpens", allowPointerClickInput = false });
         window.Add(new CastleTourWindow { unlockFeedbackTrigger = plate });
         scene.Add("Listening").Add(new CastleTourWindowTracker { triggerResponse = nurse });
+    }
+
+    private static void BuildStarChest(Scene scene)
+    {
+        var view = CloseUp(scene, StarChest);
+        var input = view.Require<PointerInputHandler>();
+        var paths = Enumerable.Range(0, 4).Select(i =>
+        {
+            var path = Stage.Disc(view, $"path_{i}", new Vector2(-3 + (2 * i), 1), 0.7f);
+            SpriteRenderer Face(string side, int star) => path.AddChild($"path_{i}_{side}_{star}").Add(new SpriteRenderer());
+            var stars = path.Add(new StarPathAnimation
+            {
+                starFronts = [.. Enumerable.Range(0, 3).Select(star => Face("front", star))],
+                starBacks = [.. Enumerable.Range(0, 3).Select(star => Face("back", star))],
+            });
+            return path.Add(new StarPath { input = input, starPathAnimation = stars });
+        });
+
+        var socket = Stage.Disc(view, "socket", new Vector2(0, -1.5f), 0.6f);
+        socket.Add(new TapDetector());
+        socket.Add(new SpriteRenderer());
+        var star = socket.AddChild("star_in_place");
+        star.Add(new SpriteRenderer { Sprite = new Sprite(new Texture(4, 4)) { Name = "MainStar" } });
+        var spot = socket.Add(new StarsCircleInsertableItemVisuals { ItemId = MainStar, itemVisuals = star, animationDuration = 0.3f });
+        view.Add(new StarChestInteractionElement
+        {
+            paths = [.. paths],
+            pathDefaultStates = [false, false, false, false],
+            pathSolutionStates = ChestSolution,
+            insertableItemVisuals = spot,
+        });
     }
 
     private static SceneObject[] Poses(SceneObject view, int rod) => [.. Enumerable.Range(0, 3).Select(stop => view.AddChild($"pose_{rod}_{stop}"))];
