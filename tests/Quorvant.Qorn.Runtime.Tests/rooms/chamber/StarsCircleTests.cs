@@ -1,4 +1,5 @@
 using Quorvant.Qorn.Playtest;
+using Quorvant.Qorn.UI;
 using Shine = Quorvant.Qorn.StarsCircleFragmentState;
 
 namespace Quorvant.Qorn.Tests;
@@ -68,7 +69,32 @@ public sealed class StarsCircleTests
         using var game = Open([Shine.Light, Shine.Light, Shine.Light, Shine.Light, Shine.Light, Shine.Light, Shine.Light], solved: true);
 
         Assert.True(Vector3.Distance(new Vector3(0.2f, -0.3f, -0.05f), game.Object("bolt_0").Transform.LocalPosition) < 1e-4f);
-        Assert.Equal("Light - Light - Light - Light - Light - Light - Light", Assert.IsType<UI.TextCommandDebugOption>(game.Object("circle").Require<StarsCircle>().CreateDebugOptions().Last()).Value);
+        Assert.Equal("Light - Light - Light - Light - Light - Light - Light", Assert.IsType<TextCommandDebugOption>(game.Object("circle").Require<StarsCircle>().CreateDebugOptions().Last()).Value);
+    }
+
+    [Fact]
+    public void Solved_in_the_item_view_the_circle_becomes_the_main_star_in_the_players_hands()
+    {
+        using var game = ItemViewGame.WithBench(root =>
+        {
+            var circle = root.Add(new StarsCircle { resetButton = root.AddChild("knob").Add(new AnimatedItemButton()) });
+            root.Add(new StarsCircleChangeable
+            {
+                target = circle,
+                itemSetup = root.Require<ItemSetup>(),
+                boxVolume = root.Require<BoxVolume>(),
+                defaultItemID = ItemViewGame.Box,
+                changedItemID = "Item_MainStar",
+            });
+        });
+        ItemGame.Lookup.AddItem(new ItemUIData { Name = "Item_MainStar", inventoryIcon = new Sprite(new Texture(4, 4)) { Name = "Icon" } });
+        game.Click("Slot_0");
+
+        ((ActionCommandDebugOption)ItemViewGame.Shown.Owner.Require<StarsCircle>().CreateDebugOptions().First()!).Action!();
+        game.Step();
+
+        Assert.Equal("Item_MainStar", ItemViewGame.Shown.ItemID);
+        Assert.Equal((true, false), (SaveFile.Current.IsActiveItem("Item_MainStar"), SaveFile.Current.IsActiveItem(ItemViewGame.Box)));
     }
 
     private static float Face(TestGame game, int fragment) => game.Object($"fragment_{fragment}").Transform.LocalAngles.Y;
