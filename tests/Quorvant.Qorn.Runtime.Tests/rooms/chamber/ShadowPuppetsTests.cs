@@ -128,6 +128,12 @@ public sealed class ShadowPuppetsTests
         Stage.Enter(game, Chamber.View);
         Assert.Equal("1 1 - 2", ShownPoses(game));
 
+        // The close-up leaves a rod where it stands when it has no stop for the stored pose.
+        Stage.Enter(game, Chamber.Shadow);
+        Assert.Equal(0, game.Object("rod_2").Transform.LocalPosition.Y);
+        Assert.Equal(1.5f, game.Object("rod_3").Transform.LocalPosition.Y);
+        Stage.Leave(game, Chamber.Shadow);
+
         // A record of the wrong length gives way to the defaults.
         Record.HandlePositions = [Up];
         Stage.Enter(game, Chamber.View);
