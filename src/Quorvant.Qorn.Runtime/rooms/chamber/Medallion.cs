@@ -10,18 +10,17 @@ public sealed class Medallion : Component
     /// <summary>How faint the second last letter stays beside the last once the lid is at its stop.</summary>
     public const float AlphaOfLastLetter = 0.3f;
 
+    /// <summary>Its turn through its range, 0 closed to 1 at its stop, is what spells the name.</summary>
     [Required]
-    internal Rotatable lid = null!;
+    internal ConstraintRotatableRing lid = null!;
     [Required]
     internal Transform lettersParent = null!;
 
-    private ConstraintRotatableRing lidRotation = null!;
     private Label[] lettersAscendingValues = [];
     private MedallionSaveData record = null!;
 
     protected override void OnCreated()
     {
-        lidRotation = (ConstraintRotatableRing)lid;
         record = SaveFile.Current.GetInteractionElementSaveData<MedallionSaveData>();
 
         var letters = lettersParent.Owner.Children;
@@ -41,7 +40,7 @@ public sealed class Medallion : Component
         if (count == 0) return;
         foreach (var letter in letters) letter.Opacity = 0;
 
-        var reached = lidRotation.NormalizedCurrentRotation * count;
+        var reached = lid.NormalizedCurrentRotation * count;
         if (reached >= count - AlphaOfLastLetter)
         {
             letters[^1].Opacity = 1;
