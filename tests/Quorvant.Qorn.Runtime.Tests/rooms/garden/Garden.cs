@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Qorn.Playtest;
 using static Quorvant.Qorn.Fountain;
 using static Quorvant.Qorn.FountainCoin;
@@ -9,17 +10,35 @@ namespace Quorvant.Qorn.Tests;
 /// and "coin_feather", new in the tray's slots "base_0" to "base_3" of the five "base_0" to "base_4" along its foot, and
 /// the basins' slots "left_0", "middle_0", "middle_1" and "right_0" above; the apple goes left, the sword right, the
 /// crown to the middle and the feather stays in the tray. "floor" is a stone with no slot near "base_4".
+/// "CloseUp_Court" has the plates "plate_fox" (lower right), "plate_owl" (upper left), "plate_hare" (lower left) and
+/// "plate_stag" (upper right), each sinking to show its child "pressed_" and the beast, to be pressed fox, owl, hare,
+/// stag. "Lantern" is the lantern as the item view shows it, put away: its "lantern_button", its "hull" turned about
+/// the vertical in four areas by a sideways drag, and the light's "glass".
 /// </summary>
 internal static class Garden
 {
     public const string Fountain = "CloseUp_Fountain";
+    public const string Court = "CloseUp_Court";
+    public const string Lantern = "Lantern";
 
     public static readonly string[] SlotNames = ["base_0", "base_1", "base_2", "base_3", "base_4", "left_0", "middle_0", "middle_1", "right_0"];
 
-    public static TestGame Start(Action<Scene>? more = null) => Stage.Start(scene =>
+    public static readonly (string Beast, WillOWispLockSymbol Corner, Vector2 Place)[] Plates =
+    [
+        ("fox", WillOWispLockSymbol.LowerRight, new(3, -1.5f)),
+        ("owl", WillOWispLockSymbol.UpperLeft, new(-3, 1.5f)),
+        ("hare", WillOWispLockSymbol.LowerLeft, new(-3, -1.5f)),
+        ("stag", WillOWispLockSymbol.UpperRight, new(3, 1.5f)),
+    ];
+
+    public static TestGame Start(Sounds? sounds = null, Action<Scene>? more = null) => Stage.Start(scene =>
     {
-        Stage.Puzzles(scene, ("Puzzle_Fountain", typeof(FountainSaveData), []));
+        Stage.Puzzles(scene, ("Puzzle_Fountain", typeof(FountainSaveData), []), ("Puzzle_Wisps", typeof(WillOWispSaveData), []));
+        scene.AddSoundEffects(out _);
+        sounds ??= new Sounds();
         BuildFountain(scene);
+        BuildCourt(scene, sounds);
+        BuildLantern(scene, sounds);
         more?.Invoke(scene);
     });
 
@@ -59,5 +78,44 @@ internal static class Garden
             defaultState = [CoinType.Apple, CoinType.Sword, CoinType.Crown, CoinType.Feather, .. Enumerable.Repeat(CoinType.None, 5)],
             solution = solution,
         });
+    }
+
+    private static void BuildCourt(Scene scene, Sounds sounds)
+    {
+        var view = CloseUp(scene, Court);
+        var input = view.Require<PointerInputHandler>();
+        var plates = Plates.Select(plate =>
+        {
+            var stone = Stage.Disc(view, $"plate_{plate.Beast}", plate.Place, 0.7f);
+            var pressed = stone.AddChild($"pressed_{plate.Beast}");
+            pressed.Active = false;
+            return stone.Add(new WillOWispLockPlate { symbol = plate.Corner, input = input, pressedVisuals = pressed, pressSound = sounds.Press });
+        });
+        view.Add(new WillOWispLock
+        {
+            plates = [.. plates],
+            solution = [WillOWispLockSymbol.LowerRight, WillOWispLockSymbol.UpperLeft, WillOWispLockSymbol.LowerLeft, WillOWispLockSymbol.UpperRight],
+        });
+    }
+
+    private static void BuildLantern(Scene scene, Sounds sounds)
+    {
+        var lantern = scene.Add(Lantern);
+        lantern.Active = false;
+        var input = lantern.Add(new PointerInputHandler());
+        var button = Stage.Disc(lantern, "lantern_button", new Vector2(0, 2), 0.4f).Add(new AnimatedItemButton { inputHandler = input, axis = -Vector3.UnitY });
+        var hull = Stage.Disc(lantern, "hull", new Vector2(0, -0.5f), 1.2f);
+        hull.Add(new RotatableInput { inputHandler = input });
+        var ring = hull.Add(new RotatableRing { rotationAxis = Vector3.UnitY, areaCount = 4 });
+        var glass = hull.AddChild("glass").Add(new MeshRenderer());
+        lantern.Add(new LanternLight { button = button, hullTransform = hull.Transform, hullRotatable = ring, lightRenderers = [glass], burnSound = sounds.Burn });
+    }
+
+    /// <summary>The mechanisms' sounds, for a test to listen for.</summary>
+    internal sealed class Sounds
+    {
+        public SoundEffect Press { get; } = AudioStage.Effect(AudioStage.Steady(0.1f, 5));
+
+        public SoundEffect Burn { get; } = AudioStage.Effect(AudioStage.Steady(0.1f, 5));
     }
 }
