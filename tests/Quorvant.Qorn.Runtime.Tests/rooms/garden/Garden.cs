@@ -1,5 +1,6 @@
 using Quorvant.Audio.Sound;
 using Quorvant.Qorn.Playtest;
+using static Quorvant.Qorn.CombinationLockDigits;
 using static Quorvant.Qorn.Fountain;
 using static Quorvant.Qorn.FountainCoin;
 
@@ -13,13 +14,19 @@ namespace Quorvant.Qorn.Tests;
 /// "CloseUp_Court" has the plates "plate_fox" (lower right), "plate_owl" (upper left), "plate_hare" (lower left) and
 /// "plate_stag" (upper right), each sinking to show its child "pressed_" and the beast, to be pressed fox, owl, hare,
 /// stag. "Lantern" is the lantern as the item view shows it, put away: its "lantern_button", its "hull" turned about
-/// the vertical in four areas by a sideways drag, and the light's "glass".
+/// the vertical in four areas by a sideways drag, and the light's "glass". "CloseUp_Grave" has the digit rings
+/// "ring_0" to "ring_3" for 6 4 3 1. "Rose" is the rose in the item view, put away: four petals "petal_0" to "petal_3"
+/// side by side, to be pulled in that order a unit upwards.
 /// </summary>
 internal static class Garden
 {
     public const string Fountain = "CloseUp_Fountain";
     public const string Court = "CloseUp_Court";
     public const string Lantern = "Lantern";
+    public const string Grave = "CloseUp_Grave";
+    public const string Rose = "Rose";
+
+    public static readonly CombinationLockDigits[] Digits = [Zero, One, Two, Three, Four, Five, Six, Seven, Eight, Nine];
 
     public static readonly string[] SlotNames = ["base_0", "base_1", "base_2", "base_3", "base_4", "left_0", "middle_0", "middle_1", "right_0"];
 
@@ -33,12 +40,18 @@ internal static class Garden
 
     public static TestGame Start(Sounds? sounds = null, Action<Scene>? more = null) => Stage.Start(scene =>
     {
-        Stage.Puzzles(scene, ("Puzzle_Fountain", typeof(FountainSaveData), []), ("Puzzle_Wisps", typeof(WillOWispSaveData), []));
+        Stage.Puzzles(
+            scene,
+            ("Puzzle_Fountain", typeof(FountainSaveData), []),
+            ("Puzzle_Wisps", typeof(WillOWispSaveData), []),
+            ("Puzzle_Rose", typeof(RIPCombinationLockSaveData), []));
         scene.AddSoundEffects(out _);
         sounds ??= new Sounds();
         BuildFountain(scene);
         BuildCourt(scene, sounds);
         BuildLantern(scene, sounds);
+        BuildGrave(scene);
+        BuildRose(scene, sounds);
         more?.Invoke(scene);
     });
 
@@ -111,11 +124,44 @@ internal static class Garden
         lantern.Add(new LanternLight { button = button, hullTransform = hull.Transform, hullRotatable = ring, lightRenderers = [glass], burnSound = sounds.Burn });
     }
 
+    private static void BuildGrave(Scene scene)
+    {
+        var view = CloseUp(scene, Grave);
+        var grave = new RIPCombinationLock { code = [Six, Four, Three, One] };
+        for (var i = 0; i < 4; i++)
+        {
+            var disc = Stage.Disc(view, $"ring_{i}", new Vector2(-3.6f + 2.4f * i, 0), 0.9f);
+            disc.Add(new RotatableInput());
+            grave.Elements.Add(disc.Add(new RIPLockRing { CombinationLock = grave, rotatable = disc.Add(new RotatableDial()), Symbols = [.. Digits] }));
+        }
+
+        view.Add(grave);
+    }
+
+    private static void BuildRose(Scene scene, Sounds sounds)
+    {
+        scene.Roots.First(root => root.Name == "Camera").Add(new ColliderRaycaster());
+        var rose = scene.Add(Rose);
+        rose.Active = false;
+        var input = rose.Add(new PointerInputHandler());
+        var petals = rose.AddChild("petals");
+        var order = Enumerable.Range(0, 4).Select(i => new Template<RIPRosePetal>(() =>
+        {
+            var petal = new SceneObject($"petal_{i}", new Transform { LocalPosition = new Vector3(-3 + 2 * i, -1, 0) });
+            petal.Add(new BoxCollider { Size = new Vector3(0.8f, 0.8f, 0.2f) });
+            petal.Add(new MeshRenderer());
+            return petal.Add(new RIPRosePetal { dragAxis = Vector3.UnitY, dragDistance = 1, inputHandler = input });
+        }));
+        rose.Add(new RIPRose { petalCopyParent = petals.Transform, roseCombination = [.. order], pullSoundEffect = sounds.Pull });
+    }
+
     /// <summary>The mechanisms' sounds, for a test to listen for.</summary>
     internal sealed class Sounds
     {
         public SoundEffect Press { get; } = AudioStage.Effect(AudioStage.Steady(0.1f, 5));
 
         public SoundEffect Burn { get; } = AudioStage.Effect(AudioStage.Steady(0.1f, 5));
+
+        public SoundEffect Pull { get; } = AudioStage.Effect(AudioStage.Steady(0.1f, 5));
     }
 }
