@@ -11,8 +11,10 @@ namespace Quorvant.Qorn.Tests;
 /// the small "slot_3" (upper right) kept for the special shard; the small shards "shard_a" (upper left, 1 alone and 3
 /// stacked, itself a small slot that carries another, and taken up by its "grip_a") and "shard_b" (upper right, 2 and 4), the large "shard_c" (lower
 /// left, 5), and the special shard "special" (upper left, 1), which is the picture of the spot "shard_spot" for the
-/// item "Item_Shard" and flies to "slot_3" once set in. The segments: slots 0 and 1 for 7, slot 2 for 5, slot 3 for 1;
-/// a stacked on by b in slot 0, c in slot 2 and the special shard in slot 3 solve it.
+/// item "Item_Shard", lying on it, and flies to "slot_3" once set in. The segments: slots 0 and 1 for 7, slot 2 for 5, slot 3 for 1;
+/// a stacked on by b in slot 0, c in slot 2 and the special shard in slot 3 solve it. "ShardItem" is the special
+/// shard in the item view, put away, with the clamps "clamp_0" and "clamp_1" of four areas each. The view "crypt"
+/// shows the window from afar as "window_gap", "window_shard", "window_neutral", "window_solved_1" or "window_solved_2".
 /// </summary>
 internal static class Crypt
 {
@@ -28,7 +30,11 @@ internal static class Crypt
         scene.AddSoundEffects(out _);
         BuildBones(scene, turnSeconds);
         BuildSarcophagus(scene, sounds ?? new Sounds());
+        BuildShardItem(scene);
+        BuildCryptView(scene);
     });
+
+    public static readonly string[] WindowLooks = ["window_gap", "window_shard", "window_neutral", "window_solved_1", "window_solved_2"];
 
     private static void BuildBones(Scene scene, float turnSeconds)
     {
@@ -95,7 +101,9 @@ internal static class Crypt
         var spot = Stage.Disc(view, "shard_spot", new Vector2(3.5f, -2), 0.4f);
         spot.Add(new TapDetector());
         spot.Add(new SpriteRenderer());
-        var special = Stage.Disc(spot, "special", Vector2.Zero, 0.3f);
+        // Beside the spot rather than under it, or the spot's tap detector would take the drags of the shard.
+        var special = Stage.Disc(view, "special", new Vector2(3.5f, -2), 0.3f);
+        special.Active = false;
         var ghost = special.AddChild("ghost_glow");
         var animation = special.Add(new SarcophagusShardSpecialDraggableAnimation
         {
@@ -121,6 +129,28 @@ internal static class Crypt
             new() { SegmentRotation = ShardRotation.UpperRight, TotalShardValue = 1, SegmentSlots = [window.slots[3]] },
         ];
         view.Add(window);
+    }
+
+    private static void BuildShardItem(Scene scene)
+    {
+        var item = scene.Add("ShardItem");
+        item.Active = false;
+        item.Add(new PointerInputHandler());
+        var clamps = Enumerable.Range(0, 2).Select(i =>
+        {
+            var clamp = Stage.Disc(item, $"clamp_{i}", new Vector2(-2 + 4 * i, 0), 0.8f);
+            clamp.Add(new RotatableInput());
+            return (Rotatable)clamp.Add(new RotatableDial { areaCount = 4 });
+        });
+        item.Add(new SarcophagusShardItem { clamps = [.. clamps] });
+    }
+
+    private static void BuildCryptView(Scene scene)
+    {
+        var crypt = scene.Add("crypt");
+        crypt.Active = false;
+        var looks = WindowLooks.Select(name => crypt.AddChild(name)).ToArray();
+        crypt.Add(new SarcophagusWindowVisuals { unsolvedNoSpecialShard = looks[0], unsolvedSpecialShard = looks[1], neutral = looks[2], solved01 = looks[3], solved02 = looks[4] });
     }
 
     public static readonly Sprite Plain = new(new Texture(4, 4)) { Name = "Shard" };

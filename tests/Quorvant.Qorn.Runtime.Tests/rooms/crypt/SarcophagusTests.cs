@@ -107,14 +107,19 @@ public sealed class SarcophagusTests : IDisposable
         Assert.Equal(0, ghost.Alpha, 2);
         Assert.Equal((Crypt.Plain, Crypt.Plain), (special.Require<SpriteRenderer>().Sprite, ghost.Sprite));
 
+        // Dragged again, it fits any free slot of its size, and no ghost comes.
         SfxManager.Stop(sounds.GhostStart);
         game.Host.Input.MoveMouse(game.ScreenPositionOf("special"));
         game.Host.Input.PressMouse();
         game.Step(2);
         Assert.Equal(Crypt.Lifted, special.Require<SpriteRenderer>().Sprite);
+        game.Host.Input.MoveMouse(game.ScreenPositionOf("slot_1"));
+        game.Step(2);
         game.Host.Input.ReleaseMouse();
-        game.Pass(1);
+        game.Step(2).WaitUntil(() => !special.Require<SarcophagusShardDraggableAnimation>().IsMoving);
+
         Assert.Equal(Crypt.Plain, special.Require<SpriteRenderer>().Sprite);
+        Assert.Equal([-1, 3, -1, -1, -1], Record.SlotContents!);
         Assert.Null(SfxManager.GetPlayingSource(sounds.GhostStart));
         Assert.True(PlayerInputController.InputEnabled);
     }
