@@ -87,7 +87,7 @@ internal static class Crypt
                 stackedValue = stacked,
                 interactionElement = window,
                 draggable = draggable,
-                dragAnimation = animation ?? piece.Add(new SarcophagusShardDraggableAnimation { insertSound = sounds.Insert, dropSound = sounds.Drop }),
+                dragAnimation = animation ?? piece.Add(new SarcophagusShardDraggableAnimation { insertSound = sounds.Insert, dropSound = sounds.Drop, pickUpSound = sounds.PickUp }),
             });
         }
 
@@ -162,6 +162,8 @@ internal static class Crypt
         public SoundEffect Insert { get; } = AudioStage.Effect(AudioStage.Steady(0.1f, 5));
 
         public SoundEffect Drop { get; } = AudioStage.Effect(AudioStage.Steady(0.1f, 5));
+
+        public SoundEffect PickUp { get; } = AudioStage.Effect(AudioStage.Steady(0.1f, 5));
 
         public SoundEffect GhostStart { get; } = AudioStage.Effect(AudioStage.Steady(0.1f, 5));
 

@@ -140,9 +140,16 @@ public sealed class SarcophagusTests : IDisposable
     }
 
     [Fact]
-    public void A_shard_set_in_a_slot_sounds_its_insert_and_one_sent_back_its_drop()
+    public void A_shard_sounds_as_it_is_taken_up_and_its_insert_when_set_in_a_slot_or_its_drop_when_sent_back()
     {
         Stage.Enter(game, Crypt.Sarcophagus);
+        game.Host.Input.MoveMouse(game.ScreenPositionOf("shard_c"));
+        game.Host.Input.PressMouse();
+        game.Step(2);
+        Assert.NotNull(SfxManager.GetPlayingSource(sounds.PickUp));
+        Assert.Null(SfxManager.GetPlayingSource(sounds.Insert));
+        game.Host.Input.ReleaseMouse();
+        game.Step(2);
 
         Drop("shard_c", "slot_2");
         Assert.NotNull(SfxManager.GetPlayingSource(sounds.Insert));
