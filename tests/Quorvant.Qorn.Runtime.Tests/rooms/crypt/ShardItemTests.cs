@@ -46,21 +46,6 @@ public sealed class ShardItemTests
         Assert.Equal((3, 3), (game.AreaShownBy("clamp_0"), game.AreaShownBy("clamp_1")));
     }
 
-    [Fact]
-    public void The_sarcophagus_record_is_written_with_its_keys_in_order_and_read_back_the_same_after_a_restart()
-    {
-        using var game = Crypt.Start();
-        var record = Stage.Record<SarcophagusSaveData>();
-        (record.SpecialShardPresent, record.SlotContents, record.ShardClampPositions, record.SpecialShardGhostAnimationPlayed) = (true, [2, -1, 0], [3, 3], true);
-        const string json = """{"solved":false,"SpecialShardPresent":true,"SlotContents":[2,-1,0],"ShardClampPositions":[3,3],"SpecialShardGhostAnimationPlayed":true}""";
-        Assert.Equal(json, FieldJson.Write(record));
-        SaveFile.Current.Save();
-
-        game.Restart();
-
-        Assert.Equal(json, FieldJson.Write(Stage.Record<SarcophagusSaveData>()));
-    }
-
     private static SarcophagusSaveData Record => Stage.Record<SarcophagusSaveData>();
 
     private static void Show(TestGame game)

@@ -17,13 +17,8 @@ public sealed class GardenRecordTests
     public void Each_garden_record_is_written_with_its_keys_in_order_and_read_back_the_same_after_a_restart(string record, string json)
     {
         using var game = Stage.Start(_ => { });
-        var filled = Fill(record);
-        Assert.Equal(json, FieldJson.Write(filled));
-        SaveFile.Current.Save();
 
-        game.Restart();
-
-        Assert.Equal(json, FieldJson.Write(SaveFile.Current.GetInteractionElementSaveData(filled.GetType())));
+        RecordRoundTrip.Check(game, Fill(record), json);
     }
 
     private static InteractionElementSaveData Fill(string record)
