@@ -62,7 +62,7 @@ public sealed class Fountain : SaveableInteractionElement<FountainSaveData>
         if (dropped is not null && Array.IndexOf(slots, target) < 0)
         {
             // A slot of something else under the coin counts as no slot, so the coin still lands in the tray.
-            Log.Error($"{logPrefix}Slot not found {dropped}.", dropped);
+            Log.Error($"{logPrefix}Slot not found {dropped.Name}.", dropped);
             target = null;
         }
 

@@ -97,6 +97,15 @@ public sealed class FountainTests : IDisposable
         Assert.Null(game.Object("base_0").Require<FountainCoinSlot>().CurrentObject);
     }
 
+    [Fact]
+    public void A_coin_dropped_on_a_slot_that_is_not_the_fountain_s_is_reported_and_lands_in_the_tray()
+    {
+        Drop("apple", "stray");
+
+        game.ExpectError("[Fountain] Slot not found stray.");
+        Assert.Equal(". sword crown feather apple . . . .", Describe(Record.SlotStates!));
+    }
+
     private static FountainSaveData Record => Stage.Record<FountainSaveData>();
 
     private PointerInputHandler Input => game.Object(Garden.Fountain).Require<PointerInputHandler>();

@@ -10,7 +10,8 @@ namespace Quorvant.Qorn.Tests;
 /// The garden's mechanisms side by side. "CloseUp_Fountain" has the four coins "coin_apple", "coin_sword", "coin_crown"
 /// and "coin_feather", new in the tray's slots "base_0" to "base_3" of the five "base_0" to "base_4" along its foot, and
 /// the basins' slots "left_0", "middle_0", "middle_1" and "right_0" above; the apple goes left, the sword right, the
-/// crown to the middle and the feather stays in the tray. "floor" is a stone with no slot near "base_4".
+/// crown to the middle and the feather stays in the tray. "floor" is a stone with no slot near "base_4", and "stray" a
+/// slot that is not the fountain's, near it too.
 /// "CloseUp_Court" has the plates "plate_fox" (lower right), "plate_owl" (upper left), "plate_hare" (lower left) and
 /// "plate_stag" (upper right), each sinking to show its child "pressed_" and the beast, to be pressed fox, owl, hare,
 /// stag. "Lantern" is the lantern as the item view shows it, put away: its "lantern_button", its "hull" turned about
@@ -70,6 +71,7 @@ internal static class Garden
         Vector2[] places = [new(-4, -2), new(-2.5f, -2), new(-1, -2), new(0.5f, -2), new(3.5f, -2), new(-3, 1.5f), new(-0.5f, 1.5f), new(0.7f, 1.5f), new(3, 1.5f)];
         var slots = SlotNames.Select((name, i) => Stage.Disc(view, name, places[i], 0.5f).Add(new FountainCoinSlot { section = sections[i] })).ToArray();
         Stage.Disc(view, "floor", new Vector2(3.5f, -0.5f), 0.3f);
+        Stage.Disc(view, "stray", new Vector2(3.5f, 0.5f), 0.3f).Add(new DraggableSlot());
 
         CoinType[] types = [CoinType.Apple, CoinType.Sword, CoinType.Crown, CoinType.Feather];
         var coins = types.Select(type =>
