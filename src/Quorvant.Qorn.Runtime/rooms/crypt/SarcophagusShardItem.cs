@@ -8,7 +8,7 @@ public sealed class SarcophagusShardItem : SaveableInteractionElement<Sarcophagu
 {
     internal List<Rotatable> clamps = [];
 
-    protected override string logPrefix => "[Sarcophagust Shard] ";
+    protected override string logPrefix => "[Sarcophagus Shard] ";
 
     protected override void OnActivated()
     {

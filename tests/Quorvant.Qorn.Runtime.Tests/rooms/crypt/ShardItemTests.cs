@@ -32,13 +32,13 @@ public sealed class ShardItemTests
 
         game.Turn("clamp_0", to: 3).Turn("clamp_1", to: 2);
         Assert.False(Record.SpecialShardOpen);
-        Assert.DoesNotContain("[Sarcophagust Shard] Shard clamps are open.", game.Host.LogSink.Messages);
+        Assert.DoesNotContain("[Sarcophagus Shard] Shard clamps are open.", game.Host.LogSink.Messages);
 
         game.Turn("clamp_1", to: 3);
         Assert.True(Record.SpecialShardOpen);
-        Assert.Contains("[Sarcophagust Shard] Input 3 for clamp 1.", game.Host.LogSink.Messages);
+        Assert.Contains("[Sarcophagus Shard] Input 3 for clamp 1.", game.Host.LogSink.Messages);
         game.Turn("clamp_0", to: 3);
-        Assert.Equal(2, game.Host.LogSink.Messages.Count(line => line == "[Sarcophagust Shard] Shard clamps are open."));
+        Assert.Equal(2, game.Host.LogSink.Messages.Count(line => line == "[Sarcophagus Shard] Shard clamps are open."));
         SaveFile.Current.Save();
 
         game.Restart();
