@@ -4,9 +4,9 @@ namespace Quorvant.Engine.Tests;
 public sealed class IdleFrameTests
 {
     [Fact]
-    public void Frames_of_a_scene_that_animates_and_loops_streamed_music_allocate_nothing()
+    public void Frames_of_a_scene_that_animates_snows_and_loops_streamed_music_allocate_nothing()
     {
-        using var world = new TestWorld(new HeadlessHost { AssetsFolder = AppContext.BaseDirectory });
+        using var world = new TestWorld(new HeadlessHost { AssetsFolder = AppContext.BaseDirectory, Renderer = new HeadlessRenderer { IsScreenVisible = true } });
         var graph = new AnimatorGraph();
         var sway = graph.State("Sway", new AnimationClip("Sway") { Loops = true }.Position("leaf", (0, Vector3.Zero), (1, Vector3.UnitY)));
         var shaken = graph.State("Shaken", new AnimationClip("Shaken").Position("leaf", (0, Vector3.UnitX)));
@@ -15,6 +15,12 @@ public sealed class IdleFrameTests
         var tree = world.Scene.Add("tree");
         tree.AddChild("leaf");
         tree.Add(new Animator { Graph = graph });
+
+        // Particles that are born, fade and die in every frame, drawn by a camera that looks at them from behind and above.
+        var eye = world.Add(new Camera());
+        eye.Transform.Position = new Vector3(0, 5, -10);
+        var snow = world.Add(new ParticleEmitter { Rate = 200, Lifetime = new(0.5f, 2), Prewarm = true, ColorOverLifetime = Gradient.Between(Color.White, Color.Clear) });
+        snow.Owner.Add(new ParticleRenderer());
 
         // The three seconds of the sweep loop in each measured stretch, so that the file is opened again in it.
         var music = SoundClip.OpenVorbis(Path.Combine(AppContext.BaseDirectory, "audio/fixtures/sweep.ogg"), streamed: true);

@@ -32,6 +32,16 @@ public sealed class BackdropMotionTests
     }
 
     [Fact]
+    public void Frames_of_drawn_snow_allocate_nothing()
+    {
+        using var game = Canvas(area => area.Add(new Snowfall { count = 60 }), new HeadlessHost { Renderer = new HeadlessRenderer { IsScreenVisible = true } }).Step(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_flickering_picture_dims_within_its_depth_and_keeps_its_size()
     {
         Image layer = null!;
@@ -60,11 +70,13 @@ public sealed class BackdropMotionTests
         Assert.Equal(-10f, mist.OffsetAt(15).Up, 0.001f);
     }
 
-    private static TestGame Canvas(Action<SceneObject> build) => TestGame.With(scene =>
-    {
-        var root = scene.Add("Canvas", new AnchoredRect());
-        root.Add(new Canvas { Space = CanvasSpace.Overlay });
-        root.Add(new CanvasScaler());
-        build(root.AddArea("Backdrop"));
-    }).Step();
+    private static TestGame Canvas(Action<SceneObject> build, HeadlessHost? host = null) => TestGame.With(
+        scene =>
+        {
+            var root = scene.Add("Canvas", new AnchoredRect());
+            root.Add(new Canvas { Space = CanvasSpace.Overlay });
+            root.Add(new CanvasScaler());
+            build(root.AddArea("Backdrop"));
+        },
+        host).Step();
 }

@@ -55,7 +55,7 @@ public static class Bench
     internal static BenchFigures Headless(GameDefinition game, string assets)
     {
         using var data = new TemporaryFolder();
-        var host = new HeadlessHost { AssetsFolder = assets, Files = new DiskFileSystem(data.Path), Renderer = new SubmissionOnly() };
+        var host = new HeadlessHost { AssetsFolder = assets, Files = new DiskFileSystem(data.Path), Renderer = new HeadlessRenderer { IsScreenVisible = true } };
         host.Display.Size = new Vector2(1280, 720);
         BenchFigures? figures = null;
         var definition = game with
@@ -123,18 +123,6 @@ public static class Bench
 
     private static bool CanRun(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
-
-    /// <summary>A device that takes every frame's drawing and does nothing with it.</summary>
-    private sealed class SubmissionOnly : IRenderer
-    {
-        public bool IsScreenVisible => true;
-
-        public void Draw(DrawList list, ShaderValues globals) { }
-
-        public void Copy(RenderTexture? source, RenderTexture destination) { }
-
-        public void Present() { }
-    }
 
     private sealed class TemporaryFolder : IDisposable
     {
