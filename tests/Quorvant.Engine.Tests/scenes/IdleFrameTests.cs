@@ -4,9 +4,9 @@ namespace Quorvant.Engine.Tests;
 public sealed class IdleFrameTests
 {
     [Fact]
-    public void Frames_of_a_scene_that_animates_snows_and_loops_streamed_music_allocate_nothing()
+    public void Frames_of_a_scene_that_animates_and_loops_streamed_music_allocate_nothing()
     {
-        using var world = new TestWorld(new HeadlessHost { AssetsFolder = AppContext.BaseDirectory, Renderer = new HeadlessRenderer { IsScreenVisible = true } });
+        using var world = new TestWorld(new HeadlessHost { AssetsFolder = AppContext.BaseDirectory });
         var graph = new AnimatorGraph();
         var sway = graph.State("Sway", new AnimationClip("Sway") { Loops = true }.Position("leaf", (0, Vector3.Zero), (1, Vector3.UnitY)));
         var shaken = graph.State("Shaken", new AnimationClip("Shaken").Position("leaf", (0, Vector3.UnitX)));
@@ -16,12 +16,6 @@ public sealed class IdleFrameTests
         tree.AddChild("leaf");
         tree.Add(new Animator { Graph = graph });
 
-        // Particles that are born, fade and die in every frame, drawn by a camera that looks at them from behind and above.
-        var eye = world.Add(new Camera());
-        eye.Transform.Position = new Vector3(0, 5, -10);
-        var snow = world.Add(new ParticleEmitter { Rate = 200, Lifetime = new(0.5f, 2), Prewarm = true, ColorOverLifetime = Gradient.Between(Color.White, Color.Clear) });
-        snow.Owner.Add(new ParticleRenderer());
-
         // The three seconds of the sweep loop in each measured stretch, so that the file is opened again in it.
         var music = SoundClip.OpenVorbis(Path.Combine(AppContext.BaseDirectory, "audio/fixtures/sweep.ogg"), streamed: true);
         world.Add(new SoundSource { Clip = music, Loop = true }).Play();
@@ -30,5 +24,28 @@ public sealed class IdleFrameTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         world.Pass(4);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void Snow_that_is_moved_and_drawn_in_every_frame_allocates_nothing()
+    {
+        using var world = new TestWorld();
+        var snow = world.Add(new ParticleEmitter { Rate = 200, Lifetime = new(0.5f, 2), Prewarm = true, ColorOverLifetime = Gradient.Between(Color.White, Color.Clear) });
+        var flakes = snow.Owner.Add(new ParticleRenderer());
+        var list = new DrawList();
+        void Frame()
+        {
+            world.Step();
+            list.Begin(new DrawView(null, new Vector2(1280, 720), Matrix4x4.Identity, Matrix4x4.Identity, null));
+            flakes.Draw(list);
+        }
+
+        // Born, fading and dying in every frame, and filling the list as far as it has grown.
+        for (var frame = 0; frame < 60; frame++) Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 240; frame++) Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(list.Vertices.Length, 4 * 100, 4 * 400);
     }
 }
