@@ -47,6 +47,12 @@ public sealed class AssetScope : IDisposable
 
     internal void Own(Action cleanUp) => cleanUps.Push(cleanUp);
 
+    /// <summary>Puts the textures that have been decoded on the device, so that the frames spent waiting for the rest do that work.</summary>
+    internal void SendDecoded()
+    {
+        foreach (var entry in held.Keys) entry.SendDecoded();
+    }
+
     /// <summary>Waits for every held asset's decoding, and puts the textures among them on the device.</summary>
     internal void Finish()
     {

@@ -43,6 +43,13 @@ public sealed class CatalogEntry
         dependencies?.Finish();
     }
 
+    /// <summary>Puts this picture, or those that it holds, on the device as soon as it is decoded, while others still decode.</summary>
+    internal void SendDecoded()
+    {
+        if (decoding is { IsCompletedSuccessfully: true } && Value is Texture texture) Graphics.SendToDevice(texture);
+        dependencies?.SendDecoded();
+    }
+
     internal void Release()
     {
         if (--holders > 0) return;

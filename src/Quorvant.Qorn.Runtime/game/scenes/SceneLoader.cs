@@ -98,8 +98,7 @@ public sealed class SceneLoader : SceneSingleton<SceneLoader>
         Guard.Run(() => BeforeTransitionStarted?.Invoke(transition.Duration));
         yield return transition.AnimateIn();
 
-        yield return Wait.EndOfFrame;
-        yield return Wait.EndOfFrame;
+        // The covered screen has been shown by now; what was on it goes at the end of this frame.
         Guard.RunEach(TransitionMidpointReached);
         yield return Wait.EndOfFrame;
 
