@@ -33,7 +33,7 @@ public abstract class AssetHandle : Wait
     {
         if (!IsDone && !Scope.IsReady)
         {
-            Scope.SendDecoded();
+            _ = Scope.SendDecoded();
             return false;
         }
 

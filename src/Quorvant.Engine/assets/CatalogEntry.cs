@@ -43,11 +43,19 @@ public sealed class CatalogEntry
         dependencies?.Finish();
     }
 
-    /// <summary>Puts this picture, or those that it holds, on the device as soon as it is decoded, while others still decode.</summary>
-    internal void SendDecoded()
+    /// <summary>
+    /// Puts this picture, or those that it holds, on the device once it is decoded and before it is needed: at most so many
+    /// of them. Returns how many more may go.
+    /// </summary>
+    internal int SendDecoded(int most)
     {
-        if (decoding is { IsCompletedSuccessfully: true } && Value is Texture texture) Graphics.SendToDevice(texture);
-        dependencies?.SendDecoded();
+        if (most > 0 && decoding is { IsCompletedSuccessfully: true } && Value is Texture { DeviceCopy: null } texture)
+        {
+            Graphics.SendToDevice(texture);
+            most--;
+        }
+
+        return dependencies?.SendDecoded(most) ?? most;
     }
 
     internal void Release()

@@ -95,6 +95,9 @@ public sealed class SceneLoader : SceneSingleton<SceneLoader>
         var inputBlocked = PlayerInputController.RequestInputBlock(this);
         loadingCamera.Enabled = true;
         var transition = request.Transition ?? DefaultTransition;
+
+        // While the screen is covered, the next scene's pictures are decoded and put on the device, ready for its load.
+        using var ahead = SceneList.LoadAhead(request.ActiveSceneName);
         Guard.Run(() => BeforeTransitionStarted?.Invoke(transition.Duration));
         yield return transition.AnimateIn();
 
