@@ -109,8 +109,9 @@ public sealed class SceneLoader : SceneSingleton<SceneLoader>
         Log.Info($"{Prefix}Unloading previous scenes", this);
         yield return Wait.For(UnloadPreviousScenes(request, previous));
 
-        Device.CollectGarbage();
+        // A frame's drawing first lets go of the pictures of the scenes that went, so that the memory is there to hand back.
         yield return Wait.EndOfFrame;
+        Device.CollectGarbage();
 
         RecordRoom(request, previousSceneName);
         SaveFile.current?.Save();
