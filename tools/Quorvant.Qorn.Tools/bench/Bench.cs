@@ -105,6 +105,7 @@ public static class Bench
             new($"allocated in an idle frame, most in {idle.View}", idle.Bytes, "bytes", 0),
             new($"allocated in the one frame of a view's happening, most in {once.View}", once.OnceBytes, "bytes", null),
             new("black screen of a room change beyond its fades", tour["black-hold-ms"], "ms", 300),
+            new($"black screen of a room change beyond its fades, median of {tour["room-changes"]}", tour["black-hold-median-ms"], "ms", null),
             new($"longest frame outside a room change ({tour.Text("longest-view")})", tour["longest-ms"], "ms", 50),
             new("resident memory after the first tour", tour["memory-first-tour-mb"], "MB", 500),
             new("growth of memory over 100 room changes", 100 * growth, "%", 10),

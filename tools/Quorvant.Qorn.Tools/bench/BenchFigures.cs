@@ -33,6 +33,8 @@ internal sealed class BenchFigures
         }
 
         figures.Set("black-hold-ms", tour.BlackHolds.DefaultIfEmpty().Max());
+        figures.Set("black-hold-median-ms", Median(tour.BlackHolds));
+        figures.Set("room-changes", tour.BlackHolds.Count);
         figures.Set("longest-ms", tour.Longest.Milliseconds);
         figures.values["longest-view"] = tour.Longest.View;
         figures.Set("memory-first-tour-mb", tour.Memory.FirstTour / 1e6);
