@@ -6,6 +6,7 @@ namespace Quorvant.Qorn.Tests;
 public sealed class ResearchItemTests
 {
     private const string Blade = "Item_DaggerBare";
+    private const string Brewed = "Item_BottleBrewed";
 
     [Fact]
     public void Pulling_off_the_daggers_sheath_bares_the_blade_once()
@@ -39,6 +40,30 @@ public sealed class ResearchItemTests
         Assert.True(SaveFile.Current.IsActiveItem(Box));
     }
 
+    [Fact]
+    public void Turning_the_bottle_back_and_forth_brews_the_potion_and_a_brewed_bottle_seen_again_stays_still()
+    {
+        using var game = WithBench(AddBottle);
+        ItemGame.Lookup.AddItem(new ItemUIData { Name = Brewed, inventoryIcon = new Sprite(new Texture(4, 4)) { Name = "Icon" } });
+        game.Click("Slot_0");
+        var bottle = Shown.Owner.Require<WitchcraftBottle>();
+        var potion = Shown.Owner.Find("Potion")!.Require<MeshRenderer>();
+        Assert.Equal(0, potion.Material.GetFloat(ShakeBottle.BaseBlendProgress));
+
+        var middle = game.Middle() + new Vector2(200, 0);
+        game.DragAlong([middle, .. Enumerable.Range(0, 6).Select(i => middle + new Vector2(i % 2 == 0 ? 120 : -120, 0))]);
+
+        Assert.Equal((true, Brewed), (bottle.IsChanged, Shown.ItemID));
+        Assert.False(Shown.Owner.Require<ShakeBottleDesktop>().Enabled);
+
+        // A model built anew, as the next time the bottle is taken out, reads its change from the held item.
+        Assert.True(ItemGame.Lookup.TryGet(Box, out var data));
+        var again = data.modelTemplate!.Spawn();
+        Assert.True(again.Require<WitchcraftBottle>().IsChanged);
+        Assert.Equal(1, again.Find("Potion")!.Require<MeshRenderer>().Material.GetFloat(ShakeBottle.BaseBlendProgress));
+        Assert.False(again.Require<ShakeBottleDesktop>().Enabled);
+    }
+
     private static TestGame ShowDagger(bool bare = false)
     {
         var game = WithBench(AddSheath);
@@ -55,6 +80,22 @@ public sealed class ResearchItemTests
         var start = camera.WorldToScreen(sheath.Transform.Position).XY;
         var end = camera.WorldToScreen(sheath.Transform.Position + new Vector3(0, 0.4f * share, 0)).XY;
         game.DragAlong([start, end]);
+    }
+
+    private static void AddBottle(SceneObject root)
+    {
+        var model = root.Find("Model")!;
+        var potion = model.AddChild("Potion").Add(new MeshRenderer());
+        var shake = root.Add(new ShakeBottleDesktop { potionRenderer = potion, rotationSource = model.Transform });
+        root.Add(new WitchcraftBottle
+        {
+            targets = [shake],
+            potionRenderer = potion,
+            itemSetup = root.Require<ItemSetup>(),
+            boxVolume = root.Require<BoxVolume>(),
+            defaultItemID = Box,
+            changedItemID = Brewed,
+        });
     }
 
     private static void AddSheath(SceneObject root)
