@@ -25,6 +25,13 @@ internal static class Crypt
     public static readonly CombinationLockDigits[][] Sequences = [[One, Two, Three, Four], [Five, Six, Seven, Eight], [Nine, Zero, One, Two]];
     public static readonly CombinationLockDigits[] Digits = [Zero, One, Two, Three, Four, Five, Six, Seven, Eight, Nine];
 
+    // Sounds of each game's own, so that none is left playing from an earlier test.
+    public static SoundEffect Sand { get; private set; } = null!;
+
+    public static SoundEffect Chime { get; private set; } = null!;
+
+    public static SoundEffect Flash { get; private set; } = null!;
+
     public static TestGame Start(SolvedConditionMode mode = SolvedConditionMode.All, Action<Scene>? more = null)
     {
         (Sand, Chime, Flash) = (AudioStage.Effect(AudioStage.Steady(0.1f, 5)), AudioStage.Effect(AudioStage.Steady(0.1f, 5)), AudioStage.Effect(AudioStage.Steady(0.1f, 5)));
@@ -72,9 +79,8 @@ internal static class Crypt
 
     private static void BuildHourglass(Scene scene, SolvedConditionMode mode)
     {
-        var view = scene.Add(Hourglass);
-        view.Active = false;
-        var input = view.Add(new PointerInputHandler());
+        var view = Stage.CloseUp(scene, Hourglass);
+        var input = view.Require<PointerInputHandler>();
         var buttons = Digits.Select((digit, i) =>
         {
             var disc = Stage.Disc(view, $"button_{i}", new Vector2(-4.5f + i, -2), 0.4f);
@@ -106,9 +112,7 @@ internal static class Crypt
 
     private static void BuildStatues(Scene scene)
     {
-        var view = scene.Add(Statues);
-        view.Active = false;
-        view.Add(new PointerInputHandler());
+        var view = Stage.CloseUp(scene, Statues);
         var spot = Stage.Disc(view, "hands", new Vector2(3, 0), 0.7f);
         spot.Add(new TapDetector());
         spot.Add(new SpriteRenderer());
@@ -122,11 +126,4 @@ internal static class Crypt
         var trigger = skull.Add(new CurseSkullEnvironmentFeedbackTrigger { LocalizationKey = "Curse_Skull", textAnimation = fade });
         view.Add(new CurseStatues { insertableItemVisuals = insertable, skullFeedbackTrigger = trigger, skullFeedbackKey = "Curse_Veil" });
     }
-
-    // Sounds of each game's own, so that none is left playing from an earlier test.
-    public static SoundEffect Sand { get; private set; } = null!;
-
-    public static SoundEffect Chime { get; private set; } = null!;
-
-    public static SoundEffect Flash { get; private set; } = null!;
 }

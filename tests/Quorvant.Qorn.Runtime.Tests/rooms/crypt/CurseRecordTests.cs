@@ -12,12 +12,8 @@ public sealed class CurseRecordTests
         var record = Crypt.Record;
         (record.CurrentInputIndex, record.RollingCombinationInput, record.LastSymbol) = (2, [One, Two, Three, Four], Two);
         (record.SolvedSequences, record.HourglassSolved, record.SkullFeedbackViewed) = ([true, false, true], true, true);
-        Assert.Equal(Json, FieldJson.Write(record));
-        SaveFile.Current.Save();
 
-        game.Restart();
-
-        Assert.Equal(Json, FieldJson.Write(Crypt.Record));
+        Stage.AssertStoredAcrossRestart(game, record, Json);
         Assert.False(Crypt.Record.ItemInserted);
     }
 }

@@ -43,17 +43,9 @@ internal static class Research
 
     public static string TubeName(TubeColor color) => $"tube_{color}";
 
-    private static SceneObject CloseUp(Scene scene, string name)
-    {
-        var view = scene.Add(name);
-        view.Active = false;
-        view.Add(new PointerInputHandler());
-        return view;
-    }
-
     private static void BuildLeopard(Scene scene)
     {
-        var view = CloseUp(scene, Leopard);
+        var view = Stage.CloseUp(scene, Leopard);
         var graph = new AnimatorGraph();
         graph.State("Closed");
         graph.AnyState.To(graph.State("Opening")).OnTrigger(ResearchLeopardStatueEffects.Open);
@@ -69,7 +61,7 @@ internal static class Research
 
     private static void BuildHorseshoe(Scene scene)
     {
-        var view = CloseUp(scene, Horseshoe);
+        var view = Stage.CloseUp(scene, Horseshoe);
         var slider = Stage.Disc(view, "slider", new Vector2(-3, -1), 0.4f).Add(new PullableObject
         {
             dragAxis = Vector3.UnitY,
