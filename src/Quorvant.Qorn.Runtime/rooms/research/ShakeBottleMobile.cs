@@ -4,7 +4,7 @@ namespace Quorvant.Qorn;
 public sealed class ShakeBottleMobile : ShakeBottle
 {
     /// <summary>The seconds between two readings that the filter is tuned for: one physics step.</summary>
-    public const float updateInterval = Clock.PhysicsStep;
+    private const float updateInterval = Clock.PhysicsStep;
 
     internal ShakeBottleMobileSettings settings = new();
 

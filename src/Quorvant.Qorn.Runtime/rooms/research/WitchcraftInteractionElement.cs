@@ -19,7 +19,10 @@ public sealed class WitchcraftInteractionElement : SaveableInteractionElement<Wi
     /// <summary>Gives a record without an arrangement for every slot the arrangement of a new game.</summary>
     public void EnsureSaveData()
     {
-        if (saveData.SlotStates?.Length != slots.Count) saveData.SlotStates = [.. defaultState];
+        if (saveData.SlotStates?.Length == slots.Count) return;
+
+        // Fitted to the slots, so that a default written for another rack cannot leave a slot outside the record.
+        saveData.SlotStates = [.. Enumerable.Range(0, slots.Count).Select(i => i < defaultState.Length ? defaultState[i] : TubeColor.None)];
     }
 
     public void OnCloseUpEnter()

@@ -111,6 +111,19 @@ public sealed class WitchcraftTests
         Assert.Equal(1, Research.SlotOf(game, Blue));
     }
 
+    [Fact]
+    public void A_first_arrangement_shorter_than_the_rack_leaves_the_last_slots_empty_and_still_in_the_record()
+    {
+        using var game = Research.Open();
+        game.Object(Research.Tubes).Require<WitchcraftInteractionElement>().defaultState = [Red, Blue, White];
+
+        Stage.Enter(game, Research.Tubes);
+        Assert.Equal([Red, Blue, White, None], Stage.Record<WitchcraftSaveData>().SlotStates);
+        Drop(game, Red, "slot_3");
+
+        Assert.Equal([None, Blue, White, Red], Stage.Record<WitchcraftSaveData>().SlotStates);
+    }
+
     private static void Drop(TestGame game, TubeColor tube, string onto)
     {
         game.Drag(Research.TubeName(tube), onto);
