@@ -66,9 +66,10 @@ public abstract class Rotatable : Component
         StartSnapAnimation(areaIndex);
     }
 
-    public void EnableInput() => rotatableInput?.Enabled = true;
+    // An owner set up in its own creation may reach the control before the control's creation has found its input.
+    public void EnableInput() => (rotatableInput ??= Get<RotatableInput>())?.Enabled = true;
 
-    public void DisableInput() => rotatableInput?.Enabled = false;
+    public void DisableInput() => (rotatableInput ??= Get<RotatableInput>())?.Enabled = false;
 
     /// <summary>How far the control must turn, in degrees, to show the area.</summary>
     public float GetAngleToArea(int areaIndex)
