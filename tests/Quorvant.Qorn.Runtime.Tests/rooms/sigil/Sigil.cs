@@ -13,6 +13,9 @@ namespace Quorvant.Qorn.Tests;
 /// "hot_0" to "hot_2"; it wants the sums 60, 0, -30. "CloseUp_Valves" has three valves "valve_0" to "valve_2", each
 /// sliding through Center, I and II, for I II Center. The view "sigil" sees the valves' handles "far_valve_0" to
 /// "far_valve_2" at heights 1, 2 and 3 for the three positions. The machine watches its two puzzles from the room.
+/// "CloseUp_Heart" has the heart's glass "heart_liquid", whose surface stands at radius, height and circle height 0, 0,
+/// 0 empty, 0.5, 0.4, 0.3 half full and 1, 0.9, 0.8 full, the pipes "pipe_left" and "pipe_right", and the heart's
+/// beat "heartbeat".
 /// </summary>
 internal static class Sigil
 {
@@ -20,6 +23,7 @@ internal static class Sigil
     public const string Thermometer = "CloseUp_Thermometer";
     public const string Valves = "CloseUp_Valves";
     public const string View = "sigil";
+    public const string HeartCloseUp = "CloseUp_Heart";
     public const string Heart = "Item_Heart";
 
     public static readonly RiteTemperature[] HotTemperatures = [Zero, Thirty, Sixty, Ninety];
@@ -38,6 +42,7 @@ internal static class Sigil
         BuildMachine(scene);
         BuildThermometer(scene);
         BuildValves(scene);
+        BuildHeart(scene);
         more?.Invoke(scene);
     });
 
@@ -126,6 +131,30 @@ internal static class Sigil
 
     private static SpriteRenderer[] Glows(SceneObject view, string side, int count) =>
         [.. Enumerable.Range(0, count).Select(i => view.AddChild($"{side}_{i}").Add(new SpriteRenderer { Alpha = 0 }))];
+
+    private static void BuildHeart(Scene scene)
+    {
+        var view = scene.Add(HeartCloseUp);
+        view.Active = false;
+        var heart = view.Add(new HeartFillAnimator
+        {
+            heartFillingRenderers = [view.AddChild("heart_liquid").Add(new MeshRenderer())],
+            empty = default,
+            halfFull = new HeartState { radius = 0.5f, height = 0.4f, circleHeight = 0.3f },
+            full = new HeartState { radius = 1, height = 0.9f, circleHeight = 0.8f },
+            filledHeartRenderer = view.AddChild("heart_sprite").Add(new SpriteRenderer()),
+        });
+        view.Add(new RiteHeartVisuals { heartFillAnimator = heart, heartbeatAnimator = view.AddChild("heartbeat").Add(new Animator()), heartbeatSound = Sound() });
+        var liquids = view.Add(new RiteLiquidsAnimator
+        {
+            valvesAnimatorLeft = view.Add(new ValvesAnimator { pipeRenderers = [view.AddChild("pipe_left").Add(new SpriteRenderer())] }),
+            valvesAnimatorRight = view.Add(new ValvesAnimator { pipeRenderers = [view.AddChild("pipe_right").Add(new SpriteRenderer())] }),
+            heartFillAnimator = heart,
+            fluidSoundLeft = Sound(),
+            fluidSoundRight = Sound(),
+        });
+        view.Add(new InteractionElementStateListenerRite { riteLiquidsAnimator = liquids });
+    }
 
     private static void BuildValves(Scene scene)
     {
