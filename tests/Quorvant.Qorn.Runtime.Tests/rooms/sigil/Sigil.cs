@@ -15,7 +15,8 @@ namespace Quorvant.Qorn.Tests;
 /// "far_valve_2" at heights 1, 2 and 3 for the three positions. The machine watches its two puzzles from the room.
 /// "CloseUp_Heart" has the heart's glass "heart_liquid", whose surface stands at radius, height and circle height 0, 0,
 /// 0 empty, 0.5, 0.4, 0.3 half full and 1, 0.9, 0.8 full, the pipes "pipe_left" and "pipe_right", and the heart's
-/// beat "heartbeat".
+/// beat "heartbeat". The machine's close-up also shows the heart "empty_heart" being worked on and the filled heart
+/// "filled_heart" to take; "CloseUp_Sarcophagus" has the spot "sarcophagus_spot" where the filled heart is laid.
 /// </summary>
 internal static class Sigil
 {
@@ -25,6 +26,8 @@ internal static class Sigil
     public const string View = "sigil";
     public const string HeartCloseUp = "CloseUp_Heart";
     public const string Heart = "Item_Heart";
+    public const string FilledHeart = "Item_FilledHeart";
+    public const string Sarcophagus = "CloseUp_Sarcophagus";
 
     public static readonly RiteTemperature[] HotTemperatures = [Zero, Thirty, Sixty, Ninety];
     public static readonly RiteTemperature[] ColdTemperatures = [Zero, MinusThirty, MinusSixty, MinusNinety, MinusOneHundredTwenty];
@@ -37,12 +40,14 @@ internal static class Sigil
             scene,
             ("Puzzle_RiteThermometer", typeof(RiteThermometerSaveData), []),
             ("Puzzle_RiteValves", typeof(RiteValvesSaveData), []),
-            ("Puzzle_RiteMachine", typeof(RiteMachineSaveData), []));
+            ("Puzzle_RiteMachine", typeof(RiteMachineSaveData), []),
+            ("Puzzle_Rite", typeof(RiteSaveData), []));
 
         BuildMachine(scene);
         BuildThermometer(scene);
         BuildValves(scene);
         BuildHeart(scene);
+        BuildSarcophagus(scene);
         more?.Invoke(scene);
     });
 
@@ -79,14 +84,12 @@ internal static class Sigil
         var bloodFeedback = view.AddChild("blood_feedback");
         bloodFeedback.Active = false;
 
-        var spot = Stage.Disc(view, "heart_spot", new Vector2(2, 0), 0.7f);
-        spot.Add(new TapDetector());
-        spot.Add(new SpriteRenderer());
-        var inPlace = spot.AddChild("heart_in_place");
-        inPlace.Add(new SpriteRenderer { Sprite = new Sprite(new Texture(4, 4)) { Name = "Heart" } });
+        var spot = Spot(view, "heart_spot", "heart_in_place");
+        var inPlace = spot.Find("heart_in_place")!;
         var heartSpot = spot.Add(new RiteHeartInsertableItemVisuals { ItemId = Heart, itemVisuals = inPlace, animationDuration = 0.3f });
         var glow = view.AddChild("heart_glow");
         glow.Active = false;
+        view.Add(new RiteVisuals { emptyHeart = view.AddChild("empty_heart"), filledHeart = view.AddChild("filled_heart"), filledHeartItemId = FilledHeart });
         view.Add(new RiteMachineVisuals { insertableItemVisuals = heartSpot, heartInsertedEnvironmentFeedback = glow, bloodCollector = spout, bloodDripSound = Sound() });
 
         var rite = scene.Add("rite");
@@ -99,6 +102,16 @@ internal static class Sigil
             bloodTrickleAnimator = animator,
             bloodCollectSoundEffect = Sound(),
         });
+    }
+
+    /// <summary>A place that a tap puts a held item in, with the item's picture shown there once it is in.</summary>
+    private static SceneObject Spot(SceneObject view, string name, string inPlace)
+    {
+        var spot = Stage.Disc(view, name, new Vector2(2, 0), 0.7f);
+        spot.Add(new TapDetector());
+        spot.Add(new SpriteRenderer());
+        spot.AddChild(inPlace).Add(new SpriteRenderer { Sprite = new Sprite(new Texture(4, 4)) { Name = "Heart" } });
+        return spot;
     }
 
     private static void BuildThermometer(Scene scene)
@@ -154,6 +167,12 @@ internal static class Sigil
             fluidSoundRight = Sound(),
         });
         view.Add(new InteractionElementStateListenerRite { riteLiquidsAnimator = liquids });
+    }
+
+    private static void BuildSarcophagus(Scene scene)
+    {
+        var view = CloseUp(scene, Sarcophagus);
+        view.Add(new RiteSarcophagus { insertableItemVisuals = Spot(view, "sarcophagus_spot", "heart_laid").Add(new RiteHeartCureInsertableItemVisuals { ItemId = FilledHeart, itemVisuals = view.Find("heart_laid")!, animationDuration = 0.3f }) });
     }
 
     private static void BuildValves(Scene scene)
