@@ -1,7 +1,11 @@
+using Quorvant.Qorn.UI;
+
 namespace Quorvant.Qorn.Tests;
 
 public sealed class RiteTests
 {
+    private const string Rewritten = "Item_RiteNoteRewritten";
+
     [Theory]
     [InlineData(false, false, false, false, false, false)]
     [InlineData(false, true, false, false, true, false)]
@@ -27,6 +31,8 @@ public sealed class RiteTests
         using var game = Sigil.Start();
         SaveFile.Current.ActiveItems.AddItem(Sigil.FilledHeart);
         Stage.Enter(game, Sigil.Sarcophagus);
+        var solve = Assert.IsType<ActionCommandDebugOption>(Assert.Single(game.Object(Sigil.Sarcophagus).Require<RiteSarcophagus>().CreateDebugOptions()));
+        Assert.Equal("[Rite] ", solve.DisplayName);
 
         game.Click("sarcophagus_spot");
         Assert.True(Stage.Record<RiteSaveData>().HeartInserted);
@@ -38,6 +44,7 @@ public sealed class RiteTests
         Assert.True(SaveFile.Current.IsArchivedItem(Sigil.FilledHeart));
         Assert.True(game.Object("heart_laid").Active);
         Assert.False(game.Object("sarcophagus_spot").Require<SpriteRenderer>().Enabled);
+        Assert.False(solve.Command.Validate());
     }
 
     [Fact]
@@ -105,29 +112,47 @@ public sealed class RiteTests
     [InlineData("Aurel", false)]
     public void The_rite_note_rewrites_itself_for_a_player_of_its_name_and_for_no_other(string correctName, bool changes)
     {
-        using var game = ItemViewGame.WithBench(root => root.Add(new RiteNoteChangeable
-        {
-            itemSetup = root.Require<ItemSetup>(),
-            boxVolume = root.Require<BoxVolume>(),
-            defaultItemID = ItemViewGame.Box,
-            changedItemID = "Item_RiteNoteRewritten",
-            correctName = correctName,
-            riteNoteRenderer = root.Find("Model")!.GetBelow<Renderer>()!,
-            changeSound = Sigil.Sound(),
-        }));
-        ItemGame.Lookup.AddItem(new ItemUIData { Name = "Item_RiteNoteRewritten", inventoryIcon = new Sprite(new Texture(4, 4)) { Name = "Icon" } });
-        game.Click("Slot_0");
+        using var game = ShowNote(correctName);
         var note = ItemViewGame.Shown.Owner.Require<RiteNoteChangeable>();
 
         game.Pass(0.1f);
         var begun = Blend(note);
         game.Pass(2.5f);
 
-        Assert.Equal(changes, SaveFile.Current.IsActiveItem("Item_RiteNoteRewritten"));
+        Assert.Equal(changes, SaveFile.Current.IsActiveItem(Rewritten));
         Assert.Equal(!changes, SaveFile.Current.IsActiveItem(ItemViewGame.Box));
         Assert.Equal(changes ? 1 : 0, Blend(note));
         if (changes) Assert.InRange(begun, 0.01f, 0.99f);
         Assert.Equal(changes, Sigil.Playing(note.changeSound!));
+    }
+
+    [Fact]
+    public void A_note_rewritten_before_shows_its_new_writing_at_once()
+    {
+        using var game = ShowNote("Ada", rewrittenBefore: true);
+        var note = ItemViewGame.Shown.Owner.Require<RiteNoteChangeable>();
+        game.Step();
+
+        Assert.True(note.IsChanged);
+        Assert.Equal(1, Blend(note));
+        Assert.False(Sigil.Playing(note.changeSound!));
+    }
+
+    private static Playtest.TestGame ShowNote(string correctName, bool rewrittenBefore = false)
+    {
+        var game = ItemViewGame.WithBench(root => root.Add(new RiteNoteChangeable
+        {
+            itemSetup = root.Require<ItemSetup>(),
+            boxVolume = root.Require<BoxVolume>(),
+            defaultItemID = ItemViewGame.Box,
+            changedItemID = Rewritten,
+            correctName = correctName,
+            riteNoteRenderer = root.Find("Model")!.GetBelow<Renderer>()!,
+            changeSound = Sigil.Sound(),
+        }));
+        ItemGame.Lookup.AddItem(new ItemUIData { Name = Rewritten, inventoryIcon = new Sprite(new Texture(4, 4)) { Name = "Icon" } });
+        if (rewrittenBefore) SaveFile.Current.ActiveItems.AddItem(Rewritten);
+        return game.Click("Slot_0");
     }
 
     private static float Blend(RiteNoteChangeable note) => note.riteNoteMaterial!.GetFloat(RiteNoteChangeable.BaseBlendProgress);
