@@ -25,7 +25,7 @@ public sealed class EndingTests
 
     private MemoryFileSystem Folder => (MemoryFileSystem)host.Files;
 
-    private static Panel Rating => Panel.TryGet("Rating", out var panel) ? panel : throw new InvalidOperationException("No rating.");
+    private static RatingPanel Rating => Panel.TryGet<RatingPanel>("Rating", out var panel) ? panel : throw new InvalidOperationException("No rating.");
 
     private static CutsceneController Outro => Scenes.Find<CutsceneController>()!;
 
@@ -63,7 +63,7 @@ public sealed class EndingTests
         Assert.Equal("Ada", ProfileManager.ActiveProfile!.Name);
 
         // The rating is the whole run's, taken before the progress goes back.
-        Assert.Equal((2, 1), (((RatingPanel)Rating).ViewModel!.UsedHintCountTotal, ((RatingPanel)Rating).ViewModel!.StarCount));
+        Assert.Equal((2, 1), (Rating.ViewModel!.UsedHintCountTotal, Rating.ViewModel.StarCount));
         Assert.Equal(0, SaveFile.Current.UsedHintCount(FinalPuzzle));
         Assert.Equal(["backup taken", "ending reached", "outro started", "outro finished", $"rating opening in {LastRoom}"], journal);
 
