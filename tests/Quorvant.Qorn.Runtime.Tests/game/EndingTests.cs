@@ -97,6 +97,37 @@ public sealed class EndingTests
         Assert.True(PlayerInputController.InputEnabled);
     }
 
+    /// <summary>A full disk, once the backup is to be taken or once the ending begins, costs neither the old file nor the game.</summary>
+    [Theory]
+    [InlineData(Backup, EndingRoom)]
+    [InlineData(Save, LastRoom)]
+    public void A_failed_write_in_the_ending_keeps_the_old_file_and_play_reaches_the_credits(string failing, string roomAtTheRating)
+    {
+        using var game = InLastRoom();
+        void FillTheDisk() => Folder.Before = (operation, name) =>
+        {
+            if (operation == FileOperation.BeginWrite && name.StartsWith(failing, StringComparison.Ordinal)) throw new IOException("The disk is full.");
+        };
+        if (failing == Backup) FillTheDisk();
+        Record<FountainSaveData>().Solved = true;
+        game.Step();
+        if (failing == Save) FillTheDisk();
+        var before = Folder.Files.GetValueOrDefault(failing);
+
+        Record<ChandelierSaveData>().Solved = true;
+        game.WaitUntil(() => Rating.IsOpen);
+        var outcome = SaveFile.Current.CurrentRoomScene;
+        Assert.Equal(before, Folder.Files.GetValueOrDefault(failing));
+        Folder.Before = null;
+        Rating.Close();
+        game.WaitUntil(() => SceneLoadingUtility.IsNameLoaded(OutroCutscene.CreditsSceneName) && !SceneLoader.IsLoading);
+
+        game.ExpectError("The disk is full.");
+        Assert.Equal(roomAtTheRating, outcome);
+        Assert.Equal(roomAtTheRating, Restored(Folder.Files[Save]).CurrentRoomScene);
+        Assert.True(PlayerInputController.InputEnabled);
+    }
+
     [Fact]
     public void A_run_that_ended_during_the_awakening_goes_on_to_the_ending_room()
     {
