@@ -5,9 +5,10 @@ and the bookcase between two sconces stand on the right; the chained stair climb
 _library/README.md for the puzzles."""
 
 from kit.everything import *
+from rooms._entrance.furniture import ledger
 from rooms._library import pictures
-from rooms._library.furniture import (book_rows, bookcase, balustrade, cabinet, candle_stand, closed_book, crouching_figure,
-                                      drawn_light, folio, ghost_box, ghost_writing, ghostly, hidden_door, hoop_chandelier, lectern,
+from rooms._library.furniture import (book_rows, bookcase, balustrade, cabinet, candle_stand, chair, closed_book, crouching_figure,
+                                      drawn_light, ghost_box, ghost_writing, ghostly, hidden_door, hoop_chandelier, lectern,
                                       longcase_clock, reading_lamp, reading_table, sea_chart, seated_figure, ship,
                                       standing_figure, stair_gate, symbol_lock)
 
@@ -29,7 +30,7 @@ gilt_brass = brass(0.5, grain=2)
 black_iron = iron(age=0.9)
 dust = plaster("#6a6258", dirt=0.4)
 shade_glass = glass("#2f7a3e", 0.55, 0.12)
-pale = ghostly(0.4)
+pale = ghostly(0.12)
 
 
 def on_left(x, y, z):
@@ -64,7 +65,7 @@ rows = book_rows(0.8, 0.36, count=6)
 
 # The floor: worn oak boards, a threadbare carpet under the table.
 floorboards(WIDTH, LENGTH, floor_oak, board=0.16, at=(0, MID, 0))
-rug(3.0, 5.0, paper("#3a1c18", 0.9, gloss=0.05), at=(0, 4.3, 0.0))
+rug(3.0, 5.0, paper("#3a1c18", 0.6, picture=pictures.carpet(), gloss=0.05), at=(0, 4.3, 0.0))
 
 # The ceiling: boards on heavy beams.
 box((WIDTH, LENGTH, 0.2), old_walnut, at=(0, MID, HEIGHT + 0.1))
@@ -81,8 +82,8 @@ with group("back", at=(0, BACK, 0)) as back:
                                                                                    at=(0, -0.08, 1.95))
     with group(at=(0, -0.08, 1.95)) as fleet:
         ships = [ship(bands, gilt_brass, at=chart_place(*node, -0.012)) for bands, node in zip((1, 2, 3), pictures.ANCHORAGE)]
-    sea_log, log_lines = folio(leather("#26303a", 0.9), paper("#e2d3b0", 0.7, picture=pictures.ledger_page()),
-                               at=(0.6, -0.25, 1.04), scale=0.55)
+    sea_log, log_lines = ledger(leather("#26303a", 0.9), paper("#e2d3b0", 0.7, picture=pictures.ledger_page()),
+                                at=(0.6, -0.25, 1.04), scale=0.5)
     shelves_along(-5.0, -1.5, GALLERY - 0.3, rows)
     shelves_along(1.5, 5.0, GALLERY - 0.3, rows)
     shelves_along(-5.0, -1.1, 3.0, rows, at=(0, 0, GALLERY))
@@ -95,7 +96,12 @@ with group("left", at=(-WIDTH / 2, MID, 0), turn=90) as left:
     archway(1.3, 2.1, dressed, 0.5, band=0.3, depth=0.5, worn=1.4, at=(STAIR, 0, 0))
     shelves_along(-LENGTH / 2, LENGTH / 2, GALLERY - 0.3, rows, skip=[(STAIR - 1.0, STAIR + 1.0)])
     shelves_along(-LENGTH / 2, LENGTH / 2, 3.0, rows, at=(0, 0, GALLERY))
-    gate_set, stair_gate_leaf, stair_chains, stair_lock = stair_gate(black_iron, iron(0.6, grain=2), at=(STAIR, -0.3, 0))
+    gate_set, stair_gate_leaf, stair_chains, stair_lock = stair_gate(black_iron, iron(0.3, grain=2), at=(STAIR, -0.3, 0))
+    # A candle on a bracket by the arch, the one warm light on this side of the room.
+    with group(at=(STAIR - 1.05, -0.45, 1.85)):
+        wall_bracket(0.2, black_iron)
+        candle(0.14, 0.014, at=(0, -0.2, 0.0))
+    stair_candle = lamp((STAIR - 1.05, -0.7, 2.1), 10, radius=0.05)
     for step in range(9):
         block((1.2, 0.32, 0.2), dressed, worn=1.6, at=(STAIR, 0.4 + step * 0.3, 0.1 + step * 0.2))
     with group(at=(STAIR, 0.3, 0)):
@@ -112,16 +118,18 @@ with group("right", at=(WIDTH / 2, MID, 0), turn=-90) as right:
     shelves_along(-LENGTH / 2, LENGTH / 2, GALLERY - 0.3, rows, skip=[(DOOR - 1.1, CABINET + 0.7)])
     shelves_along(-LENGTH / 2, LENGTH / 2, 3.0, rows, at=(0, 0, GALLERY))
     box((3.0, 0.02, GALLERY - 0.3), green_baize, at=((DOOR + CABINET) / 2 + 0.3, -0.02, (GALLERY - 0.3) / 2))
-    case, cabinet_doors, box_shelf, keyhole = cabinet(walnut, gilt_brass, glass("#c8d4d0", 0.12), at=(CABINET, -0.55, 0))
+    case, cabinet_doors, box_shelf, keyhole = cabinet(walnut, gilt_brass, brass(0.6), at=(CABINET, -0.55, 0))
     with group(at=(CABINET, -0.3, 0.93)):
-        chest, box_lid, box_hasps, box_front = ghost_box(old_walnut, black_iron, at=(0, 0, 0))
+        chest, box_lid, box_hasps, box_front = ghost_box(wood("#6a4a2c", polish=0.2, wear=1.2, grain=2.0), iron(0.7, grain=2), at=(0, 0, 0))
         box_candles = [candle(0.14 + 0.03 * (index % 2), 0.014, at=(x, -0.12, 0)) for index, x in enumerate((-0.5, -0.35, 0.35, 0.5))]
     clock, clock_door, pendulum, clock_hands, dial = longcase_clock(walnut, gilt_brass, at=(CLOCK, -0.35, 0))
     door_set, door_leaf, sconces, sconce_flames = hidden_door(walnut, rows, gilt_brass, at=(DOOR, -0.4, 0))
     with group("research", at=(DOOR, 1.4, 0)) as research:
         box((1.4, 2.2, 0.1), plaster("#2a1c12"), at=(0, 0, 0))
-        box((0.1, 2.2, 2.7), plaster("#2a1c12"), at=(0.7, 0, 1.35))
-        box((1.4, 0.1, 2.7), plaster("#2a1c12"), at=(0, 1.1, 1.35))
+        for x in (-0.7, 0.7):
+            box((0.1, 2.2, 2.8), plaster("#2a1c12"), at=(x, 0, 1.4))
+        box((1.4, 0.1, 2.8), plaster("#2a1c12"), at=(0, 1.1, 1.4))
+        box((1.5, 2.3, 0.1), plaster("#2a1c12"), at=(0, 0, 2.8))
     research_glow = lamp((DOOR, 1.2, 1.6), 30, radius=0.3)
 
 # The gallery on three sides, on turned posts, behind its balustrade.
@@ -146,9 +154,12 @@ with group(at=(TABLE[0], TABLE[1] + 0.3, 0.8)) as plate_group:
                  for name, place in zip(("wave", "mirrored_n", "triangle", "ct"), sign_places)]
 lamps, lamp_lights = [], []
 for x, y in ((-0.38, 3.7), (0.38, 5.2)):
-    shaded, light_place = reading_lamp(gilt_brass, shade_glass, at=(x, y, 0.8))
+    shaded, light_place = reading_lamp(gilt_brass, shade_glass, at=(x, y, 0.8), scale=1.3)
     lamps.append(shaded)
-    lamp_lights.append(lamp((x, y, 0.8 + light_place.location.z), 30, radius=0.03))
+    lamp_lights.append(lamp((x, y, 0.8 + 1.3 * light_place.location.z), 140, radius=0.03))
+# Her chair, where she sat that night, and one pushed back across the table.
+chair(walnut, cloth("#3a1418", sheen=0.45), at=(-0.95, 4.1, 0), turn=90)
+chair(walnut, cloth("#3a1418", sheen=0.45), at=(1.05, 3.4, 0), turn=70)
 notebook = closed_book(0.16, 0.22, 0.03, leather("#4a2a18", 0.7), at=(0.42, 3.05, 0.8), turn=-12)
 closed_book(0.3, 0.4, 0.07, leather("#2a1c14", 0.9), at=(-0.3, 4.6, 0.8), turn=8)
 closed_book(0.26, 0.36, 0.06, leather("#3a1414", 0.8), at=(-0.28, 4.62, 0.87), turn=-5)
@@ -168,13 +179,16 @@ with group(at=drawer_bed.location) as drawer_things:
         ring(0.011, 0.003, gold(0.3), at=(0.01, -0.085, 0.0), turn=(0, 90, 0))
 drawer_things.parent = drawer
 lectern_set, lectern_desk = lectern(oak, black_iron, at=(-2.4, 1.6, 0), turn=20)
-great_folio, folio_lines = folio(leather("#4a1c12", 0.9), paper("#e6d8b6", 0.6, picture=pictures.ledger_page(22)),
-                                 at=find(lectern_desk, "desk").location)
+great_folio, _ = ledger(leather("#4a1c12", 0.9), paper("#e6d8b6", 0.6, picture=pictures.ledger_page(22)),
+                        at=find(lectern_desk, "desk").location, scale=0.92)
 great_folio.parent = lectern_desk
+# A tall iron pricket beside the lectern, its candle burning low, for whoever reads there.
+pricket = candlestick(1.25, black_iron, 0.09, at=(-2.95, 1.25, 0))
+pricket_light = lamp((-2.95, 1.25, 1.45), 20, radius=0.05)
 
 # The candle stand in the far corner, the hoop chandelier over the table.
 stand, stand_flames = candle_stand(black_iron, at=(3.9, 8.2, 0))
-stand_light = lamp((3.9, 8.0, 1.6), 9, radius=0.2)
+stand_light = lamp((3.9, 8.0, 1.6), 24, radius=0.2)
 with group("hanging", at=CHANDELIER) as hanging_set:
     hoop_chandelier(black_iron, glass("#e8eef0", 0.25, 0.02))
     chain([(0, 0, 0.05), (0, 0, HEIGHT - CHANDELIER[2])], black_iron, link=0.07)
@@ -186,45 +200,47 @@ wall(WIDTH, HEIGHT, wall_stone, worn=1.2, at=(0, FRONT, 0), turn=180)
 with group("ghost_board", at=on_left(STAIR, 0.4, 0.205), turn=90) as board:
     box((0.46, 0.32, 0.012), old_walnut, 0.003, at=(0, 0, 0.006))
     tube(level(circle(0.13, count=40), 0.014), 0.004, gilt_brass, closed=True)
-    ring(0.03, 0.006, gilt_brass, at=(0.05, -0.03, 0.018))
+    ring(0.03, 0.006, gilt_brass, at=(0.05, -0.03, 0.018), turn=(90, 0, 0))
 
 # What only the stone shows: Aurel at each hideout, the last night at the table, writing where he wrote.
 ghosts = {
     "chandelier": crouching_figure(pale, at=(0, CHANDELIER[1] + 0.1, CHANDELIER[2] - 1.1), scale=0.55),
-    "clock": standing_figure(pale, stoop=0.6, arm=(0.0, -0.35, 1.75), at=on_right(CLOCK - 0.45, -0.7, 0), turn=-70),
-    "candles": standing_figure(pale, stoop=0.3, arm=(0.35, -0.3, 1.3), at=(3.5, 8.55, 0), turn=150),
+    "clock": standing_figure(pale, stoop=0.6, arm=(0.0, -0.4, 1.75), at=on_right(CLOCK - 0.45, -0.7, 0), turn=38),
+    "candles": standing_figure(pale, stoop=0.3, arm=(0.1, -0.45, 1.3), at=(3.5, 8.55, 0), turn=49),
     "box": crouching_figure(pale, at=on_right(CABINET, -0.3, 1.0), turn=-90, scale=0.3),
-    "door": standing_figure(pale, stoop=0.8, arm=(0.1, -0.4, 1.25), at=on_left(STAIR, -0.75, 0), turn=100),
+    "door": standing_figure(pale, stoop=0.8, arm=(0.1, -0.45, 1.2), at=on_left(STAIR + 0.6, -0.6, 0), turn=-27),
 }
-night = [seated_figure(pale, at=(-0.25, 4.1, 0), turn=95), standing_figure(pale, arm=(0.2, -0.35, 1.9), at=(0.5, 4.7, 0), turn=-150)]
+night = [seated_figure(pale, at=(-0.9, 4.1, 0), turn=92), standing_figure(pale, arm=(0.15, -0.35, 1.95), at=(0.5, 4.7, 0), turn=-52)]
 writing = [ghost_writing(1.0, 0.6, pictures.scrawl(1000, 600, 7, 3, heart=True), at=(0.05, 4.1, 0.8011), turn=(-90, 0, 0)),
-           ghost_writing(1.2, 0.5, pictures.scrawl(1200, 500, 0, 5, tally=47), at=on_left(STAIR + 1.05, -0.02, 2.6), turn=90),
+           ghost_writing(1.0, 0.5, pictures.scrawl(1000, 500, 0, 5, tally=47), at=on_left(STAIR + 1.05, -0.32, 1.5), turn=90),
            ghost_writing(2.2, 0.9, pictures.scrawl(2200, 900, 9, 8), at=(0, BACK - 0.12, 2.0)),
            ghost_writing(3.0, 0.18, pictures.scrawl(3000, 180, 1, 11), at=(0, BACK - WALK - 0.07, GALLERY - 0.15))]
 
 # Light: the moon through the window, the two reading lamps, the candles; a cold fill so that the dark reads.
-MOON = (0.12, 1, 1.05)
+MOON = (-0.06, 1, 1.0)
 night_sky(MOON, clouds=0.45, ambient=0.8)
-moonlight(MOON, 4.2)
-fill((0, FRONT + 0.6, 6.0), (0, BACK, 3.0), 380, size=7)
+moonlight(MOON, 5.0)
+fill((0, FRONT + 0.6, 6.0), (0, BACK, 3.0), 560, size=7)
 # What the moonlit table and floor throw back up onto the shelves and the gallery.
 fill((0, 4.5, 0.9), (0, 4.5, 6.0), 90, colour=look.MOON, size=3.0)
 mist((0.010, 0.016, 0.022), 34)
 beam = shaft([(x, BACK, z) for x, z in arch(1.5, WINDOW_SILL + 1.95, 0.6, sill=WINDOW_SILL)], MOON, 9, 0.0018)
-box_light = lamp(on_right(CABINET, -0.5, 1.2), 5, radius=0.1)
-sconce_light = lamp(on_right(DOOR, -0.6, 2.0), 8, radius=0.1)
+box_light = lamp(on_right(CABINET, -0.45, 1.2), 6, radius=0.1)
+sconce_light = lamp(on_right(DOOR, -0.6, 2.0), 14, radius=0.1)
+# Moonlight thrown back from the floor onto the cabinet's shelf, so that the box reads behind its glass.
+box_spill = spot(on_right(CABINET, -2.2, 2.6), on_right(CABINET, -0.3, 1.0), 40, angle=30)
 
 box_flames = find_all(box_candles, "flame")
 ghost_things = [*ghosts.values(), *night, *writing]
 for figure in ghost_things:
     unlit(figure)
-unseen = [research_glow, stair_glow, box_light, board, *ghost_things]
+unseen = [research_glow, stair_glow, board, *ghost_things]
 
 cabinet_open = [Pose(cabinet_doors[0], turn=(0, 0, -105)), Pose(cabinet_doors[1], turn=(0, 0, 105))]
 drawer_open = Pose(drawer, move=(0, -0.38, 0))
 door_open = [Pose(door_leaf, turn=(0, 0, -70)), *[Pose(holder, turn=(0, 90 * side, 0)) for holder, side in zip(sconces, (-1, 1))]]
 
-room = View("library", camera((0, FRONT + 0.6, 1.7), (0, BACK, 3.0), lens=18, upright=True), hide=unseen, exposure=2.3)
+room = View("library", camera((0, FRONT + 0.6, 1.7), (0, BACK, 3.0), lens=18, upright=True), hide=unseen, exposure=2.9)
 room.layer("map_open", chart_rolled, hide=chart_cover, reach=60)
 room.layer("drawer_open", poses=drawer_open, reach=20)
 room.layer("cabinet_open", poses=cabinet_open, reach=40)
@@ -247,7 +263,7 @@ room.point("moonbeam_top", (0, BACK - 0.2, WINDOW_SILL + 1.0))
 room.point("moonbeam_foot", (0, 4.2, 0.85))
 
 # The reading table from its head: the lock plate, the drawer under it, the lamps and the notebook.
-table_view = View("table", camera((0, TABLE[1] - 1.05, 1.62), (0, TABLE[1] + 0.85, 0.8), lens=30), hide=unseen, samples=0.6)
+table_view = View("table", camera((0, TABLE[1] - 1.4, 1.9), (0, TABLE[1] + 0.5, 0.7), lens=26), hide=unseen, samples=0.6)
 table_view.layer("drawer_open", poses=drawer_open, reach=20)
 table_view.layer("adderstone", adderstone, over="drawer_open", reach=10)
 table_view.layer("marble_hand", marble_hand, over="drawer_open", reach=10)
@@ -280,7 +296,8 @@ drawer_view.hotspot("adderstone", adderstone, margin=20)
 drawer_view.hotspot("marble_hand", marble_hand, margin=20)
 
 # The lectern and the great folio lying open on it.
-folio_view = View("folio", camera((-2.13, 0.85, 1.62), (-2.4, 1.6, 1.1), lens=32), hide=unseen, samples=0.5)
+folio_view = View("folio", camera((-2.13, 0.85, 1.62), (-2.4, 1.6, 1.1), lens=32), hide=unseen + [beam], exposure=2.0,
+                  samples=0.5)
 folio_view.layer("folio", great_folio, reach=15)
 folio_view.hotspot("folio", great_folio, margin=10)
 folio_view.hotspot("lectern", lectern_set, margin=4)
@@ -307,14 +324,14 @@ log_view.hotspot("log", sea_log, margin=6)
 
 # The cabinet and the box on its shelf, between the four candles that guard it. Every part of the box is a layer,
 # so that the game can shake them together.
-cabinet_view = View("cabinet", camera(on_right(CABINET, -2.2, 1.5), on_right(CABINET, -0.3, 1.3), lens=30),
-                    hide=unseen, samples=0.6)
+cabinet_view = View("cabinet", camera(on_right(CABINET, -1.9, 1.4), on_right(CABINET, -0.3, 1.05), lens=32),
+                    hide=unseen + [beam], exposure=1.8, samples=0.6)
 cabinet_view.layer("cabinet_open", poses=cabinet_open, reach=40)
 cabinet_view.layer("box", chest, over="cabinet_open", reach=20)
 cabinet_view.frames("lid", box_lid, [Pose(box_lid, turn=(-a, 0, 0)) for a in (0, 35, 100)], over="cabinet_open", reach=20)
 for index, hasp in enumerate(box_hasps):
     cabinet_view.frames(f"hasp_{index}", hasp, [Pose(hasp, turn=(-a, 0, 0)) for a in (0, 150)], over="cabinet_open", reach=10)
-cabinet_view.layer("box_candles", [*box_flames, box_light], reach=60)
+cabinet_view.layer("box_candles", box_flames, reach=30)
 cabinet_view.layer("ghost_box", ghosts["box"], reach=10)
 for name, thing in (("cabinet", case), ("box", chest), ("lid", box_lid), ("hasp_0", box_hasps[0]), ("hasp_1", box_hasps[1])):
     cabinet_view.hotspot(name, thing, margin=8)
@@ -334,7 +351,7 @@ for name, thing in (("clock", clock), ("dial", dial), ("trunk_door", clock_door)
 
 # The stair gate and its chains; the board that waits on the first step once the gate is open.
 stair_view = View("stair", camera(on_left(STAIR, -2.8, 1.6), on_left(STAIR, -0.3, 1.3), lens=24),
-                  hide=unseen, samples=0.6)
+                  hide=unseen, exposure=1.8, samples=0.6)
 stair_view.cutout("chains", stair_chains)
 stair_view.layer("stair_open", [stair_glow], poses=Pose(stair_gate_leaf, turn=(0, 0, 95)), reach=40)
 stair_view.layer("ghost_board", board, over="stair_open", reach=10)

@@ -71,7 +71,7 @@ def reading_lamp(brass_, shade, **placing):
                       (0.075, 0.42), (0.03, 0.45), (0.0, 0.46)], 2), brass_, 32)
         lathe([(0.018, 0.45), (0.025, 0.5), (0.022, 0.6), (0.012, 0.68)], glass("#f2ead8", 0.05), 16)
         lathe([(0.06, 0.44), (0.18, 0.5), (0.185, 0.505), (0.065, 0.62), (0.06, 0.61)], shade, 48)
-        ring(0.185, 0.004, brass_, at=(0, 0, 0.502))
+        ring(0.185, 0.004, brass_, at=(0, 0, 0.502), turn=(90, 0, 0))
         flame_place = marker((0, 0, 0.49), "light")
         flame((0, 0, 0.462), 0.035)
     return thing, flame_place
@@ -136,7 +136,7 @@ def lectern(oak, iron_, **placing):
     with group("lectern", **placing) as thing:
         lathe(smooth([(0, 0), (0.26, 0), (0.26, 0.05), (0.12, 0.09), (0.06, 0.2), (0.05, 0.9), (0.08, 0.95), (0.05, 1.0),
                       (0, 1.02)], 2), oak, 24)
-        with group(at=(0, 0, 1.08), turn=(-28, 0, 0)) as desk:
+        with group(at=(0, 0, 1.08), turn=(28, 0, 0)) as desk:
             box((0.62, 0.46, 0.03), oak, at=(0, 0, 0))
             box((0.62, 0.03, 0.05), oak, at=(0, -0.23, 0.03))
             place = marker((0, 0.0, 0.016), "desk")
@@ -144,17 +144,18 @@ def lectern(oak, iron_, **placing):
     return thing, place
 
 
-def folio(leather_, pages, **placing):
-    """The great folio, lying open, its pages curving up from the spine. Returns it and places for its two pages'
-    words, top to bottom, left page first."""
-    with group("folio", **placing) as thing:
-        box((0.56, 0.4, 0.014), leather_, at=(0, 0, 0.007))
-        for side in (-1, 1):
-            sheet(lambda u, v, side=side: (side * (0.004 + u * 0.265), (v - 0.5) * 0.37,
-                                           0.016 + 0.028 * sin(pi * (0.15 + 0.85 * u)) ** 0.5 * (1 - u * 0.4)),
-                  pages, (20, 8), thickness=0.008)
-        lines = [marker((side * 0.14, 0.13 - row * 0.065, 0.044)) for side in (-1, 1) for row in range(5)]
-    return thing, lines
+def chair(frame_wood, seat, **placing):
+    """A high-backed reading chair with a stuffed seat and back, facing the front."""
+    with group("chair", **placing) as thing:
+        for x in (-0.22, 0.22):
+            for y in (-0.2, 0.2):
+                baluster(0.44, 0.03, frame_wood, at=(x, y, 0))
+            box((0.05, 0.05, 0.62), frame_wood, at=(x, 0.22, 0.75))
+        box((0.5, 0.46, 0.05), frame_wood, at=(0, 0, 0.46))
+        upholstery(0.44, 0.4, seat, puff=0.03, at=(0, 0, 0.49), turn=(-90, 0, 0))
+        upholstery(0.4, 0.5, seat, puff=0.03, at=(0, 0.21, 0.8))
+        box((0.5, 0.06, 0.06), frame_wood, at=(0, 0.22, 1.08))
+    return thing
 
 
 def closed_book(width, height, thickness, leather_, **placing):
@@ -205,8 +206,8 @@ def ship(pennant_bands, metal, **placing):
     return thing
 
 
-def cabinet(carcass, metal, glass_, **placing):
-    """A tall cabinet with two glazed doors over a cupboard; a shelf inside at the height of a hand. Returns it, its
+def cabinet(carcass, metal, grille, **placing):
+    """A tall cabinet with two doors of brass wire grille over a cupboard; a shelf inside at the height of a hand. Returns it, its
     two doors (hinged at their outer edges), the shelf's top and the keyhole."""
     width, height, depth = 1.3, 2.3, 0.5
     with group("cabinet", **placing) as thing:
@@ -217,7 +218,6 @@ def cabinet(carcass, metal, glass_, **placing):
             box((0.05, depth, height - 0.9), carcass, at=(side * (width / 2 - 0.025), depth / 2, 0.9 + (height - 0.9) / 2))
         box((width + 0.08, depth + 0.06, 0.1), carcass, at=(0, depth / 2, height + 0.05))
         box((width - 0.1, depth - 0.05, 0.03), carcass, at=(0, depth / 2, 0.915))
-        box((width - 0.1, depth - 0.05, 0.025), carcass, at=(0, depth / 2, 1.62))
         box((width - 0.1, 0.01, height - 0.95), cloth("#16261b", sheen=0.3), at=(0, depth - 0.035, 0.9 + (height - 0.9) / 2))
         shelf = marker((0, depth / 2, 0.93), "shelf")
         doors = []
@@ -228,7 +228,11 @@ def cabinet(carcass, metal, glass_, **placing):
                     box((0.04, 0.03, 1.32), carcass, at=(-side * x, 0, 0.66))
                 for z in (0.02, 0.66, 1.3):
                     box((leaf, 0.03, 0.04), carcass, at=(-side * leaf / 2, 0, z))
-                box((leaf - 0.06, 0.004, 1.26), glass_, at=(-side * leaf / 2, 0.004, 0.66))
+                # A grille of brass wire where another cabinet would have glass: it shows what is inside, and locks it.
+                for x in np.arange(0.07, leaf - 0.05, 0.075):
+                    tube([(-side * x, 0.004, 0.05), (-side * x, 0.004, 1.27)], 0.0025, grille, sides=6)
+                for z in np.arange(0.1, 1.27, 0.075):
+                    tube([(-side * 0.04, 0.004, z), (-side * (leaf - 0.04), 0.004, z)], 0.0025, grille, sides=6)
             doors.append(door)
         keyhole = marker((0.02, -0.03, 1.6))
         lathe([(0.02, 0), (0.02, 0.004), (0.014, 0.006), (0, 0.006)], metal, 20, at=(0.02, -0.028, 1.6), turn=(90, 0, 0))
@@ -261,12 +265,14 @@ def ghost_box(oak, metal, **placing):
 
 
 def longcase_clock(case_wood, metal, **placing):
-    """A longcase clock: plinth, a trunk with a glazed door over the pendulum, a hood with its dial. Returns it, the
+    """A longcase clock: plinth, a trunk with a door open-windowed over the pendulum, a hood with its dial. Returns it, the
     trunk door (hinged at its left), the pendulum (hung at its top), the two hands (turning about y) and the dial's
     centre."""
     with group("longcase_clock", **placing) as thing:
         box((0.56, 0.32, 0.5), case_wood, at=(0, 0.16, 0.25))
-        box((0.44, 0.26, 1.2), case_wood, at=(0, 0.15, 1.1))
+        for side in (-1, 1):
+            box((0.03, 0.26, 1.2), case_wood, at=(side * 0.205, 0.15, 1.1))
+        box((0.44, 0.03, 1.2), case_wood, at=(0, 0.265, 1.1))
         box((0.56, 0.34, 0.6), case_wood, at=(0, 0.16, 2.0))
         box((0.62, 0.38, 0.08), case_wood, at=(0, 0.16, 2.34))
         prism(arch(0.5, 0.05, 0.0), 0.3, case_wood, at=(0, 0.01, 2.38))
@@ -280,11 +286,14 @@ def longcase_clock(case_wood, metal, **placing):
                       iron(0.2), turn=(90, 0, 0))
             hands.append(hand)
         with group("pendulum", at=(0, 0.08, 1.62)) as pendulum:
-            tube([(0, 0, 0), (0, 0, -0.85)], 0.004, brass(0.5))
-            ball(1, brass(0.2, grain=2), 24, scale=(0.08, 0.02, 0.08), at=(0, 0, -0.85))
+            tube([(0, 0, 0), (0, 0, -0.55)], 0.004, brass(0.5))
+            ball(1, brass(0.2, grain=2), 24, scale=(0.08, 0.02, 0.08), at=(0, 0, -0.55))
         with group("trunk_door", at=(-0.18, -0.005, 0.6)) as door:
-            box((0.36, 0.02, 1.0), case_wood, at=(0.18, 0, 0.5))
-            box((0.22, 0.004, 0.5), glass("#d8e0dc", 0.1), at=(0.18, -0.012, 0.55))
+            # Boards round an open window through which the pendulum shows.
+            box((0.36, 0.02, 0.3), case_wood, at=(0.18, 0, 0.15))
+            box((0.36, 0.02, 0.2), case_wood, at=(0.18, 0, 0.9))
+            for x in (0.035, 0.325):
+                box((0.07, 0.02, 0.5), case_wood, at=(x, 0, 0.55))
             moulded(rectangle(0.24, 0.52), metal, 0.012, at=(0.18, -0.014, 0.55))
     return thing, door, pendulum, hands, centre
 
@@ -364,7 +373,7 @@ def ghostly(strength=1.0, colour=(0.72, 0.92, 1.0)):
     s = Shader("ghost")
     rim = s.output("LayerWeight", {0: 0.45}, "Facing")
     haze = s.noise(6, 3, distortion=0.6, of=s.geometry("Position")).between(0.3, 0.7, 0.55, 1.0)
-    light = s.output("Emission", {0: colour, 1: (rim * 0.9 + 0.08) * haze * strength})
+    light = s.output("Emission", {0: colour, 1: (rim * rim * 1.4 + 0.04) * haze * strength})
     return s.finish(s.output("AddShader", {0: light, 1: s.output("BsdfTransparent")}), misty=False)
 
 
@@ -381,16 +390,17 @@ def ghost_writing(width, height, picture, strength=1.2, **placing):
 
 
 def standing_figure(material, height=1.8, stoop=0.0, arm=(0.3, -0.2, 1.2), **placing):
-    """A tall man in a long coat, a pale silhouette: Aurel. `stoop` bows his head and back; `arm` is where his right
-    hand reaches, in the figure's own metres."""
-    h = height / 1.8
+    """A tall man in a long coat that flares to the floor, a pale silhouette: Aurel. `stoop` bows his head and back;
+    `arm` is where his right hand reaches, in the figure's own metres, his front being -y."""
+    h, s = height / 1.8, stoop
     return sculpt([
-        [(0, 0, 0.05, 0.2), (0, 0, 0.6, 0.2), (0, 0.02, 1.0, 0.17)],
-        [(0, 0.02, 1.0, 0.17), (0, stoop * 0.1, 1.35, 0.19), (0, stoop * 0.2, 1.48, 0.12)],
-        [(0, stoop * 0.25, 1.6, 0.1, 0.09, 0.12)],
-        [(-0.2, stoop * 0.15, 1.42, 0.06), (-0.25, stoop * 0.1, 1.15, 0.05), (-0.22, 0, 0.9, 0.045)],
-        [(0.2, stoop * 0.15, 1.42, 0.06), ((0.2 + arm[0]) / 2, (stoop * 0.15 + arm[1]) / 2, (1.42 + arm[2]) / 2, 0.05), (*arm, 0.04)],
-    ], material, detail=0.02 * h, soften=8, scale=h, **placing)
+        [(0, 0, 0.04, 0.3), (0, 0, 0.5, 0.24), (0, 0.01, 0.95, 0.19), (0, -s * 0.08, 1.3, 0.2), (0, -s * 0.15, 1.43, 0.15)],
+        [(0, -s * 0.15, 1.45, 0.05), (0, -s * 0.22, 1.55, 0.045)],
+        [(0, -s * 0.26 - 0.02, 1.63, 0.085, 0.095, 0.11)],
+        [(-0.21, -s * 0.12, 1.4, 0.06), (-0.25, -s * 0.1, 1.12, 0.05), (-0.21, -0.04, 0.88, 0.04)],
+        [(0.21, -s * 0.12, 1.4, 0.06), ((0.21 + arm[0]) / 2 + 0.04, (arm[1] - s * 0.12) / 2, (1.4 + arm[2]) / 2 - 0.08, 0.05),
+         (*arm, 0.04)],
+    ], material, detail=0.012 * h, soften=5, scale=h, **placing)
 
 
 def seated_figure(material, **placing):

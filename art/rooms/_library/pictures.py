@@ -231,3 +231,19 @@ def ledger_page(rules=16):
                     for y in range(70, 800, 800 // rules))
     return drawing(600, 800, '<rect width="600" height="800" fill="#e2d3b0"/>' + lines
                    + '<line x1="110" y1="40" x2="110" y2="780" stroke="#6a3a2a" stroke-width="2" opacity="0.4"/>')
+
+
+def carpet():
+    """A worn carpet: a field of deep green with a madder border, a medallion, and bare threads down its middle."""
+    dice.seed(4)
+    body = ['<rect width="600" height="1000" fill="#4a1a16"/>', '<rect x="40" y="40" width="520" height="920" fill="#1d3224"/>',
+            '<rect x="56" y="56" width="488" height="888" fill="none" stroke="#b08a48" stroke-width="6"/>',
+            '<ellipse cx="300" cy="500" rx="170" ry="260" fill="#5a2018" stroke="#b08a48" stroke-width="8"/>',
+            '<ellipse cx="300" cy="500" rx="90" ry="140" fill="#1d3224" stroke="#b08a48" stroke-width="5"/>']
+    for y in range(70, 960, 60):
+        for x in (20, 580):
+            body.append(f'<rect x="{x - 10}" y="{y}" width="20" height="30" fill="#b08a48" opacity="0.8"/>')
+    for _ in range(160):
+        x, y = 300 + dice.gauss(0, 60), dice.uniform(60, 940)
+        body.append(f'<rect x="{x:.0f}" y="{y:.0f}" width="{dice.uniform(10, 40):.0f}" height="3" fill="#8a7a60" opacity="0.35"/>')
+    return drawing(600, 1000, "".join(body))
