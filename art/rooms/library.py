@@ -73,14 +73,14 @@ for y in np.arange(FRONT + 0.9, BACK, 1.5):
     box((WIDTH, 0.26, 0.32), old_walnut, at=(0, y, HEIGHT - 0.16))
 
 # The back wall: the sea chart under its cover between the lower shelves; the window above the gallery.
-with group("back", at=(0, BACK, 0)) as back:
+with group("back", at=(0, BACK, 0)):
     wall(WIDTH + 0.6, HEIGHT, wall_stone, worn=1.4, detail=0.05,
          openings=[arch(1.6, WINDOW_SILL + 2.0, 0.6, grow=0.1, sill=WINDOW_SILL)])
     lancet = window(1.6, 2.0, dressed, glass("#a9bdd8", 0.1), pointed=0.6, lights=2, at=(0, 0, WINDOW_SILL))
     block((2.0, 0.4, 0.14), dressed, worn=1.3, at=(0, -0.12, WINDOW_SILL - 0.07))
-    chart, node_first, node_last, chart_cover, chart_rolled, log_place = sea_chart(walnut, gilt_brass, leather("#3a2418", 0.9),
-                                                                                   at=(0, -0.08, 1.95))
-    with group(at=(0, -0.08, 1.95)) as fleet:
+    chart, node_first, node_last, chart_cover, chart_rolled = sea_chart(walnut, gilt_brass, leather("#3a2418", 0.9),
+                                                                        at=(0, -0.08, 1.95))
+    with group(at=(0, -0.08, 1.95)):
         ships = [ship(bands, gilt_brass, at=chart_place(*node, -0.012)) for bands, node in zip((1, 2, 3), pictures.ANCHORAGE)]
     sea_log, log_lines = ledger(leather("#26303a", 0.9), paper("#e2d3b0", 0.7, picture=pictures.ledger_page()),
                                 at=(0.6, -0.25, 1.04), scale=0.5)
@@ -91,7 +91,7 @@ with group("back", at=(0, BACK, 0)) as back:
 
 # The left wall: shelves on both storeys, and the stair to the chamber behind its chained gate.
 STAIR = 3.75
-with group("left", at=(-WIDTH / 2, MID, 0), turn=90) as left:
+with group("left", at=(-WIDTH / 2, MID, 0), turn=90):
     wall(LENGTH + 0.6, HEIGHT, wall_stone, worn=1.4, detail=0.05, openings=[arch(1.3, 2.1, 0.5, grow=0.15, x=STAIR)])
     archway(1.3, 2.1, dressed, 0.5, band=0.3, depth=0.5, worn=1.4, at=(STAIR, 0, 0))
     shelves_along(-LENGTH / 2, LENGTH / 2, GALLERY - 0.3, rows, skip=[(STAIR - 1.0, STAIR + 1.0)])
@@ -101,7 +101,7 @@ with group("left", at=(-WIDTH / 2, MID, 0), turn=90) as left:
     with group(at=(STAIR - 1.05, -0.45, 1.85)):
         wall_bracket(0.2, black_iron)
         candle(0.14, 0.014, at=(0, -0.2, 0.0))
-    stair_candle = lamp((STAIR - 1.05, -0.7, 2.1), 10, radius=0.05)
+    lamp((STAIR - 1.05, -0.7, 2.1), 10, radius=0.05)
     for step in range(9):
         block((1.2, 0.32, 0.2), dressed, worn=1.6, at=(STAIR, 0.4 + step * 0.3, 0.1 + step * 0.2))
     with group(at=(STAIR, 0.3, 0)):
@@ -113,18 +113,18 @@ with group("left", at=(-WIDTH / 2, MID, 0), turn=90) as left:
 
 # The right wall: the cabinet with the box, the longcase clock, the bookcase that is a door; shelves before them.
 CABINET, CLOCK, DOOR = MID - 4.4, MID - 5.9, MID - 7.5
-with group("right", at=(WIDTH / 2, MID, 0), turn=-90) as right:
+with group("right", at=(WIDTH / 2, MID, 0), turn=-90):
     wall(LENGTH + 0.6, HEIGHT, wall_stone, worn=1.4, detail=0.05, openings=[rectangle(1.2, 2.6, (DOOR, 1.3))])
     shelves_along(-LENGTH / 2, LENGTH / 2, GALLERY - 0.3, rows, skip=[(DOOR - 1.1, CABINET + 0.7)])
     shelves_along(-LENGTH / 2, LENGTH / 2, 3.0, rows, at=(0, 0, GALLERY))
     box((3.0, 0.02, GALLERY - 0.3), green_baize, at=((DOOR + CABINET) / 2 + 0.3, -0.02, (GALLERY - 0.3) / 2))
-    case, cabinet_doors, box_shelf, keyhole = cabinet(walnut, gilt_brass, brass(0.6), at=(CABINET, -0.55, 0))
+    case, cabinet_doors, keyhole = cabinet(walnut, gilt_brass, brass(0.6), at=(CABINET, -0.55, 0))
     with group(at=(CABINET, -0.3, 0.93)):
-        chest, box_lid, box_hasps, box_front = ghost_box(wood("#6a4a2c", polish=0.2, wear=1.2, grain=2.0), iron(0.7, grain=2), at=(0, 0, 0))
+        chest, box_lid, box_hasps = ghost_box(wood("#6a4a2c", polish=0.2, wear=1.2, grain=2.0), iron(0.7, grain=2))
         box_candles = [candle(0.14 + 0.03 * (index % 2), 0.014, at=(x, -0.12, 0)) for index, x in enumerate((-0.5, -0.35, 0.35, 0.5))]
     clock, clock_door, pendulum, clock_hands, dial = longcase_clock(walnut, gilt_brass, at=(CLOCK, -0.35, 0))
     door_set, door_leaf, sconces, sconce_flames = hidden_door(walnut, rows, gilt_brass, at=(DOOR, -0.4, 0))
-    with group("research", at=(DOOR, 1.4, 0)) as research:
+    with group("research", at=(DOOR, 1.4, 0)):
         box((1.4, 2.2, 0.1), plaster("#2a1c12"), at=(0, 0, 0))
         for x in (-0.7, 0.7):
             box((0.1, 2.2, 2.8), plaster("#2a1c12"), at=(x, 0, 1.4))
@@ -145,18 +145,18 @@ for side in (-1, 1):
 box((WIDTH - 2 * WALK, 0.06, 0.2), walnut, at=(0, BACK - WALK - 0.03, GALLERY - 0.15))
 
 # The reading table with its lock, lamps and books; the lectern with the folio.
-table_set, drawer, plate_place, drawer_bed = reading_table(oak, walnut, gilt_brass, at=TABLE)
-with group(at=(TABLE[0], TABLE[1] + 0.3, 0.8)) as plate_group:
+table_set, drawer, drawer_bed = reading_table(oak, walnut, gilt_brass, at=TABLE)
+with group(at=(TABLE[0], TABLE[1] + 0.3, 0.8)):
     lock_plate, lock_rings, sign_places = symbol_lock(gilt_brass, old_walnut)
     # The signs that wake on the roundels, in the order of the rings below them.
     lit_signs = [box((0.075, 0.075, 0.001), drawn_light(pictures.lit_sign(name), (1.0, 0.85, 0.45), 2.2), 0,
                      at=(place.location.x, place.location.y, place.location.z + 0.0006))
                  for name, place in zip(("wave", "mirrored_n", "triangle", "ct"), sign_places)]
-lamps, lamp_lights = [], []
+lamps = []
 for x, y in ((-0.38, 3.7), (0.38, 5.2)):
     shaded, light_place = reading_lamp(gilt_brass, shade_glass, at=(x, y, 0.8), scale=1.3)
     lamps.append(shaded)
-    lamp_lights.append(lamp((x, y, 0.8 + 1.3 * light_place.location.z), 140, radius=0.03))
+    lamp((x, y, 0.8 + 1.3 * light_place.location.z), 140, radius=0.03)
 # Her chair, where she sat that night, and one pushed back across the table.
 chair(walnut, cloth("#3a1418", sheen=0.45), at=(-0.95, 4.1, 0), turn=90)
 chair(walnut, cloth("#3a1418", sheen=0.45), at=(1.05, 3.4, 0), turn=70)
@@ -165,30 +165,32 @@ closed_book(0.3, 0.4, 0.07, leather("#2a1c14", 0.9), at=(-0.3, 4.6, 0.8), turn=8
 closed_book(0.26, 0.36, 0.06, leather("#3a1414", 0.8), at=(-0.28, 4.62, 0.87), turn=-5)
 # The adderstone and the marble hand, waiting in the drawer; they go out with it.
 with group(at=drawer_bed.location) as drawer_things:
-    with group("adderstone", at=(-0.14, 0, 0.02)) as adderstone:
-        lathe([(0.0, -0.018), (0.035, -0.016), (0.045, 0), (0.035, 0.016), (0.0, 0.018)], stone("#5a5a52", dirt=0.8), 24,
-              turn=(90, 0, 0), scale=(1, 1, 1))
-        ring(0.012, 0.006, stone("#3a3a34"), at=(0, -0.019, 0.0), turn=(90, 0, 0))
-        ball(0.006, glass("#1f7a4a", 0.8), 10, at=(0.02, -0.02, 0.012))
-    with group("marble_hand", at=(0.12, 0, 0.02), turn=(0, 0, 20)) as marble_hand:
+    with group("adderstone", at=(-0.14, 0, 0.018)) as adderstone:
+        # A grey stone worn through by water, a small emerald set in its rim.
+        holed = lathe(smooth([(0.011, -0.006), (0.02, -0.016), (0.038, -0.014), (0.046, 0), (0.036, 0.015), (0.018, 0.014),
+                              (0.011, 0.006)], 3), stone("#6a6a60", dirt=0.9), 32, scale=(1, 0.85, 1))
+        roughen(holed, 0.002, 0.02)
+        ball(0.005, glass("#1f7a4a", 0.8), 10, at=(0.04, -0.012, 0.008))
+    with group("marble_hand", at=(0.12, 0, 0.012), turn=(0, 0, 20)) as marble_hand:
+        # A cast of her right hand lying palm down, a seal ring on its third finger.
         stone_white = marble("#d8d2c4", "#8a8478", polish=0.6, dirt=0.7)
-        sculpt([[(0, 0.1, 0, 0.035), (0, 0.03, 0.0, 0.04), (0, -0.02, 0.0, 0.045)],
-                [(-0.03, -0.05, 0, 0.012), (-0.04, -0.1, 0.0, 0.01)], [(-0.01, -0.06, 0, 0.012), (-0.012, -0.13, 0.0, 0.01)],
-                [(0.01, -0.06, 0, 0.012), (0.012, -0.11, 0.005, 0.01)], [(0.028, -0.05, 0, 0.011), (0.03, -0.09, 0.01, 0.009)],
-                [(0.04, 0.0, 0, 0.014), (0.06, -0.04, 0.0, 0.011)]], stone_white, detail=0.004, soften=6)
-        ring(0.011, 0.003, gold(0.3), at=(0.01, -0.085, 0.0), turn=(0, 90, 0))
+        sculpt([[(0, 0.11, 0, 0.03), (0, 0.04, 0.0, 0.034), (0, -0.015, 0.0, 0.036)], [(0, -0.02, 0.0, 0.045, 0.032, 0.016)],
+                [(-0.03, -0.05, 0, 0.009), (-0.035, -0.1, 0.0, 0.0075)], [(-0.011, -0.055, 0, 0.0095), (-0.012, -0.125, 0.0, 0.008)],
+                [(0.011, -0.055, 0, 0.0095), (0.012, -0.115, 0.0, 0.008)], [(0.03, -0.05, 0, 0.009), (0.034, -0.09, 0.0, 0.007)],
+                [(0.038, 0.0, 0, 0.011), (0.062, -0.035, 0.0, 0.009)]], stone_white, detail=0.0025, soften=3)
+        ring(0.0105, 0.0025, gold(0.3), at=(0.012, -0.075, 0.0), turn=(0, 90, 0))
 drawer_things.parent = drawer
 lectern_set, lectern_desk = lectern(oak, black_iron, at=(-2.4, 1.6, 0), turn=20)
 great_folio, _ = ledger(leather("#4a1c12", 0.9), paper("#e6d8b6", 0.6, picture=pictures.ledger_page(22)),
                         at=find(lectern_desk, "desk").location, scale=0.92)
 great_folio.parent = lectern_desk
 # A tall iron pricket beside the lectern, its candle burning low, for whoever reads there.
-pricket = candlestick(1.25, black_iron, 0.09, at=(-2.95, 1.25, 0))
-pricket_light = lamp((-2.95, 1.25, 1.45), 20, radius=0.05)
+candlestick(1.25, black_iron, 0.09, at=(-2.95, 1.25, 0))
+lamp((-2.95, 1.25, 1.45), 20, radius=0.05)
 
 # The candle stand in the far corner, the hoop chandelier over the table.
 stand, stand_flames = candle_stand(black_iron, at=(3.9, 8.2, 0))
-stand_light = lamp((3.9, 8.0, 1.6), 24, radius=0.2)
+lamp((3.9, 8.0, 1.6), 24, radius=0.2)
 with group("hanging", at=CHANDELIER) as hanging_set:
     hoop_chandelier(black_iron, glass("#e8eef0", 0.25, 0.02))
     chain([(0, 0, 0.05), (0, 0, HEIGHT - CHANDELIER[2])], black_iron, link=0.07)
@@ -226,9 +228,9 @@ fill((0, 4.5, 0.9), (0, 4.5, 6.0), 90, colour=look.MOON, size=3.0)
 mist((0.010, 0.016, 0.022), 34)
 beam = shaft([(x, BACK, z) for x, z in arch(1.5, WINDOW_SILL + 1.95, 0.6, sill=WINDOW_SILL)], MOON, 9, 0.0018)
 box_light = lamp(on_right(CABINET, -0.45, 1.2), 6, radius=0.1)
-sconce_light = lamp(on_right(DOOR, -0.6, 2.0), 14, radius=0.1)
+lamp(on_right(DOOR, -0.6, 2.0), 14, radius=0.1)
 # Moonlight thrown back from the floor onto the cabinet's shelf, so that the box reads behind its glass.
-box_spill = spot(on_right(CABINET, -2.2, 2.6), on_right(CABINET, -0.3, 1.0), 40, angle=30)
+spot(on_right(CABINET, -2.2, 2.6), on_right(CABINET, -0.3, 1.0), 40, angle=30)
 
 box_flames = find_all(box_candles, "flame")
 ghost_things = [*ghosts.values(), *night, *writing]
@@ -289,7 +291,8 @@ for index, (disc, sign_, place) in enumerate(zip(lock_rings, lit_signs, sign_pla
 
 # Into the open drawer, where the adderstone and the marble hand lie on green baize.
 bed = (TABLE[0], TABLE[1] + 0.22 - 0.38, 0.642)
-drawer_view = View("drawer", camera((bed[0], bed[1] - 0.45, 1.2), bed, lens=40), hide=unseen, poses=drawer_open, samples=0.5)
+drawer_view = View("drawer", camera((bed[0], bed[1] - 0.45, 1.2), bed, lens=40), hide=unseen, poses=drawer_open, exposure=1.8,
+                   samples=0.5)
 drawer_view.layer("adderstone", adderstone, reach=10)
 drawer_view.layer("marble_hand", marble_hand, reach=10)
 drawer_view.hotspot("adderstone", adderstone, margin=20)

@@ -106,7 +106,7 @@ def symbol_lock(metal, wood_, count=4):
 
 def reading_table(top, legs, metal, **placing):
     """A long table, its head to the front, with a shallow drawer in its head under the lock plate. Returns it, the
-    drawer (a group that slides along -y), the plate's place on the top, and the drawer's bed."""
+    drawer (a group that slides along -y) and the drawer's bed."""
     length, width, height = 3.4, 1.3, 0.8
     with group("reading_table", **placing) as thing:
         for index in range(5):
@@ -117,7 +117,6 @@ def reading_table(top, legs, metal, **placing):
                 baluster(height - 0.16, 0.06, legs, at=(x, y, 0))
             box((0.1, length - 0.3, 0.08), legs, at=(x, length / 2, 0.12))
         box((width - 0.2, 0.08, 0.08), legs, at=(0, length / 2, 0.12))
-        plate_place = marker((0, 0.3, height), "plate")
         with group("drawer", at=(0, 0.0, height - 0.12)) as drawer:
             panel(0.7, 0.1, legs, stile=0.025, at=(0, -0.012, 0))
             lathe([(0.02, 0), (0.018, 0.01), (0.008, 0.02), (0, 0.022)], metal, 16, at=(0, -0.03, 0), turn=(90, 0, 0))
@@ -127,7 +126,7 @@ def reading_table(top, legs, metal, **placing):
             box((0.66, 0.012, 0.08), legs, at=(0, 0.5, -0.005))
             box((0.64, 0.48, 0.004), cloth("#1f3a26", sheen=0.5), at=(0, 0.25, -0.04))
             bed = marker((0, 0.22, -0.038), "bed")
-    return thing, drawer, plate_place, bed
+    return thing, drawer, bed
 
 
 def lectern(oak, iron_, **placing):
@@ -169,7 +168,7 @@ def closed_book(width, height, thickness, leather_, **placing):
 def sea_chart(frame_wood, metal, cover_leather, **placing):
     """The chart of the seas in a heavy frame, a stud at each crossing of its grid; a ledge below it; a leather cover
     that hangs on a rod over both, and the same cover rolled up under the rod. Returns the chart, the grid's first and
-    last studs, the hanging cover, the rolled cover and the ledge's top."""
+    last studs, the hanging cover and the rolled cover."""
     width, height = 2.4, 1.6
     with group("sea_chart", **placing) as thing:
         box((width + 0.05, 0.02, height + 0.05), plaster("#1a140f"), at=(0, 0.02, 0))
@@ -182,7 +181,6 @@ def sea_chart(frame_wood, metal, cover_leather, **placing):
                 studs.append(ball(0.008, metal, 10, scale=(1, 0.5, 1), at=(x / 1000 - width / 2, -0.003, height / 2 - y / 1000)))
         first, last = marker(studs[0].location[:]), marker(studs[-1].location[:])
         box((width + 0.2, 0.34, 0.05), frame_wood, at=(0, -0.17, -height / 2 - 0.14))
-        ledge = marker((0, -0.17, -height / 2 - 0.115), "ledge")
         tube([(-width / 2 - 0.2, -0.2, height / 2 + 0.22), (width / 2 + 0.2, -0.2, height / 2 + 0.22)], 0.02, metal)
         for side in (-1, 1):
             wall_bracket(0.2, iron(0.8), at=(side * (width / 2 + 0.15), 0, height / 2 + 0.22))
@@ -192,7 +190,7 @@ def sea_chart(frame_wood, metal, cover_leather, **placing):
             cylinder(0.07, width + 0.3, cover_leather, turn=(0, 90, 0), at=(-width / 2 - 0.15, -0.2, height / 2 + 0.12))
             for x in (-0.8, 0.8):
                 tube([(x, -0.28, height / 2 + 0.28), (x, -0.28, height / 2 + 0.05)], 0.006, leather("#2a1a10", 0.6))
-    return thing, first, last, cover, rolled, ledge
+    return thing, first, last, cover, rolled
 
 
 def ship(pennant_bands, metal, **placing):
@@ -208,7 +206,7 @@ def ship(pennant_bands, metal, **placing):
 
 def cabinet(carcass, metal, grille, **placing):
     """A tall cabinet with two doors of brass wire grille over a cupboard; a shelf inside at the height of a hand. Returns it, its
-    two doors (hinged at their outer edges), the shelf's top and the keyhole."""
+    two doors (hinged at their outer edges) and the keyhole."""
     width, height, depth = 1.3, 2.3, 0.5
     with group("cabinet", **placing) as thing:
         box((width, depth, 0.9), carcass, at=(0, depth / 2, 0.45))
@@ -219,7 +217,6 @@ def cabinet(carcass, metal, grille, **placing):
         box((width + 0.08, depth + 0.06, 0.1), carcass, at=(0, depth / 2, height + 0.05))
         box((width - 0.1, depth - 0.05, 0.03), carcass, at=(0, depth / 2, 0.915))
         box((width - 0.1, 0.01, height - 0.95), cloth("#16261b", sheen=0.3), at=(0, depth - 0.035, 0.9 + (height - 0.9) / 2))
-        shelf = marker((0, depth / 2, 0.93), "shelf")
         doors = []
         for side in (-1, 1):
             with group(at=(side * (width / 2 - 0.05), -0.01, 0.93)) as door:
@@ -236,12 +233,12 @@ def cabinet(carcass, metal, grille, **placing):
             doors.append(door)
         keyhole = marker((0.02, -0.03, 1.6))
         lathe([(0.02, 0), (0.02, 0.004), (0.014, 0.006), (0, 0.006)], metal, 20, at=(0.02, -0.028, 1.6), turn=(90, 0, 0))
-    return thing, doors, shelf, keyhole
+    return thing, doors, keyhole
 
 
 def ghost_box(oak, metal, **placing):
     """The box the ghost was shut in: oak bound with iron, two hasps on its front, a lid hinged at the back. Returns
-    the box, its lid (a group hinged about x at the back), its two hasps (hinged at their tops) and its front."""
+    the box, its lid (a group hinged about x at the back) and its two hasps (hinged at their tops)."""
     width, depth, height = 0.46, 0.3, 0.22
     with group("box", **placing) as thing:
         box((width, depth, height), oak, 0.006, at=(0, 0, height / 2))
@@ -260,8 +257,7 @@ def ghost_box(oak, metal, **placing):
                 box((0.028, 0.006, 0.09), metal, at=(0, 0, -0.045))
                 ring(0.01, 0.003, metal, at=(0, -0.004, -0.085), turn=(90, 0, 0))
             hasps.append(hasp)
-        front = marker((0, -depth / 2, height / 2))
-    return thing, lid, hasps, front
+    return thing, lid, hasps
 
 
 def longcase_clock(case_wood, metal, **placing):
