@@ -41,14 +41,9 @@ public sealed class TurnSoundTests
         Ears ears = null!;
         using var game = Stage.Start(scene =>
         {
-            var chest = scene.Add("Chest");
-            chest.Add(new PointerInputHandler());
-            var handle = Stage.Disc(chest, "handle", Vector2.Zero, 0.5f).Add(new InputForwarder());
-            var lid = chest.AddChild("lid");
-            lid.Add(new RotatableInput { inputForwarder = handle });
-            var ring = lid.Add(new ConstraintRotatableRing());
+            var ring = RingTests.Lid(scene);
             var (close, open) = (Effect(), Effect());
-            lid.Add(new ConstraintRotatableRingSound { constraintRotatableRing = ring, closeSound = close, openSound = open });
+            ring.Owner.Add(new ConstraintRotatableRingSound { constraintRotatableRing = ring, closeSound = close, openSound = open });
             ears = Listen(scene, ("close", close), ("open", open));
         });
         var middle = game.ScreenPositionOf("handle");
