@@ -200,6 +200,11 @@ with group("right", at=(WIDTH / 2, MID, 0), turn=-90) as right:
             wall(0.62, HEIGHT - 1.76, sooty, worn=1.4, detail=0.04, at=(side * 1.15, 0.62, 0), turn=side * 90)
     with group(at=(-0.4, -0.625, 2.45)) as box_place:
         strong, box_door, wheels = strongbox(hall_brass, brass(0.3, grain=4), cloth("#6a1a22", sheen=0.4))
+        # What the strongbox keeps, on its middle shelf: the marker lying to the left, the eye standing on its foot.
+        marker_tool = item("Item_Marker", at=(-0.12, 0.06, -0.0695), turn=(0, 0, -8))
+        brass_eye = item("Item_MechanicalEye", at=(0.1, 0.07, -0.025), turn=(0, 0, -12))
+        # The fire's glow that comes in once the door stands open and skims the shelf, for what lies on it to read.
+        box_glow = lamp((0, 0.015, -0.045), 2.0, colour=look.FLAME, radius=0.03)
     for side in (-1, 1):
         candlestick(0.16, hall_brass, 0.12, at=(-0.4 + side * 1.05, -0.55, 1.76))
     mantel_lamp = lamp((-0.4, -1.0, 2.3), 11, radius=0.3)
@@ -245,18 +250,16 @@ fill((0, FRONT + 0.5, 6.5), (0, BACK, 4.0), 170, size=7)
 mist((0.012, 0.016, 0.026), 38)
 beam = shaft([(x, BACK, z) for x, z in arch(1.4, WINDOW_SILL + 1.95, 0.8, sill=WINDOW_SILL)], (0.15, 1, 0.62), 14, 0.0035)
 
-# Lights for two close-ups alone: a soft one on the crest panel, which the sconces above leave in shadow, and the
-# fire's glow reaching up into the open strongbox, so that what lies in it reads.
+# A soft light on the crest panel for its close-up alone, where the sconces above leave it in shadow.
 panel_light = lamp((1.95, BACK - 1.1, 1.9), 5, radius=0.5)
-box_light = spot(on_right(-0.4, -1.5, 1.95), on_right(-0.4, -0.5, 2.45), 12, look.FIRE, angle=30, radius=0.3)
-close_lights = [panel_light, box_light]
 
 fire_flame = find(blaze, "flame")
 doorway_lamps = [library_lamp, gallery_lamp, garden_lamp]
 # What only some views show: the candles' flames, the crest once set, the coat of arms once found.
-unseen = doorway_lamps + close_lights + [crypt_glow] + candle_flames + candle_lamps + [crest, coat_of_arms]
+unseen = doorway_lamps + [crypt_glow, box_glow, panel_light] + candle_flames + candle_lamps + [crest, coat_of_arms]
 
-hall = View("hall", camera((0, FRONT + 0.6, 1.7), (0, BACK, 3.2), lens=18, upright=True), hide=doorway_lamps + close_lights + [coat_of_arms],
+hall = View("hall", camera((0, FRONT + 0.6, 1.7), (0, BACK, 3.2), lens=18, upright=True),
+            hide=doorway_lamps + [panel_light, coat_of_arms, marker_tool, brass_eye, box_glow],
             exposure=1.9, samples=0.75)
 hall.layer("chandelier_down", poses=Pose(hanging_set, move=(0, 0, -DROP)), reach=120)
 for index, (flame_, light) in enumerate(zip(candle_flames, candle_lamps)):
@@ -296,13 +299,15 @@ keys_view.numbered_points("hook", hooks)
 keys_view.hotspot("keyboard", board)
 
 # The strongbox in the chimney breast.
-box_view = View("fireplace", camera(on_right(-0.4, -2.1, 2.4), on_right(-0.4, -0.6, 2.3), lens=32),
-                hide=[thing for thing in unseen if thing is not box_light], samples=0.5)
-box_view.layer("box_open", poses=box_swung, reach=40)
+box_view = View("fireplace", camera(on_right(-0.4, -2.1, 2.4), on_right(-0.4, -0.6, 2.3), lens=32), hide=unseen, samples=0.5)
+box_view.layer("box_open", box_glow, poses=box_swung, reach=40)
 for index, wheel in enumerate(wheels):
     box_view.turning(f"wheel_{index}", wheel)
     box_view.hotspot(f"wheel_{index}", wheel, margin=10)
 box_view.hotspot("strongbox", strong)
+for name, thing in (("marker", marker_tool), ("eye", brass_eye)):
+    box_view.layer(name, thing, over="box_open", reach=30)
+    box_view.hotspot(name, thing, margin=12)
 
 # The portraits and the empty frame with the eye lock.
 gallery_view = View("portraits", camera(on_left(3.05, -3.5, 2.2), on_left(3.05, 0, 2.2), lens=24), hide=unseen, exposure=1.25,
@@ -332,7 +337,7 @@ painting_view.hotspot("painting", ball_painting)
 # The chandelier let down, its candles and the coat of arms that drops from its bowl.
 lowered = Pose(hanging_set, move=(0, 0, -DROP))
 candles_view = View("chandelier", camera((0.45, CHANDELIER[1] - 2.2, 2.8), (0.05, CHANDELIER[1], 1.62), lens=27), poses=lowered,
-                    hide=doorway_lamps + close_lights + [crest], samples=0.5)
+                    hide=doorway_lamps + [panel_light, crest], samples=0.5)
 for index, (flame_, light) in enumerate(zip(candle_flames, candle_lamps)):
     candles_view.layer(f"candle_{index}", [flame_, light], reach=60)
     candles_view.hotspot(f"candle_{index}", flame_, margin=18)
@@ -343,7 +348,7 @@ candles_view.hotspot("owl", owl, margin=6)
 
 # The crest panel by the library door.
 crest_view = View("heraldry", camera((1.95, BACK - 1.75, 1.52), (1.95, BACK, 1.47), lens=32),
-                  hide=[*doorway_lamps, box_light, *candle_flames, *candle_lamps, coat_of_arms], exposure=1.9, samples=0.7)
+                  hide=[*doorway_lamps, *candle_flames, *candle_lamps, coat_of_arms], exposure=1.9, samples=0.7)
 crest_view.layer("crest", crest, reach=30)
 crest_view.layer("dials_open", hide=dial_covers, reach=20)
 for index, dial in enumerate(heraldry_dials):

@@ -95,7 +95,13 @@ def strongbox(metal, wheel_metal, lining):
     its door and the wheels, each a group whose y axis is its axle."""
     width, height = 0.84, 0.44
     with group("strongbox") as thing:
-        box((width + 0.06, 0.3, height + 0.06), plaster("#2a2018"), at=(0, 0.16, 0))
+        # A hollow in the stone, walled in dark plaster, for what the box keeps on its shelves.
+        hollow = plaster("#2a2018")
+        box((width + 0.06, 0.03, height + 0.06), hollow, at=(0, 0.295, 0))
+        for z in (-1, 1):
+            box((width + 0.06, 0.3, 0.03), hollow, at=(0, 0.16, z * (height + 0.06 - 0.03) / 2))
+        for x in (-1, 1):
+            box((0.03, 0.3, height + 0.06), hollow, at=(x * (width + 0.06 - 0.03) / 2, 0.16, 0))
         box((width - 0.04, 0.02, height - 0.04), lining, at=(0, 0.28, 0))
         for z in (-0.08, 0.08):
             box((width - 0.06, 0.24, 0.01), wood("#3a2a1c", 0.3, grain=3), at=(0, 0.15, z))
