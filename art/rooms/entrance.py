@@ -7,7 +7,7 @@ gallery's bolted from beyond, the garden's padlocked. See _entrance/README.md fo
 from kit.everything import *
 from rooms._entrance import paintings, pictures
 from rooms._entrance.furniture import (arched, bell, canvas, chandelier, crest_panel, desk, eye_lock, fireplace,
-                                       heraldic_cloth, key_board, ledger, moulded, oval, shield, strongbox)
+                                       heraldic_cloth, key_board, ledger, moulded, oval, strongbox)
 
 WIDTH, BACK, FRONT, HEIGHT = 10.0, 9.5, -2.5, 8.0
 MID = (BACK + FRONT) / 2
@@ -147,7 +147,7 @@ with group("back", at=(0, BACK, 0)) as back:
     # Beside the library door, the crest panel.
     with group(at=(1.95, -0.17, 1.35)) as panel_place:
         panel, crest_spot, heraldry_dials, dial_covers = crest_panel(dressed, bronze(0.45, grain=3), stone("#1a1816", dirt=0.5))
-        crest = shield(0.3, 0.38, pictures.crest(), hall_brass, at=(0, -0.03, -0.02))
+        crest = item("Item_CoatOfArms_Freed", at=(0, -0.03, -0.02))
 
     # Three banners, each cut its own way: a point, a swallowtail, a square.
     banners = []
@@ -239,8 +239,9 @@ wall(WIDTH, HEIGHT, wall_stone, worn=1.2, at=(0, FRONT, 0), turn=180)
 with group("hanging", at=CHANDELIER) as hanging_set:
     great, candle_flames, candle_lamps, owl, hook = chandelier(hall_brass)
     chain([(0, 0, 0.05), (0, 0, HEIGHT - CHANDELIER[2] + DROP + 0.3)], black_iron, link=0.085)
-    coat_of_arms = shield(0.22, 0.28, pictures.crest(), hall_brass, at=(0, -0.02, -1.42))
     tube([(0, 0, -1.2), (0, -0.01, -1.27)], 0.004, hall_brass)
+    # Caged, hung by its grille's ring from the hook under the bowl.
+    coat_of_arms = item("Item_CoatOfArms", at=(0, -0.01, -1.49))
 
 # Light: the moon through the lancet, the fire, the desk candle; a cold fill so that the dark reads.
 night_sky((0.15, 1, 0.6), clouds=0.5, ambient=0.8)
