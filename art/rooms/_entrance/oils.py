@@ -22,6 +22,19 @@ def strokes(width, height, along, across, strength, name, seed=3):
             f'<rect width="{width}" height="{height}" filter="url(#{name})" style="mix-blend-mode:overlay"/>')
 
 
+def dabs(left, top, right, bottom, palette, count, length=40, width=9, slant=0.3, opacity=0.35):
+    """Strokes of a loaded brush laid across a region, each a colour from `palette`: the painter's hand in a wall or a
+    floor. `slant` is how far from upright they lean, as a share of their length."""
+    marks = []
+    for _ in range(count):
+        x, y = dice.uniform(left, right), dice.uniform(top, bottom)
+        dx, dy = length * dice.uniform(-slant, slant), length * dice.uniform(0.6, 1.0)
+        marks.append(f'<path d="M{x:.0f},{y:.0f} q{dx * 0.6 + dice.uniform(-4, 4):.0f},{dy * 0.5:.0f} {dx:.0f},{dy:.0f}" '
+                     f'stroke="{dice.choice(palette)}" stroke-width="{width * dice.uniform(0.6, 1.3):.1f}" '
+                     f'stroke-linecap="round" fill="none" opacity="{opacity * dice.uniform(0.5, 1):.2f}"/>')
+    return "".join(marks)
+
+
 def relief(name, light="#ffdcaa", azimuth=215, elevation=28, depth=20, marble="#e8e0d0", shade="#161210"):
     """A filter that carves whatever is painted in grey inside it: paler is nearer. Lit from `azimuth` (degrees, 180
     is from the left, 270 from above) it becomes `marble`, and black stays out. Soft form from a broad blur, crisp

@@ -89,39 +89,45 @@ def _lady():
 
 
 def _count():
-    head = "M300,196 C360,196 402,240 404,300 C406,360 392,404 372,430 C348,460 252,460 228,430 C208,404 194,360 196,300 C198,240 240,196 300,196 Z"
-    beard = ("M214,310 C210,370 222,440 250,480 C270,506 330,506 350,480 C378,440 390,370 386,310 C370,350 350,372 300,376 "
-             "C250,372 230,350 214,310 Z")
-    shoulders = ("M250,460 C210,480 140,500 110,560 C92,600 90,700 104,760 L496,760 C510,700 508,600 490,560 C460,500 390,480 "
-                 "350,460 Z")
-    curls = "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="{_grey(0.62 + 0.1 * (i % 3))}"/>'
-                    for i, (x, y, r) in enumerate([(225 + 30 * (k % 6) + 8 * (k // 6), 400 + 28 * (k // 6), 17)
-                                                   for k in range(15)] + [(205 + 38 * k, 206 + (abs(k - 2.5) * 12), 20)
-                                                                          for k in range(6)]))
+    # His head is thrown back: seen from below, the features crowd towards its crown, the nostrils show, and the long
+    # throat stands bare between the beard and the collar.
+    head = ("M300,180 C356,180 396,214 400,262 C404,310 396,352 380,384 C362,420 238,420 220,384 C204,352 196,310 200,262 "
+            "C204,214 244,180 300,180 Z")
+    beard = ("M204,268 C198,340 214,404 248,436 C272,456 328,456 352,436 C386,404 402,340 396,268 C372,300 350,314 300,316 "
+             "C250,314 228,300 204,268 Z")
+    throat = "M246,420 C240,450 232,476 222,506 L378,506 C368,476 360,450 354,420 Z"
+    shoulders = ("M226,494 C190,506 136,520 110,570 C92,610 90,700 104,760 L496,760 C510,700 508,610 490,570 C464,520 410,506 "
+                 "374,494 Z")
+    # Curls over the crown and all through the beard, but for the mouth.
+    beard_curls = [(x + 12 * (row % 2), y) for row, y in enumerate(range(306, 440, 20)) for x in range(214, 390, 24)
+                   if ((x - 300) / 92) ** 2 + ((y - 318) / 112) ** 2 < 1 and not (abs(x - 300) < 44 and y < 316)]
+    crown = [(300 + 96 * cos(radians(a)), 262 + 78 * sin(radians(a))) for a in range(200, 341, 20)]
+    curls = "".join(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{14 + 2 * (i % 2)}" fill="{_grey(0.6 + 0.08 * (i % 3))}"/>'
+                    for i, (x, y) in enumerate(beard_curls + crown))
     carved = (_carve(shoulders, 0.4)
-              + _carve("M170,560 C230,600 370,600 430,560 C420,590 380,620 300,626 C220,620 180,590 170,560 Z", 0.55)  # collar
-              + _carve(head, 0.55) + _carve(beard, 0.68) + curls
-              + _carve("M232,262 C252,244 282,244 294,256 L292,266 C276,258 252,260 236,270 Z", 0.72)  # brows, raised
-              + _carve("M306,256 C318,244 348,244 368,262 L364,270 C348,260 324,258 308,266 Z", 0.72)
-              + _carve("M240,276 C256,266 282,266 290,278 C280,290 256,292 240,284 Z", 0.42)  # eye sockets
-              + _carve("M310,278 C318,266 344,266 360,276 C344,292 320,290 310,278 Z", 0.42)
-              + _carve("M286,270 C292,300 286,320 276,330 C288,338 312,338 324,330 C314,320 308,300 314,270 Z", 0.8)  # nose
-              + _carve("M262,346 C280,340 320,340 338,346 C320,356 280,356 262,346 Z", 0.5))  # lips
-    chain = "".join(f'<circle cx="{300 + 150 * cos(radians(a)):.0f}" cy="{560 + 70 * sin(radians(a)):.0f}" r="9" fill="{_grey(0.85)}"/>'
-                    for a in range(10, 171, 10))
-    carved += chain
+              + _carve("M170,570 C230,610 370,610 430,570 C420,600 380,630 300,636 C220,630 180,600 170,570 Z", 0.55)  # collar
+              + _carve(throat, 0.5) + _carve("M288,468 C292,454 308,454 312,468 C310,484 290,484 288,468 Z", 0.62)
+              + _carve(head, 0.56) + _carve(beard, 0.66) + curls
+              + _carve("M232,222 C252,204 282,204 294,216 L292,226 C276,218 252,220 236,230 Z", 0.72)  # brows, raised
+              + _carve("M306,216 C318,204 348,204 368,222 L364,230 C348,220 324,218 308,226 Z", 0.72)
+              + _carve("M238,238 C256,226 284,226 292,240 C280,254 256,256 238,246 Z", 0.42)  # eye sockets
+              + _carve("M308,240 C316,226 344,226 362,238 C344,256 320,254 308,240 Z", 0.42)
+              + _carve("M288,236 C292,248 290,256 284,264 C292,272 308,272 316,264 C310,256 308,248 312,236 Z", 0.8)  # nose
+              + _carve("M266,296 C282,290 318,290 334,296 C318,306 282,306 266,296 Z", 0.46))  # lips
+    carved += "".join(f'<circle cx="{300 + 150 * cos(radians(a)):.0f}" cy="{572 + 66 * sin(radians(a)):.0f}" r="9" '
+                      f'fill="{_grey(0.85)}"/>' for a in range(10, 171, 10))  # his chain of office
     shadow = f'<path d="{head}" transform="translate(0 40)"/><path d="{shoulders}" transform="translate(0 30)"/>'
-    details = ('<defs>' + oils.glow("above", "#ffe4a8", 0.55) + '</defs>'
-               '<ellipse cx="300" cy="20" rx="260" ry="150" fill="url(#above)"/>'
-               # The irises half under the upper lids, the whites bare below them, the nostrils seen from below: he
-               # looks up.
-               + "".join(f'<clipPath id="lid{x}"><path d="M{x - 28},280 Q{x},250 {x + 28},280 Q{x},306 {x - 28},280 Z"/></clipPath>'
-                         f'<path d="M{x - 28},280 Q{x},250 {x + 28},280 Q{x},306 {x - 28},280 Z" fill="#f4ecdc" opacity="0.6"/>'
-                         f'<g clip-path="url(#lid{x})"><circle cx="{x}" cy="268" r="12" fill="#3a2e24" opacity="0.85"/>'
-                         f'<circle cx="{x}" cy="267" r="6" fill="#0c0806"/></g>'
-                         f'<path d="M{x - 29},281 Q{x},249 {x + 29},281" stroke="#2a2018" stroke-width="3.5" fill="none"/>'
+    eye = "M{0},240 Q{1},212 {2},240 Q{1},262 {0},240 Z"
+    details = ('<defs>' + oils.glow("above", "#ffe4a8", 0.6) + '</defs>'
+               '<ellipse cx="300" cy="10" rx="280" ry="160" fill="url(#above)"/>'
+               # The irises rolled up under the lids, the whites bare below them: he looks up at the light.
+               + "".join(f'<clipPath id="lid{x}"><path d="{eye.format(x - 26, x, x + 26)}"/></clipPath>'
+                         f'<path d="{eye.format(x - 26, x, x + 26)}" fill="#f4ecdc" opacity="0.65"/>'
+                         f'<g clip-path="url(#lid{x})"><circle cx="{x}" cy="228" r="12" fill="#3a2e24" opacity="0.9"/>'
+                         f'<circle cx="{x}" cy="227" r="6" fill="#0c0806"/></g>'
+                         f'<path d="M{x - 27},241 Q{x},211 {x + 27},241" stroke="#2a2018" stroke-width="3.5" fill="none"/>'
                          for x in (265, 335))
-               + "".join(f'<ellipse cx="{x}" cy="331" rx="7" ry="4" fill="#1a120c" opacity="0.8"/>' for x in (290, 310)))
+               + "".join(f'<ellipse cx="{x}" cy="268" rx="8" ry="5" fill="#1a120c" opacity="0.85"/>' for x in (289, 311)))
     return _canvas(("#3c4038", "#0a0b0a"), 270, (carved, shadow, details), light=(0.5, 0.05))
 
 
@@ -158,15 +164,27 @@ def ball(candles_lit):
             + "".join(f'<path d="M{x},500 L{x},330 Q{x + 40},260 {x + 80},330 L{x + 80},500 Z" fill="#6a8cb0"/>'
                       f'<path d="M{x + 40},285 L{x + 40},500 M{x},400 L{x + 80},400" stroke="#2a3a4a" stroke-width="5"/>'
                       for x in (300, 820)))
-    body = [f'<defs>{oils.glow("candle", "#ffd890", 0.7)}{oils.glow("hallglow", "#ffd088", 0.6)}</defs>',
+    body = [f'<defs>{oils.glow("candle", "#ffd890", 0.7)}{oils.glow("hallglow", "#ffd088", 0.5)}</defs>',
             oils.soften("brush", 1.6, 10), oils.soften("fine", 0.7, 5), oils.soften("smoke", 1.0, 6), oils.soften("figure", 1.2, 8),
             f'<g filter="url(#brush)">{hall}</g>',
+            # The painter's hand in the walls and the floor, warm under the candles and cold by the windows.
+            '<g filter="url(#brush)">'
+            + oils.dabs(150, 0, 1050, 540, ("#9a6a3a", "#5a3a20", "#b08048", "#3a2616"), 360, length=26, width=16, opacity=0.2)
+            + oils.dabs(-20, 560, 1220, 860, ("#a07a48", "#6a4a28", "#c09a60", "#4a3420"), 220, length=40, width=16, slant=1.5,
+                        opacity=0.2)
+            + "".join(oils.dabs(x, 300, x + 80, 500, ("#9ab8d8", "#4a6a8a"), 24, length=16, width=8) for x in (300, 820))
+            + '</g>',
             '<ellipse cx="600" cy="260" rx="620" ry="380" fill="url(#hallglow)"/>',
             # The floor's shine under the dancers.
             '<ellipse cx="600" cy="640" rx="520" ry="70" fill="#ffcc80" opacity="0.18" filter="url(#brush)"/>']
-    # The far couples paler in the haze of the candles, the near ones black against it.
+    # The far couples paler in the haze of the candles, the near ones black against it, each caught at the top by
+    # the light from above and dimly mirrored in the floor.
     for fill, couples in (("#4a301c", _DANCERS[4:]), ("#140b06", _DANCERS[:4])):
-        body.append(f'<g filter="url(#figure)" fill="{fill}" stroke="{fill}">{"".join(_couple(*place) for place in couples)}</g>')
+        figures = "".join(_couple(*place) for place in couples)
+        mirrored = "".join(f'<g transform="translate(0 {2 * place[1]}) scale(1 -1)">{_couple(*place)}</g>' for place in couples)
+        body.append(f'<g filter="url(#figure)" opacity="0.22" fill="{fill}" stroke="{fill}">{mirrored}</g>')
+        body.append(f'<g filter="url(#figure)" fill="#d8a868" stroke="#d8a868" transform="translate(0 -3)">{figures}</g>')
+        body.append(f'<g filter="url(#figure)" fill="{fill}" stroke="{fill}">{figures}</g>')
     body.append(_chandelier(candles_lit))
     body.append(oils.strokes(width, height, 0.008, 0.03, 0.3, "impasto", seed=4))
     body.append(oils.strokes(width, height, 0.05, 0.004, 0.1, "hatching", seed=9))
@@ -188,8 +206,9 @@ def _couple(x, foot, scale, lean):
     partner = (f'M{at(40, 0)} L{at(52, 120)} C{at(46, 150)} {at(50, 210)} {at(64, 236)} C{at(74, 250)} {at(96, 250)} '
                f'{at(104, 236)} C{at(114, 210)} {at(112, 150)} {at(108, 120)} L{at(126, 60)} L{at(112, 56)} L{at(96, 110)} '
                f'L{at(92, 0)} L{at(78, 0)} L{at(76, 100)} L{at(60, 0)} Z')
-    heads = "".join(f'<ellipse cx="{x + lean * u * scale:.0f}" cy="{foot - v * scale:.0f}" rx="{15 * scale:.0f}" '
-                    f'ry="{19 * scale:.0f}"/>' for u, v in ((-2, 250), (86, 264)))
+    # Her head with its knot of hair, then his.
+    heads = "".join(f'<ellipse cx="{x + lean * u * scale:.0f}" cy="{foot - v * scale:.0f}" rx="{r * 0.8 * scale:.0f}" '
+                    f'ry="{r * scale:.0f}"/>' for u, v, r in ((2, 242, 17), (-6, 258, 9), (86, 262, 18)))
     arms = f'M{at(14, 200)} Q{at(40, 230)} {at(70, 210)}'
     return (f'<path d="{lady}"/><path d="{partner}"/>{heads}'
             f'<path d="{arms}" stroke-width="{9 * scale:.0f}" fill="none" stroke-linecap="round"/>')
