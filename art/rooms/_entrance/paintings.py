@@ -164,7 +164,7 @@ def ball(candles_lit):
             + "".join(f'<path d="M{x},500 L{x},330 Q{x + 40},260 {x + 80},330 L{x + 80},500 Z" fill="#6a8cb0"/>'
                       f'<path d="M{x + 40},285 L{x + 40},500 M{x},400 L{x + 80},400" stroke="#2a3a4a" stroke-width="5"/>'
                       for x in (300, 820)))
-    body = [f'<defs>{oils.glow("candle", "#ffd890", 0.7)}{oils.glow("hallglow", "#ffd088", 0.5)}</defs>',
+    body = [f'<defs>{oils.glow("candle", "#ffe0a0", 0.85)}{oils.glow("hallglow", "#ffd088", 0.5)}</defs>',
             oils.soften("brush", 1.6, 10), oils.soften("fine", 0.7, 5), oils.soften("smoke", 1.0, 6), oils.soften("figure", 1.2, 8),
             f'<g filter="url(#brush)">{hall}</g>',
             # The painter's hand in the walls and the floor, warm under the candles and cold by the windows.
@@ -224,7 +224,7 @@ def _chandelier(candles_lit):
         across, depth = -cos(world), -sin(world)
         places.append((depth, index, cx + rx * across, cy - ry * depth))
     brass, parts = "#8a6a2e", [f'<path d="M600,0 L600,{cy - 60}" stroke="#2a1e10" stroke-width="10"/>']
-    parts += [f'<circle cx="{x:.0f}" cy="{y - 44:.0f}" r="120" fill="url(#candle)"/>' for _, i, x, y in places if i in candles_lit]
+    parts += [f'<circle cx="{x:.0f}" cy="{y - 44:.0f}" r="150" fill="url(#candle)"/>' for _, i, x, y in places if i in candles_lit]
     parts.append(f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="none" stroke="{brass}" stroke-width="12"/>'
                  f'<path d="M{cx - 60},{cy + 30} Q{cx},{cy + 150} {cx + 60},{cy + 30} Z" fill="{brass}"/>')
     for _, index, x, y in sorted(places):
@@ -232,11 +232,11 @@ def _chandelier(candles_lit):
                      f'<rect x="{x - 9:.0f}" y="{y - 52:.0f}" width="18" height="50" fill="#e8dcbc"/>'
                      f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="20" ry="7" fill="{brass}"/>')
         if index in candles_lit:
-            parts.append(f'<path d="M{x:.0f},{y - 98:.0f} C{x + 14:.0f},{y - 76:.0f} {x + 12:.0f},{y - 60:.0f} {x:.0f},{y - 55:.0f} '
-                         f'C{x - 12:.0f},{y - 60:.0f} {x - 14:.0f},{y - 76:.0f} {x:.0f},{y - 98:.0f} Z" fill="#fff4d0"/>')
+            parts.append(f'<path d="M{x:.0f},{y - 110:.0f} C{x + 18:.0f},{y - 82:.0f} {x + 15:.0f},{y - 62:.0f} {x:.0f},{y - 55:.0f} '
+                         f'C{x - 15:.0f},{y - 62:.0f} {x - 18:.0f},{y - 82:.0f} {x:.0f},{y - 110:.0f} Z" fill="#fff6d8"/>')
         else:
             parts.append(f'<path d="M{x:.0f},{y - 54:.0f} c-10,-14 10,-22 0,-36 c-10,-14 10,-22 0,-34 c-8,-12 8,-18 0,-28" '
-                         f'stroke="#9a948a" stroke-width="4" fill="none" opacity="0.85" filter="url(#smoke)"/>')
+                         f'stroke="#b8b2a6" stroke-width="6" fill="none" opacity="0.9" filter="url(#smoke)"/>')
         if index == 0:
             # On the inner hoop over its arm, as on the chandelier itself, below the candle that it marks.
             owl = (cx + 0.55 * (x - cx), cy + 0.55 * (y - cy) + 10)
