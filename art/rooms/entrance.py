@@ -338,7 +338,7 @@ painting_view.hotspot("painting", ball_painting)
 # The chandelier let down, its candles and the coat of arms that drops from its bowl.
 lowered = Pose(hanging_set, move=(0, 0, -DROP))
 candles_view = View("chandelier", camera((0.45, CHANDELIER[1] - 2.2, 2.8), (0.05, CHANDELIER[1], 1.62), lens=27), poses=lowered,
-                    hide=doorway_lamps + [panel_light, crest], samples=0.5)
+                    hide=doorway_lamps + [panel_light, crest], exposure=1.25, samples=0.5)
 for index, (flame_, light) in enumerate(zip(candle_flames, candle_lamps)):
     candles_view.layer(f"candle_{index}", [flame_, light], reach=60)
     candles_view.hotspot(f"candle_{index}", flame_, margin=18)
@@ -359,6 +359,7 @@ crest_view.hotspot("crest_spot", crest_spot, margin=60)
 crest_view.point("crest_spot", crest_spot)
 
 # The banners high on the back wall.
-banner_view = View("banners", camera((0, BACK - 6.4, 2.4), (0, BACK, 6.0), lens=20, upright=True), hide=unseen + [beam], samples=0.5)
+banner_view = View("banners", camera((0, BACK - 6.4, 2.4), (0, BACK, 6.0), lens=20, upright=True), hide=unseen + [beam], exposure=1.5,
+                   samples=0.5)
 for name, thing in (("banner_point", banners[0]), ("banner_swallowtail", banners[1]), ("banner_square", banners[2])):
     banner_view.hotspot(name, thing, margin=4)
