@@ -35,7 +35,7 @@ def dabs(left, top, right, bottom, palette, count, length=40, width=9, slant=0.3
     return "".join(marks)
 
 
-def relief(name, light="#ffdcaa", azimuth=215, elevation=28, depth=20, marble="#e8e0d0", shade="#161210"):
+def relief(name, light="#ffdcaa", azimuth=215, elevation=30, depth=34, marble="#e8e0d0", shade="#161210"):
     """A filter that carves whatever is painted in grey inside it: paler is nearer. Lit from `azimuth` (degrees, 180
     is from the left, 270 from above) it becomes `marble`, and black stays out. Soft form from a broad blur, crisp
     edges of features from a fine one."""
@@ -44,7 +44,7 @@ def relief(name, light="#ffdcaa", azimuth=215, elevation=28, depth=20, marble="#
             '<feColorMatrix in="SourceGraphic" type="luminanceToAlpha" result="height"/>'
             '<feComponentTransfer in="height" result="mask"><feFuncA type="discrete" tableValues="0 1 1 1 1 1 1 1 1 1"/>'
             '</feComponentTransfer>'
-            '<feGaussianBlur in="height" stdDeviation="24" result="broad"/>'
+            '<feGaussianBlur in="height" stdDeviation="40" result="broad"/>'
             '<feGaussianBlur in="height" stdDeviation="2.5" result="fine"/>'
             '<feComposite in="broad" in2="fine" operator="arithmetic" k2="0.65" k3="0.35" result="form"/>'
             f'<feDiffuseLighting in="form" surfaceScale="{depth}" diffuseConstant="1.05" lighting-color="{light}" '

@@ -40,7 +40,7 @@ def _canvas(grounds, azimuth, subject, light=(0.7, 0.25)):
     details, the brushwork and the varnish."""
     carved, shadow, details = subject
     return (oils.ground(WIDTH, HEIGHT, *grounds, light=light)
-            + oils.relief("carved", azimuth=azimuth) + oils.soften("shadow", 16, 0)
+            + oils.relief("carved", azimuth=azimuth) + oils.soften("shadow", 16, 0) + oils.soften("fold", 3, 6)
             + f'<g filter="url(#shadow)" opacity="0.6">{shadow}</g>'
             + f'<g filter="url(#carved)"><rect width="{WIDTH}" height="{HEIGHT}"/>{carved}</g>'
             + f'<defs><radialGradient id="falloff" cx="{light[0]}" cy="{light[1]}" r="0.9"><stop offset="0.2" '
@@ -77,15 +77,15 @@ def _lady():
                            0.9 if i % 2 else 0.55, soft=True) for i in range(5))
     carved = (_carve(WOMAN, 0.55)
               + _carve("M398,236 C402,262 400,280 404,286 C414,304 428,336 434,350 C424,340 404,318 394,300 Z", 0.72)  # nose
-              + _carve("M346,330 C372,326 392,350 390,380 C380,398 354,402 340,390 Z", 0.66)  # cheek
+              + _carve("M346,330 C372,326 392,350 390,380 C380,398 354,402 340,390 Z", 0.64, soft=True)  # cheek
               + _carve("M350,290 C366,284 388,288 398,298 C388,306 366,308 352,304 Z", 0.4)  # eye socket
-              + _carve("M300,560 C340,600 400,640 440,700 C400,690 350,660 300,640 Z", 0.62)  # breast
+              + _carve("M300,560 C340,600 400,640 440,700 C400,690 350,660 300,640 Z", 0.62, soft=True)  # breast
               + _carve(veil, 0.82) + f'<g>{folds}</g>')
     shadow = f'<path d="{WOMAN}" transform="translate(-34 26)"/><path d="{veil}" transform="translate(-34 26)"/>'
     details = (f'<path d="{veil}" fill="none" stroke="#2a2018" stroke-width="3" opacity="0.35"/>' + _profile_eye(380, 300, 18)
                + '<path d="M398,395 C404,398 408,402 408,404" stroke="#2a201a" stroke-width="2.5" fill="none" opacity="0.7"/>'
                + '<path d="M410,357 C414,362 418,364 420,365" stroke="#2a201a" stroke-width="3" fill="none" opacity="0.6"/>')
-    return _canvas(("#7a624a", "#1a1410"), 315, (carved + oils.soften("fold", 3, 6), shadow, details), light=(0.75, 0.25))
+    return _canvas(("#7a624a", "#1a1410"), 315, (carved, shadow, details), light=(0.75, 0.25))
 
 
 def _count():
@@ -136,7 +136,7 @@ def _boy():
                     for k, (x, y) in enumerate((300 + 86 * reach * cos(radians(a)), 372 + 110 * reach * sin(radians(a)))
                                                for reach in (1.0, 0.78, 0.56) for a in range(130, 300, 15)))
     carved = (_carve(BOY, 0.52)
-              + _carve("M340,410 C364,404 386,424 384,450 C374,466 350,468 338,456 Z", 0.66)  # cheek
+              + _carve("M340,410 C364,404 386,424 384,450 C374,466 350,468 338,456 Z", 0.62, soft=True)  # cheek
               + _carve("M350,368 C364,362 382,366 390,374 C380,382 364,384 352,380 Z", 0.38)  # eye socket
               + _carve("M392,330 C394,350 394,362 398,370 C406,386 414,402 416,408 C406,398 394,384 388,372 Z", 0.72)
               + curls + _carve("M262,420 C250,410 256,380 272,384 C286,390 284,420 270,428 Z", 0.62)  # ear
