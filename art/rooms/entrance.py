@@ -208,11 +208,11 @@ with group("right", at=(WIDTH / 2, MID, 0), turn=-90) as right:
     for side in (-1, 1):
         candlestick(0.16, hall_brass, 0.12, at=(-0.4 + side * 1.05, -0.55, 1.76))
     mantel_lamp = lamp((-0.4, -1.0, 2.3), 11, radius=0.3)
-    with group(at=(-3.58, -0.02, 2.95)):
+    with group(at=(-3.8, -0.02, 2.95)):
         wall_bracket(0.22, black_iron)
         for dx in (-0.05, 0.05):
             candle(0.13, 0.013, at=(dx, -0.22, 0.0))
-    painting_lamp = lamp((-3.58, -0.4, 3.2), 14, radius=0.05)
+    painting_lamp = lamp((-3.8, -0.4, 3.2), 14, radius=0.05)
     ball_painting = canvas(rectangle(1.4, 1.0), paintings.ball({1, 2, 5, 7}), gilt, 0.09, at=(-2.6, -0.04, 2.45))
     with group(at=(-4.1, 0.3, 0)) as garden_door:
         planks(1.3, lambda x: leaf_top(x - 0.65, 0.65, 2.2), oak, plank=0.18, thickness=0.07, at=(-1.3, 0, 0))
@@ -332,7 +332,8 @@ eye_view.point("plate", eye_note)
 eye_view.hotspot("plate", eye_note, margin=60)
 
 # The painting of the last ball.
-painting_view = View("painting", camera(on_right(-2.6, -2.0, 2.45), on_right(-2.6, 0, 2.45), lens=32), hide=unseen, exposure=1.6, samples=0.5)
+painting_view = View("painting", camera(on_right(-2.6, -2.0, 2.45), on_right(-2.6, 0, 2.45), lens=32), hide=unseen, exposure=1.85,
+                     samples=0.5)
 painting_view.hotspot("painting", ball_painting)
 
 # The chandelier let down, its candles and the coat of arms that drops from its bowl.
