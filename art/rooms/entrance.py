@@ -311,7 +311,7 @@ for name, thing in (("marker", marker_tool), ("eye", brass_eye)):
     box_view.hotspot(name, thing, margin=12)
 
 # The portraits and the empty frame with the eye lock.
-gallery_view = View("portraits", camera(on_left(3.05, -3.5, 2.2), on_left(3.05, 0, 2.2), lens=24), hide=unseen, exposure=1.25,
+gallery_view = View("portraits", camera(on_left(3.05, -3.5, 2.2), on_left(3.05, 0, 2.2), lens=24), hide=unseen, exposure=1.45,
                     samples=0.5)
 gallery_view.layer("lids_open", poses=[Pose(lid, turn=(-165, 0, 0)) for lid in eye_lids], reach=10)
 for name, thing in (("portrait_lady", portraits[0]), ("portrait_count", portraits[1]), ("portrait_boy", portraits[2]),
