@@ -14,9 +14,7 @@ internal static class ItemModels
     public static Func<AssetScope, SceneObject> Plain(string id, Vector2 size) => assets =>
     {
         var root = Root(assets, id, size, out _);
-        var camera = Camera(root, "ItemCamera");
-        camera.Owner.Add(new PinchZoom { cam = camera });
-        camera.Owner.Add(new PinchZoomDetector());
+        PinchCamera(root);
         Finish(root, size);
         return root;
     };
@@ -28,9 +26,7 @@ internal static class ItemModels
     public static Func<AssetScope, SceneObject> InvitationLetter => assets =>
     {
         var root = Root(assets, GameItems.Invitation, InvitationPaper.Folded, out var letter);
-        var pinch = Camera(root, "ItemCamera");
-        pinch.Owner.Add(new PinchZoom { cam = pinch });
-        pinch.Owner.Add(new PinchZoomDetector());
+        var pinch = PinchCamera(root);
         var reading = Reading(root);
         reading.Owner.Active = false;
         var zoom = root.Add(new ZoomModeChanger { pinchZoomObject = pinch.Owner, readModeObject = reading.Owner });
@@ -77,7 +73,8 @@ internal static class ItemModels
         return root;
     };
 
-    private static SceneObject Root(AssetScope assets, string id, Vector2 size, out SceneObject shape)
+    /// <summary>The root of an item's model, its box of the size given, and its shape from the item's model below it.</summary>
+    public static SceneObject Root(AssetScope assets, string id, Vector2 size, out SceneObject shape)
     {
         var root = new SceneObject($"{id}_Model");
         root.Add(new BoxVolume { size = size });
@@ -107,6 +104,16 @@ internal static class ItemModels
         return reading;
     }
 
+    /// <summary>The camera through which an item is turned and zoomed, and through which the tools reach it.</summary>
+    public static Camera PinchCamera(SceneObject root)
+    {
+        var camera = Camera(root, "ItemCamera");
+        camera.Owner.Tag = ToolBehaviour.ItemCameraTag;
+        camera.Owner.Add(new PinchZoom { cam = camera });
+        camera.Owner.Add(new PinchZoomDetector());
+        return camera;
+    }
+
     private static Camera Camera(SceneObject root, string name)
     {
         var owner = root.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -1) });
@@ -117,7 +124,8 @@ internal static class ItemModels
         return camera;
     }
 
-    private static ItemSetup Finish(SceneObject root, Vector2 size)
+    /// <summary>The item's setup, which fits the camera, over the cone that keeps the camera about the item.</summary>
+    public static ItemSetup Finish(SceneObject root, Vector2 size)
     {
         var cone = root.AddChild("Cone").Add(new ConeVolume { itemBounds = root.Require<BoxVolume>(), maxRadius = size.X * 0.4f, distanceAtMaxZoomIn = size.X * 0.5f });
         return root.Add(new ItemSetup { coneVolume = cone });
