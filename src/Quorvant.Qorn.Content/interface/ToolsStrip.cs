@@ -36,6 +36,8 @@ internal static class ToolsStrip
         var ends = strip.Add(new ToggleGroup { AllowsNone = true });
         var marker = Marker(strip, look, scene, input, inventory, wells, wellToggles);
         var eraser = strip.AddChild("Eraser").Add(new EraserTool { toolInput = input, enabledSound = Sounds.Effect(scene.Assets, "tools/blade", 2), Enabled = false });
+        // Ink on an item that leaves the game for good goes with it.
+        strip.Add(new MarkerToolSaveFileOptimizer { itemLookUp = GameItems.Lookup(scene.Assets) });
         var data = scene.Assets.Get<ItemUIData>(GameItems.Marker);
         strip.Add(new ToolsPanel
         {
@@ -70,7 +72,7 @@ internal static class ToolsStrip
     private static MarkerTool Marker(SceneObject strip, InterfaceLook look, Scene scene, PointerInputHandler input, InventoryPanel inventory, AnchoredRect wells, List<Toggle> inks)
     {
         var owner = strip.AddChild("Marker");
-        var painters = Inks.Select((ink, i) => owner.AddChild($"Ink_{i}").Add(new MarkerToolHitScreen { Brush = new PaintBrush { Color = ink, Radius = NibRadius } })).ToArray();
+        var painters = Inks.Select((ink, i) => owner.AddChild($"Painter_{i}").Add(new MarkerToolHitScreen { Brush = new PaintBrush { Color = ink, Radius = NibRadius } })).ToArray();
         for (var i = 0; i < inks.Count; i++)
         {
             var painter = painters[i];
@@ -78,7 +80,7 @@ internal static class ToolsStrip
         }
 
         var scratch = owner.Add(new SoundSource { Loop = true, Output = scene.Assets.Get<GameMixer>(GameMixer.Key).Effects });
-        owner.Add(new MarkerToolSound { hitScreens = painters, soundEffect = look.Sound("sounds/tools", "scratch_*.ogg"), audioSource = scratch });
+        owner.Add(new MarkerToolSound { hitScreens = painters, soundEffect = look.Sound("sounds/tools", "scratch.ogg"), audioSource = scratch });
         return owner.Add(new MarkerTool
         {
             toolInput = input,
@@ -105,7 +107,8 @@ internal static class ToolsStrip
         {
             var place = AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -Gap - (i * (WellSize + Gap))), new Vector2(WellSize));
             var toggle = look.RoundToggle(area, $"Ink_{i}", place);
-            toggle.Owner.AddArea("Drop", InterfaceLook.Filling(14)).Add(new Image { Sprite = look.Sprite("tools/drop"), Color = ink, CatchesPointer = false });
+            toggle.Owner.AddArea("Paper", InterfaceLook.Filling()).Add(new Image { Sprite = look.Sprite("tools/paper"), CatchesPointer = false });
+            toggle.Owner.AddArea("Drop", InterfaceLook.Filling(18)).Add(new Image { Sprite = look.Sprite("tools/drop"), Color = ink, CatchesPointer = false });
             toggle.Mark = toggle.Owner.AddArea("Chosen", InterfaceLook.Filling()).Add(new Image { Sprite = look.Sprite("tools/chosen"), CatchesPointer = false });
             toggle.Group = group;
             return toggle;

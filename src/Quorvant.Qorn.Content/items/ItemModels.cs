@@ -62,16 +62,30 @@ internal static class ItemModels
         return root;
     };
 
-    /// <summary>The opened invitation as it is found again: its written side to the reader, read in read mode.</summary>
+    /// <summary>The opened invitation as it is found again: its written side to the reader, read in read mode, and marked in ink if the reader likes.</summary>
     public static Func<AssetScope, SceneObject> OpenedInvitation => assets =>
     {
         var root = Root(assets, GameItems.OpenedInvitation, InvitationPaper.Opened, out var letter);
         letter.Transform.LocalRotation = Rotations.FromAngles(InvitationPaper.Turned);
         InvitationPaper.Add(assets, letter).Active = true;
+        Inkable(root, letter);
         Reading(root);
         Finish(root, InvitationPaper.Opened);
         return root;
     };
+
+    /// <summary>Lets the marker's ink lie on every surface of the item's shape, kept with the item through the save file.</summary>
+    private static void Inkable(SceneObject root, SceneObject shape)
+    {
+        foreach (var renderer in shape.GetAllBelow<MeshRenderer>(includeInactive: true))
+        {
+            renderer.Material.Shader = MeshShader.Painted;
+            renderer.Owner.Add(new MeshCollider());
+            renderer.Owner.Add(new Paintable());
+        }
+
+        root.Add(new MarkerToolItem());
+    }
 
     /// <summary>The root of an item's model, its box of the size given, and its shape from the item's model below it.</summary>
     public static SceneObject Root(AssetScope assets, string id, Vector2 size, out SceneObject shape)
@@ -104,11 +118,10 @@ internal static class ItemModels
         return reading;
     }
 
-    /// <summary>The camera through which an item is turned and zoomed, and through which the tools reach it.</summary>
+    /// <summary>The camera through which an item is turned and zoomed.</summary>
     public static Camera PinchCamera(SceneObject root)
     {
         var camera = Camera(root, "ItemCamera");
-        camera.Owner.Tag = ToolBehaviour.ItemCameraTag;
         camera.Owner.Add(new PinchZoom { cam = camera });
         camera.Owner.Add(new PinchZoomDetector());
         return camera;
@@ -117,6 +130,8 @@ internal static class ItemModels
     private static Camera Camera(SceneObject root, string name)
     {
         var owner = root.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -1) });
+        // The tools reach the item through whichever of its cameras shows it.
+        owner.Tag = ToolBehaviour.ItemCameraTag;
         var camera = owner.Add(new Camera { FieldOfView = 30, Near = 0.05f, Far = 2, Order = 10, Background = Backdrop });
         // The parts of an item are taken by the pointer through its camera.
         owner.Add(new ColliderRaycaster());

@@ -60,6 +60,35 @@ public sealed class HallEyeTests
         game.WaitUntil(() => game.Object(EntranceRoom.LoweredChandelier).IsActive, what: "the chandelier to come down");
     }
 
+    [Fact]
+    public void The_marker_s_nib_inks_the_letter_in_the_well_chosen_and_a_restart_keeps_the_ink_while_its_blade_leaves_the_letter_alone()
+    {
+        using var game = Walkthrough.At(Walkthrough.ChandelierDown).OpenInventory().Examine("Slot_0", GameItems.OpenedInvitation);
+        var letter = game.OnTheWorkbench;
+        var middle = letter.GetAllBelow<MeshCollider>()[0].WorldBounds.Center;
+        var across = letter.Require<ItemSetup>().Camera!.Transform.Right * 0.04f;
+
+        // The blade cuts only what can be cut: the letter keeps no mark of it.
+        game.Click("EraserToggle").DragOnTheBench(middle - across, middle + across).Click("EraserToggle");
+        Assert.Equal(0, Inked(game).Red);
+
+        var wells = game.Object("Inks").Require<CanvasGroup>();
+        game.Click("MarkerToggle").WaitUntil(() => wells.Opacity >= 1, what: "the ink wells to slide out");
+        game.Click("Ink_1").DragOnTheBench(middle - across, middle, middle + across);
+        Assert.Equal(1, SaveFile.Current.MarkerToolColorIndex);
+        var inked = Inked(game);
+        Assert.True(inked.Red > 40, $"{inked.Red} texels of red ink");
+        Assert.Equal(0, inked.Blue);
+
+        game.OpenInventory(open: false).Restart().OpenInventory().Examine("Slot_0", GameItems.OpenedInvitation);
+        Assert.Equal(inked, Inked(game));
+    }
+
+    // The texels of the letter on the workbench that carry ink, by colour, over all of its surfaces.
+    private static PaintCount Inked(TestGame game) =>
+        game.OnTheWorkbench.GetAllBelow<Paintable>().Select(paint => new PaintCounter(paint.Texture).Count())
+            .Aggregate(new PaintCount(), (sum, each) => new(sum.Red + each.Red, sum.Green + each.Green, sum.Blue + each.Blue, sum.Alpha + each.Alpha, sum.Total + each.Total));
+
     private static SceneObject Cord(TestGame game, int index) => game.OnTheWorkbench.Find($"String_{index}")!;
 
     // Whether the lids' own input is on, so that a drag turns them.
