@@ -111,7 +111,7 @@ def cord(across, waxed):
 def eye(bound):
     plate = brass(0.4, grain=14)
     bright = brass(0.25, grain=14)
-    housing(brass(0.6, grain=12), bright, wood("#120c09", polish=0.8, wear=0.6, grain=5))
+    housing(brass(0.35, grain=12), bright, wood("#1c120c", polish=0.8, wear=0.25, grain=5))
     with part("Eyeball"):
         eyeball()
     with part("LidUpper"):
