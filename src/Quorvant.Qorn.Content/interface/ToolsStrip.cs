@@ -30,12 +30,12 @@ internal static class ToolsStrip
         var input = workbench.Owner.Require<PointerInputHandler>();
         var strip = ui.AddArea("Tools", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(-StripSize.X, 40), StripSize));
         var wells = Wells(strip, look, out var wellToggles);
-        strip.AddArea("Pane", InterfaceLook.Filling()).Add(new Image { Sprite = look.Sprite("panels/pane", 48), Mode = ImageMode.Sliced, BorderScale = 0.5f });
+        look.Pane(strip.AddArea("Pane", InterfaceLook.Filling()));
 
         // Switching one end on puts the other away: the marker is one thing in the hand.
         var ends = strip.Add(new ToggleGroup { AllowsNone = true });
         var marker = Marker(strip, look, scene, input, inventory, wells, wellToggles);
-        var eraser = strip.AddChild("Eraser").Add(new EraserTool { toolInput = input, enabledSound = Sounds.Effect(scene.Assets, "tools/blade", 2), Enabled = false });
+        var eraser = strip.AddChild("Eraser").Add(new EraserTool { toolInput = input, enabledSound = look.Sound("sounds/tools", "blade_*.ogg"), Enabled = false });
         // Ink on an item that leaves the game for good goes with it.
         strip.Add(new MarkerToolSaveFileOptimizer { itemLookUp = GameItems.Lookup(scene.Assets) });
         var data = scene.Assets.Get<ItemUIData>(GameItems.Marker);
@@ -84,7 +84,7 @@ internal static class ToolsStrip
         return owner.Add(new MarkerTool
         {
             toolInput = input,
-            enabledSound = Sounds.Effect(scene.Assets, "tools/nib", 2),
+            enabledSound = look.Sound("sounds/tools", "nib_*.ogg"),
             colorToggles = inks,
             inventoryPanel = inventory,
             markerColorsPanel = wells,

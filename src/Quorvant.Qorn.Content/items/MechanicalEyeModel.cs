@@ -42,9 +42,10 @@ public static class MechanicalEyeModel
         // The lids and the ball hold the tool slot while they turn, so that the eye does not turn with them.
         root.Add(new RotatableWorkbenchTool());
 
+        var cut = Sounds.Effect(assets, "eye/cut", 3);
         var eye = shape.Add(new MechanicalEye
         {
-            eyeStrings = bound ? [.. Enumerable.Range(0, Strings).Select(i => Cord(shape, i, Sounds.Effect(assets, "eye/cut", 3)))] : [],
+            eyeStrings = bound ? [.. Enumerable.Range(0, Strings).Select(i => Cord(shape, i, cut))] : [],
             eyeLids = [Lid(assets, shape, "LidUpper", Vector3.UnitX, invert: false), Lid(assets, shape, "LidLower", -Vector3.UnitX, invert: true)],
             eyeball = Eyeball(assets, shape),
             motifs = Motifs,
@@ -98,11 +99,7 @@ public static class MechanicalEyeModel
             maxRotation = 360f / LidAreas,
             snapAnimationDuration = 0.25f,
         });
-        var sound = Sounds.Effect(assets, "eye/lid", 2);
-        ring.SnapAnimationFinished += moved =>
-        {
-            if (moved) sound.RequestPlay(lid.Transform);
-        };
+        Sounds.WhenSettled(ring, Sounds.Effect(assets, "eye/lid", 2));
         return ring;
     }
 
@@ -121,12 +118,8 @@ public static class MechanicalEyeModel
             snapAnimationDuration = 0.25f,
         });
         var passed = Sounds.Effect(assets, "eye/turn", 3);
-        var seated = Sounds.Effect(assets, "eye/seat", 2);
         ring.AreaChanged += _ => passed.RequestPlay(ball.Transform);
-        ring.SnapAnimationFinished += moved =>
-        {
-            if (moved) seated.RequestPlay(ball.Transform);
-        };
+        Sounds.WhenSettled(ring, Sounds.Effect(assets, "eye/seat", 2));
         return ring;
     }
 }
