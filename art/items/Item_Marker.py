@@ -31,7 +31,8 @@ def build():
     fittings = brass(0.35, grain=12)
     steel_ = steel(0.2, grain=12)
     nib = paint("#0d0b0c", gloss=0.35, under="#2a2220", wear=0.2)
-    with group(turn=(0, 90, 0)):
+    # One part, whose surface is baked as the parts of other items are.
+    with part("Marker", turn=(0, 90, 0)):
         blade(steel_)
         # The blade's ferrule narrows to a slot where the steel goes in.
         lathe([(0.0012, -0.0475), (0.0026, -0.047), (0.0042, -0.044), (0.0054, -0.038), (0.0058, -0.031), (0.0055, -0.03)],

@@ -30,7 +30,6 @@ internal static class ToolsStrip
         var input = workbench.Owner.Require<PointerInputHandler>();
         var strip = ui.AddArea("Tools", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(-StripSize.X, 40), StripSize));
         var wells = Wells(strip, look, out var wellToggles);
-        look.Pane(strip.AddArea("Pane", InterfaceLook.Filling()));
 
         // Switching one end on puts the other away: the marker is one thing in the hand.
         var ends = strip.Add(new ToggleGroup { AllowsNone = true });
@@ -51,14 +50,17 @@ internal static class ToolsStrip
         });
     }
 
-    // A round toggle in the strip: the tool's picture in ink while it rests, in ember in a lit ring while it is in use.
+    // A round toggle in the strip: the tool's picture in ink while it rests, in ember in a lit ring while it is in use. It
+    // shows only while its tool is held, and the first brings the strip's pane with it, so that nothing shows for no tool.
     private static ToolIconDisplay Toggle(SceneObject strip, InterfaceLook look, string name, string picture, ToggleGroup ends, ToolBehaviour tool, ItemUIData data, int row)
     {
+        var held = strip.AddArea($"{name}Held", InterfaceLook.Filling());
+        if (row == 0) look.Pane(held.AddArea("Pane", InterfaceLook.Filling()));
         var place = AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -Gap - (row * (ToggleSize + Gap))), new Vector2(ToggleSize));
-        var toggle = look.RoundToggle(strip, name, place);
+        var toggle = look.RoundToggle(held, name, place);
         toggle.Group = ends;
         var owner = toggle.Owner;
-        return owner.Add(new ToolIconDisplay
+        return held.Add(new ToolIconDisplay
         {
             toggle = toggle,
             toolIcon = owner.AddArea("Icon", InterfaceLook.Filling()).Add(new Image { Sprite = look.Sprite($"tools/{picture}"), CatchesPointer = false }),
