@@ -61,6 +61,30 @@ public sealed class HallEyeTests
     }
 
     [Fact]
+    public void Drums_set_before_the_eye_looks_up_open_the_lock_once_the_eye_is_turned_in_the_inventory_opened_at_the_lock()
+    {
+        using var walk = Walkthrough.Resume(Walkthrough.StrongboxOpen);
+        var game = walk.Game;
+        walk.TakeWhatTheStrongboxKeeps();
+        game.Back().OpenInventory().Examine(Walkthrough.EyeSlot, GameItems.MechanicalEye);
+        walk.CutTheCords(Enumerable.Range(0, MechanicalEyeModel.Strings));
+        game.WaitUntil(() => SaveFile.Current.IsActiveItem(GameItems.FreedEye), what: "the eye to be freed");
+        game.OpenInventory(open: false);
+
+        // The made eye still looks ahead, so the drums alone do not open the lock, nor does opening its view again.
+        walk.SetTheRings();
+        Assert.Equal(EntrancePuzzles.EyeCode, Lock.CurrentSymbols);
+        game.Back().Enter(EntranceRoom.EyeLock).Pass(1);
+        Assert.False(Lock.Solved);
+
+        game.OpenInventory().Examine(Walkthrough.EyeSlot, GameItems.FreedEye);
+        walk.OpenALidAndLookUp();
+        Assert.False(Lock.Solved);
+        game.OpenInventory(open: false);
+        game.WaitUntil(() => Lock.Solved && SaveFile.Current.IsPuzzleSolved(GamePuzzles.Eye), what: "the eye lock to open as the inventory closes");
+    }
+
+    [Fact]
     public void The_marker_s_nib_inks_the_letter_in_the_well_chosen_and_a_restart_keeps_the_ink_while_its_blade_leaves_the_letter_alone()
     {
         using var game = Walkthrough.At(Walkthrough.ChandelierDown).OpenInventory().Examine("Slot_0", GameItems.OpenedInvitation);
