@@ -22,6 +22,8 @@ DROP = "M 32 8 C 40 22 48 30 48 40 A 16 16 0 0 1 16 40 C 16 30 24 22 32 8 Z"
 
 def pictures():
     yield "tools/drop", document(64, 64, f'<path d="{DROP}" fill="#ffffff"/>')
+    # The scrap of paper each ink is shown on, so that the black reads on the dark glass as well as the colours do.
+    yield "tools/paper", document(64, 64, '<circle cx="32" cy="32" r="23" fill="#e6d8b8" fill-opacity="0.92"/>')
     # The ring round the ink that is chosen.
     yield "tools/chosen", document(64, 64, (f'<circle cx="32" cy="32" r="29" fill="none" stroke="{EMBER}" stroke-width="3"/>'
                                             f'<circle cx="32" cy="32" r="31" fill="none" stroke="url(#ember)" stroke-width="2"/>'))

@@ -4,7 +4,7 @@ marked. It lies along x, the nib to the right."""
 
 from kit.everything import *
 
-ICON_FROM = (0.2, -1, 0.9)
+ICON_FROM = (0.9, -0.5, 1.0)
 TEXTURE_SIZE = 512
 LENGTH = 0.15
 
@@ -31,8 +31,11 @@ def build():
     fittings = brass(0.35, grain=12)
     steel_ = steel(0.2, grain=12)
     nib = paint("#0d0b0c", gloss=0.35, under="#2a2220", wear=0.2)
-    with group(turn=(0, 90, 0)):
-        blade(steel_)
+    # One part, whose surface is baked as the parts of other items are.
+    with part("Marker", turn=(0, 90, 0)):
+        # The blade lies flat, as the marker lies on a bench, so that its face shows.
+        with group(turn=(0, 0, 90)):
+            blade(steel_)
         # The blade's ferrule narrows to a slot where the steel goes in.
         lathe([(0.0012, -0.0475), (0.0026, -0.047), (0.0042, -0.044), (0.0054, -0.038), (0.0058, -0.031), (0.0055, -0.03)],
               fittings, 32)

@@ -110,8 +110,11 @@ def cord(across, waxed):
 
 def eye(bound):
     plate = brass(0.4, grain=14)
-    bright = brass(0.25, grain=14)
-    housing(brass(0.6, grain=12), bright, wood("#120c09", polish=0.8, wear=0.6, grain=5))
+    bright = brass(0.25, grain=14, roughness=0.4)
+    # The flat parts of the yoke and foot are satin rather than mirror, so that the light lies on them evenly. The
+    # housing is a part of its own, as the moving parts are, so that its surface is baked as theirs is.
+    with part("Housing"):
+        housing(brass(0.35, grain=12, roughness=0.5), bright, wood("#1c120c", polish=0.35, wear=0.25, grain=5))
     with part("Eyeball"):
         eyeball()
     with part("LidUpper"):

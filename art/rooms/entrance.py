@@ -200,8 +200,8 @@ with group("right", at=(WIDTH / 2, MID, 0), turn=-90) as right:
             wall(0.62, HEIGHT - 1.76, sooty, worn=1.4, detail=0.04, at=(side * 1.15, 0.62, 0), turn=side * 90)
     with group(at=(-0.4, -0.625, 2.45)) as box_place:
         strong, box_door, wheels = strongbox(hall_brass, brass(0.3, grain=4), cloth("#6a1a22", sheen=0.4))
-        # What the strongbox keeps, on its middle shelf: the marker lying to the left, the eye standing on its foot.
-        marker_tool = item("Item_Marker", at=(-0.12, 0.06, -0.0695), turn=(0, 0, -8))
+        # What the strongbox keeps, on its middle shelf: the marker leaning on the back wall, the eye standing on its foot.
+        marker_tool = item("Item_Marker", at=(-0.12, 0.25, -0.028), turn=(-6, -35, 0))
         brass_eye = item("Item_MechanicalEye", at=(0.1, 0.07, -0.025), turn=(0, 0, -12))
         # The fire's glow that comes in once the door stands open and skims the shelf, for what lies on it to read.
         box_glow = lamp((0, 0.015, -0.045), 2.0, colour=look.FLAME, radius=0.03)

@@ -47,6 +47,20 @@ public sealed class ViewBuilder
     });
 
     /// <summary>
+    /// A layer that is a strip of cells behind a window, with the point of the same name in the middle of its top cell:
+    /// drawn slid along itself by its material's progress, as many different cells as given coming round and round, as
+    /// a drum turns behind a window.
+    /// </summary>
+    public SpriteRenderer Strip(string name, int cells)
+    {
+        var renderer = Layer(name).Require<SpriteRenderer>();
+        var rectangle = measures.Layer(name).Rectangle;
+        var cell = 2 * (measures.Point(name).Y - rectangle.Y) / rectangle.Height;
+        renderer.SharedMaterial = new Material(StripShader.Shader) { [StripShader.Cell] = cell, [StripShader.Cells] = cells };
+        return renderer;
+    }
+
+    /// <summary>
     /// The pictures "name_0", "name_1"... of a hinged part, shown one at a time in the place of the first. The part
     /// starts at its first picture.
     /// </summary>
@@ -135,6 +149,17 @@ public sealed class ViewBuilder
         var item = Hotspot(hotspot);
         ShowsItem(hotspot, itemID);
         item.Tag = ItemExtensions.ItemTag;
+        return item;
+    }
+
+    /// <summary>
+    /// An item that lies within what another layer shows, such as an open box: it shows, and can be taken, only while that
+    /// layer does.
+    /// </summary>
+    public SceneObject ItemIn(string layer, string hotspot, string itemID)
+    {
+        var item = Item(hotspot, itemID);
+        item.SetParent(Layer(layer), keepWorldPose: true);
         return item;
     }
 

@@ -10,7 +10,7 @@ namespace Quorvant.Qorn.Tools;
 /// <summary>
 /// Takes a picture of every scene, of each of its closed panels opened, of every view that a hotspot opens, of each
 /// puzzle's view before and after it is solved through its developer hook, and of each shot of its cutscenes as its
-/// words are spoken, then a contact sheet of each scene. Each
+/// words are spoken, then a contact sheet of each scene. At a checkpoint, each held item on the workbench comes first. Each
 /// scene runs alone in a world of its own, on a manual clock, under a save file that is never written; or else the
 /// room of one of the walkthrough's checkpoints, as a player finds it who has played there.
 /// </summary>
@@ -124,12 +124,32 @@ public sealed class ShotTaker
             var (game, steps) = checkpoint == Walkthrough.Coach ? PlayWithTheTutorial(checkpoint) : (Walkthrough.At(checkpoint, host), 0);
             using var played = game;
             world = game.World;
+            TakeItems(game);
             return steps + TakeScene(world.Scenes.Active ?? throw new InvalidOperationException("no room is active."), log);
         }
         finally
         {
             foreach (var entry in host.LogSink.Entries.Where(entry => entry.Level != LogLevel.Information)) log.WriteLine($"checkpoint {checkpoint}: {entry}");
         }
+    }
+
+    /// <summary>Each item held at the checkpoint, laid on the workbench from its slot with the tools beside it, as the player examines it.</summary>
+    private void TakeItems(TestGame game)
+    {
+        var slots = world.Scenes.FindAll<ItemSlot>().Where(slot => slot.Owner.IsActive && !slot.IsEmpty).ToList();
+        if (slots.Count == 0) return;
+
+        game.OpenInventory();
+        foreach (var slot in slots)
+        {
+            var id = slot.UIData!.ItemID;
+            game.ClickAt(TestGame.ScreenPositionOf(slot.Owner));
+            StepUntil(() => world.Scenes.Find<Workbench>()?.CurrentItemModel?.Get<ItemSetup>()?.ItemID == id, $"{id} on the workbench");
+            Settle(SettleSeconds);
+            Picture($"item.{id}");
+        }
+
+        game.OpenInventory(open: false);
     }
 
     /// <summary>Plays to the checkpoint whose way leads through the coach's tutorial, and takes each step once its words are shown.</summary>

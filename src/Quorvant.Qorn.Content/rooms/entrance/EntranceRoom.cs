@@ -29,6 +29,10 @@ public static class EntranceRoom
     public const int Wheels = 4;
     public const int Candles = 8;
     public const int Dials = 3;
+    public const int EyeRings = 4;
+
+    /// <summary>About the height of a drum's cell behind its window, which a drag covers to roll it one motif on.</summary>
+    private const float EyeCellPixels = 165;
 
     /// <summary>
     /// The doors of the hall that do not open from this side: the hotspot, the room beyond, the door's record, its remark
@@ -74,14 +78,14 @@ public static class EntranceRoom
         keys.Remark("keyboard", "Entrance_KeyBoard");
 
         var fireplace = room.CloseUp(Fireplace, from: hall.Hotspot("strongbox"));
-        BuildFireplace(scene.Assets, fireplace);
+        BuildFireplace(room, scene.Assets, fireplace);
 
         var portraits = room.CloseUp(Portraits, from: hall.Hotspot("portrait_count"));
         foreach (var portrait in new[] { "portrait_lady", "portrait_boy", "eyelock" }) room.AlsoOpen(portraits, hall.Hotspot(portrait));
         BuildPortraits(portraits);
 
         var eyeLock = room.CloseUp(EyeLock, from: portraits.Hotspot("eyelock"), view: "eyelock");
-        BuildEyeLock(eyeLock);
+        BuildEyeLock(scene.Assets, eyeLock);
 
         var painting = room.CloseUp(Painting, from: hall.Hotspot("painting"));
         painting.Remark("painting", "Entrance_Painting");
@@ -130,7 +134,9 @@ public static class EntranceRoom
         }
     }
 
-    private static void BuildFireplace(AssetScope assets, ViewBuilder fireplace)
+    // Four digit wheels on the strongbox's door; the code swings it open on the marker and the mechanical eye, which lie
+    // on its shelf to be taken.
+    private static void BuildFireplace(RoomBuilder room, AssetScope assets, ViewBuilder fireplace)
     {
         fireplace.Add(new PointerInputHandler());
         var passed = Sounds.Effect(assets, "clock/tick", 4);
@@ -151,7 +157,11 @@ public static class EntranceRoom
         }
 
         fireplace.Add(lockOfWheels);
-        fireplace.WhenSolved<FireplaceLockSaveData>(show: ["box_open"]);
+        // The wheels swing away with the door.
+        fireplace.WhenSolved<FireplaceLockSaveData>(show: ["box_open"], hide: [.. Enumerable.Range(0, Wheels).Select(i => $"wheel_{i}")]);
+        room.CollectItems();
+        fireplace.ItemIn("box_open", "marker", GameItems.Marker);
+        fireplace.ItemIn("box_open", "eye", GameItems.MechanicalEye);
         fireplace.Remark("strongbox", "Entrance_Strongbox");
         fireplace.Glow(new Vector2(1200, 1300), 1100, FireColour, 0.16f);
     }
@@ -202,9 +212,39 @@ public static class EntranceRoom
         portraits.Words("plate", new Vector2(220, 130), "Entrance_EyePlate", 28, Engraving);
     }
 
-    private static void BuildEyeLock(ViewBuilder eyeLock)
+    // Four drums behind the windows of the plate, each rolled up or down a motif by a drag over its window; the fourth
+    // must show what the mechanical eye looks at as well. The lids stay shut over the windows until the strongbox is open.
+    private static void BuildEyeLock(AssetScope assets, ViewBuilder eyeLock)
     {
-        foreach (var ring in new[] { "ring_0", "ring_1", "ring_2", "ring_3", "plate" }) eyeLock.Layer(ring);
+        eyeLock.Add(new PointerInputHandler());
+        var passed = Sounds.Effect(assets, "eye/turn", 3);
+        var selected = Sounds.Effect(assets, "eye/seat", 2);
+        var lockOfRings = new EyeCombinationLock { code = EntrancePuzzles.EyeCode };
+        for (var i = 0; i < EyeRings; i++)
+        {
+            var strip = eyeLock.Strip($"ring_{i}", EntrancePuzzles.Motifs.Length);
+            var ring = eyeLock.Hotspot($"ring_{i}");
+            ring.Add(new RotatableInput { supportScrollInput = true });
+            lockOfRings.Elements.Add(ring.Add(new EyeCombinationLockRing
+            {
+                CombinationLock = lockOfRings,
+                // A drag up the window rolls the drum up, bringing the next motif into it.
+                rotatable = ring.Add(new Rotatable1DRing
+                {
+                    spriteRenderer = strip,
+                    shaderPropertyName = StripShader.Progress,
+                    areaCount = EntrancePuzzles.Motifs.Length,
+                    inverseAreas = false,
+                    rotationRadius = PictureFrame.ToUnits(new Vector2(EyeCellPixels)).Y / (MathF.PI / 2),
+                }),
+                Symbols = [.. EntrancePuzzles.Motifs],
+                symbolPassedSound = passed,
+                symbolSelectedSound = selected,
+            }));
+        }
+
+        eyeLock.Add(lockOfRings);
+        eyeLock.Layer("plate");
         eyeLock.WhenSolved<FireplaceLockSaveData>(show: ["lids_open"], hide: ["lids_shut"]);
         eyeLock.Words("plate", new Vector2(1100, 130), "Entrance_EyePlate", 44, Engraving);
         eyeLock.OverLayer("lids_shut", "lids").Add(new EnvironmentFeedbackTrigger { localizationKey = "Entrance_EyeLidsShut" });
