@@ -338,7 +338,8 @@ crest_view.layer("dials_open", hide=dial_covers, reach=20)
 for index, dial in enumerate(heraldry_dials):
     crest_view.turning(f"dial_{index}", dial, over="dials_open")
     crest_view.hotspot(f"dial_{index}", dial, margin=8)
-crest_view.hotspot("crest_spot", crest_spot, margin=60)
+# The whole of the crest takes it into its hollow.
+crest_view.hotspot("crest_spot", crest, margin=8)
 crest_view.point("crest_spot", crest_spot)
 
 # The banners high on the back wall.

@@ -9,6 +9,8 @@ public static class GameItems
     public const string Invitation = "Item_InvitationBrooch";
     public const string OpenedInvitation = "Item_InvitationLetter";
     public const string Notebook = "Item_Book_01";
+    public const string CoatOfArms = "Item_CoatOfArms";
+    public const string FreedCoatOfArms = "Item_CoatOfArms_Freed";
 
     /// <summary>The special items' fixed slots: the notebook's, and the one kept for the ghost board.</summary>
     public const int SpecialSlots = 2;
@@ -19,11 +21,14 @@ public static class GameItems
         {
             var lookup = new ItemUIDataLookup();
             lookup.changeableItems.AddNew(Invitation, OpenedInvitation);
+            lookup.changeableItems.AddNew(CoatOfArms, FreedCoatOfArms);
             return lookup;
         });
 
         catalog.Add(Invitation, assets => Data(assets, Invitation, ItemModels.InvitationLetter));
         catalog.Add(OpenedInvitation, assets => Data(assets, OpenedInvitation, ItemModels.OpenedInvitation));
+        catalog.Add(CoatOfArms, assets => Data(assets, CoatOfArms, Content.CoatOfArms.Caged));
+        catalog.Add(FreedCoatOfArms, assets => Data(assets, FreedCoatOfArms, Content.CoatOfArms.Freed));
         catalog.Add(Notebook, assets =>
         {
             var data = Data(assets, Notebook, ItemModels.Plain(Notebook, new Vector2(0.14f, 0.2f)));

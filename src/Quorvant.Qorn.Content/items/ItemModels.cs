@@ -14,9 +14,7 @@ internal static class ItemModels
     public static Func<AssetScope, SceneObject> Plain(string id, Vector2 size) => assets =>
     {
         var root = Root(assets, id, size, out _);
-        var camera = Camera(root, "ItemCamera");
-        camera.Owner.Add(new PinchZoom { cam = camera });
-        camera.Owner.Add(new PinchZoomDetector());
+        PinchCamera(root);
         Finish(root, size);
         return root;
     };
@@ -28,9 +26,7 @@ internal static class ItemModels
     public static Func<AssetScope, SceneObject> InvitationLetter => assets =>
     {
         var root = Root(assets, GameItems.Invitation, InvitationPaper.Folded, out var letter);
-        var pinch = Camera(root, "ItemCamera");
-        pinch.Owner.Add(new PinchZoom { cam = pinch });
-        pinch.Owner.Add(new PinchZoomDetector());
+        var pinch = PinchCamera(root);
         var reading = Reading(root);
         reading.Owner.Active = false;
         var zoom = root.Add(new ZoomModeChanger { pinchZoomObject = pinch.Owner, readModeObject = reading.Owner });
@@ -77,7 +73,7 @@ internal static class ItemModels
         return root;
     };
 
-    private static SceneObject Root(AssetScope assets, string id, Vector2 size, out SceneObject shape)
+    internal static SceneObject Root(AssetScope assets, string id, Vector2 size, out SceneObject shape)
     {
         var root = new SceneObject($"{id}_Model");
         root.Add(new BoxVolume { size = size });
@@ -89,6 +85,15 @@ internal static class ItemModels
         var rim = root.AddChild("Rim").Add(new Light { Kind = LightKind.Directional, Color = new Color(0.55f, 0.65f, 0.9f), Intensity = 0.5f });
         rim.Transform.Rotation = Rotations.Looking(new Vector3(-0.6f, 0.3f, -0.4f), Vector3.UnitY);
         return root;
+    }
+
+    /// <summary>The camera that an item is turned and zoomed under.</summary>
+    internal static Camera PinchCamera(SceneObject root)
+    {
+        var camera = Camera(root, "ItemCamera");
+        camera.Owner.Add(new PinchZoom { cam = camera });
+        camera.Owner.Add(new PinchZoomDetector());
+        return camera;
     }
 
     /// <summary>The camera that reads a page: turned flat, it fills the middle column of the screen and scrolls.</summary>
@@ -117,7 +122,7 @@ internal static class ItemModels
         return camera;
     }
 
-    private static ItemSetup Finish(SceneObject root, Vector2 size)
+    internal static ItemSetup Finish(SceneObject root, Vector2 size)
     {
         var cone = root.AddChild("Cone").Add(new ConeVolume { itemBounds = root.Require<BoxVolume>(), maxRadius = size.X * 0.4f, distanceAtMaxZoomIn = size.X * 0.5f });
         return root.Add(new ItemSetup { coneVolume = cone });

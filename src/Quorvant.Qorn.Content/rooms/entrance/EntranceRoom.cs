@@ -23,6 +23,13 @@ public static class EntranceRoom
     /// <summary>The lowered chandelier's hotspot, over its layer, which opens its close-up.</summary>
     public const string LoweredChandelier = "chandelier_lowered";
 
+    /// <summary>The library's door once the crest's dials have opened it, the way on in front of its hotspot.</summary>
+    public const string LibraryWay = "library_way";
+    public const string Library = "Room_Library";
+
+    /// <summary>Where the freed crest is set, in front of the hollow while it can go in.</summary>
+    public const string CrestPlace = "crest_place";
+
     /// <summary>The heading and the lines of the ledger's last page, at the points "ledger_line_0" onwards.</summary>
     public const int LedgerLines = 9;
 
@@ -36,7 +43,6 @@ public static class EntranceRoom
     /// </summary>
     public static readonly (string Hotspot, string Room, string Key, string Remark, string Open)[] FarDoors =
     [
-        ("library", "Room_Library", "Door_Library", "Entrance_LibraryDoor", "library_open"),
         ("garden", "Room_Garden", "Door_Garden", "Entrance_GardenDoor", "garden_open"),
         ("gallery", "Room_Gallery", "Door_Gallery", "Entrance_GalleryDoor", "gallery_open"),
         ("crypt", "Room_Crypt", "Door_Crypt", "Entrance_CryptGate", "crypt_open"),
@@ -56,6 +62,7 @@ public static class EntranceRoom
     private static void Build(Scene scene)
     {
         var room = new RoomBuilder(scene, "entrance");
+        room.CollectItems();
         GamePuzzles.AddTo(room);
 
         var hall = room.View("hall");
@@ -91,7 +98,7 @@ public static class EntranceRoom
         hall.Add(new ChandelierCandleProxy { candles = [.. Enumerable.Range(0, Candles).Select(i => hall.Layer($"candle_{i}"))] });
 
         var heraldry = room.CloseUp(Heraldry, from: hall.Hotspot("crest_panel"));
-        BuildHeraldry(heraldry);
+        BuildHeraldry(hall, heraldry);
         hall.Add(new InteractionElementInsertableItemVisuals { interactionElementType = typeof(HeraldrySaveData), targetObject = hall.Layer("crest") });
 
         var banners = room.CloseUp(Banners, from: hall.Hotspot("banner_swallowtail"));
@@ -107,9 +114,11 @@ public static class EntranceRoom
         hall.Hotspot("bell").Add(new ReceptionBellFeedback { localizationKey = "Entrance_Bell" });
         foreach (var (hotspot, to, key, remark, open) in FarDoors) hall.LockedDoorProxy(hotspot, to, key, remark, open);
 
-        // The chandelier hangs out of reach until the eye lock lets it down; then its close-up opens from where it hangs.
+        // The chandelier hangs out of reach until the eye lock lets it down; then its close-up opens from where it hangs,
+        // and the crest panel and the library door before and below it are still to be clicked.
         hall.Remark("chandelier", "Entrance_ChandelierHigh");
-        hall.OverLayer("chandelier_down", LoweredChandelier);
+        hall.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(EyeCombinationLockSaveData), target = hall.Hotspot("chandelier") });
+        hall.OverLayer("chandelier_down", LoweredChandelier, inFrontOfAll: false);
         hall.WhenSolved<EyeCombinationLockSaveData>(show: ["chandelier_down"]);
 
         hall.WhenSolved<FireplaceLockSaveData>(show: ["box_open"]);
@@ -174,23 +183,54 @@ public static class EntranceRoom
             defaultChandelierState = new bool[Candles],
             solutionChandelierState = EntrancePuzzles.ChandelierSolution,
         });
-        chandelier.WhenSolved<ChandelierSaveData>(show: ["coat_of_arms"]);
-        chandelier.Remark("coat_of_arms", "Entrance_CoatOfArms");
+        chandelier.ItemWhenSolved<ChandelierSaveData>("coat_of_arms", GameItems.CoatOfArms);
         chandelier.Remark("owl", "Entrance_Owl");
     }
 
-    // Three tap dials round the crest's hollow, hidden under riveted covers until the crest is set in it.
-    private static void BuildHeraldry(ViewBuilder heraldry)
+    // Three tap dials round the crest's hollow, hidden under riveted covers until the freed crest is set in it. The
+    // hollow itself answers with its remark until the crest can go in; then the crest's faint outline takes the click.
+    // The dials at the banners' charges drop the bar from the library door, out of sight beside the panel: the door
+    // stands open in the hall, glowing as the player comes back to it, and leads on to the library.
+    private static void BuildHeraldry(ViewBuilder hall, ViewBuilder heraldry)
     {
+        var assets = heraldry.Assets;
         heraldry.Add(new PointerInputHandler());
         var dials = Enumerable.Range(0, Dials).Select(i => heraldry.Hotspot($"dial_{i}").Add(new TapDial { animationDuration = 0.35f })).ToArray();
         heraldry.Add(new HeraldryLock { dials = dials, solution = EntrancePuzzles.HeraldrySolution });
-        foreach (var shown in dials.Select(dial => dial.Name).Append("crest").Append("dials_open"))
+        var uncovered = dials.Select(dial => dial.Owner).Append(heraldry.Layer("dials_open")).ToArray();
+        foreach (var shown in uncovered)
         {
-            heraldry.Add(new InteractionElementInsertableItemVisuals { interactionElementType = typeof(HeraldrySaveData), targetObject = heraldry.Layer(shown) });
+            heraldry.Add(new InteractionElementInsertableItemVisuals { interactionElementType = typeof(HeraldrySaveData), targetObject = shown });
         }
 
         heraldry.Remark("crest_spot", "Entrance_CrestSpot");
+        var crest = heraldry.Layer("crest");
+        var outline = heraldry.Root.AddChild("crest_outline", new Transform { LocalPosition = crest.Transform.LocalPosition });
+        var place = heraldry.InFront("crest_spot", CrestPlace);
+        place.Add(new TapDetector());
+        var spot = place.Add(new HeraldryCoatOfArmsInsertableItemVisuals
+        {
+            ItemId = GameItems.FreedCoatOfArms,
+            itemVisuals = crest,
+            promptRenderer = outline.Add(new SpriteRenderer { SortingOrder = crest.Require<SpriteRenderer>().SortingOrder }),
+            InsertItemPreview = heraldry.Attention(place).Owner,
+            spawnSound = Sounds.Effect(assets, "crest/crest_set", 2),
+        });
+        var covers = Sounds.Effect(assets, "crest/covers_open", 2);
+        spot.ItemInserted += () =>
+        {
+            foreach (var shown in uncovered) shown.Active = true;
+            covers.RequestPlay();
+        };
+        heraldry.OverLayer("crest", "crest_set").Add(new EnvironmentFeedbackTrigger { localizationKey = "Entrance_CrestSet" });
+
+        var opening = Sounds.Effect(assets, "crest/library_opens", 1);
+        heraldry.Add(new InteractionElementStateExecuter { interactionElementType = typeof(HeraldrySaveData), OnSolved = opening.RequestPlay });
+        hall.Remark("library", "Entrance_LibraryDoor");
+        hall.WhenSolved<HeraldrySaveData>(show: ["library_open"]);
+        var way = hall.DoorWhenSolved<HeraldrySaveData>(over: "library", name: LibraryWay, to: Library);
+        var drawn = hall.Attention(way.Owner, waits: true);
+        hall.Add(new InteractionElementStateExecuter { interactionElementType = typeof(HeraldrySaveData), OnSolved = drawn.Play });
     }
 
     private static void BuildPortraits(ViewBuilder portraits)
