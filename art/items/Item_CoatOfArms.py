@@ -13,7 +13,7 @@ from functools import cache
 from kit.everything import *
 
 ICON_FROM = (0.25, -1, 0.3)
-TEXTURE_SIZE = 1024
+TEXTURE_SIZE = 2048
 
 WIDTH, HEIGHT = 0.30, 0.38
 PLATE = 0.012
@@ -38,8 +38,9 @@ def enamel(colour, deep):
     return s.surface(body, colour, cloud.between(0.3, 0.7, 0.05, 0.11), specular=0.7)
 
 
-rim_brass = brass(0.2, grain=8)
-field_brass = gold(0.15, grain=8)
+# Polished brass lying flat towards the eye mirrors only the dark; worked a little rough, it takes the light.
+rim_brass = brass(0.2, roughness=0.38, grain=8)
+field_brass = gold(0.15, roughness=0.42, grain=10)
 crimson = enamel("#9a0f20", "#3a0409")
 azure = enamel("#1a43a0", "#07143a")
 black_enamel = enamel("#0d0b0e", "#000000")
@@ -55,7 +56,7 @@ def half_width(z):
 
 
 def outline(grow=0.0, count=28):
-    """The shield round its middle, from its top right anticlockwise; grown by so much on every side, near enough."""
+    """The shield round its middle, from its top right clockwise; grown by so much on every side, near enough."""
     right = [(WIDTH / 2, HEIGHT / 2)] + [(half_width(z), z) for z in np.linspace(SHOULDER, -HEIGHT / 2, count)][:-1]
     shape = right + [(0, -HEIGHT / 2)] + [(-x, z) for x, z in reversed(right)]
     across, up = 1 + grow / (WIDTH / 2), 1 + grow / (HEIGHT / 2)
@@ -75,18 +76,30 @@ def clip(polygon, a, b, c):
     return kept
 
 
-# The chevron's lower and upper edges, each the lines z = apex - slope |x|.
+# The chevron's lower and upper edges, each the lines z = apex - slope |x|; the enamelled field inside the rim.
 APEX, BAND, SLOPE = 0.02, 0.05, 0.75
 FIELD = -0.012
 
 
-def below(polygon, side, apex):
-    """The part of one half of an outline (side -1 left, 1 right) below the line z = apex - slope |x|."""
-    return clip(clip(polygon, side, 0, 0), -side * SLOPE, -1, apex)
+def inside(polygon, x, z):
+    """Whether a point lies within a convex outline, which may run either way round."""
+    sides = [(x1 - x0) * (z - z0) - (z1 - z0) * (x - x0) for (x0, z0), (x1, z1) in zip(polygon, polygon[1:] + polygon[:1])]
+    return all(side >= 0 for side in sides) or all(side <= 0 for side in sides)
 
 
-def above(polygon, side, apex):
-    return clip(clip(polygon, side, 0, 0), side * SLOPE, 1, -apex)
+def edge_end(apex, field):
+    """Where the edge z = apex - slope x meets the right of the field's outline."""
+    low, high = 0.0, WIDTH / 2
+    for _ in range(40):
+        x = (low + high) / 2
+        low, high = (x, high) if inside(field, x, apex - SLOPE * x) else (low, x)
+    return low, apex - SLOPE * low
+
+
+def chevron(field):
+    """The band between the two edges, as one outline, its ends cut square by the field's sides."""
+    (x0, z0), (x1, z1) = edge_end(APEX + BAND, field), edge_end(APEX, field)
+    return [(x0, z0), (0, APEX + BAND), (-x0, z0), (-x1, z1), (0, APEX), (x1, z1)]
 
 
 OWL = [(0, -0.72), (0.22, -0.68), (0.4, -0.5), (0.5, -0.2), (0.5, 0.15), (0.44, 0.42), (0.48, 0.78), (0.3, 0.58),
@@ -103,11 +116,9 @@ def crest():
     prism(outline(), PLATE, rim_brass, at=(0, 0.0005, 0))
     # The enamels lie a little below the brass that divides them, as champlevé does; the chevron stands proud.
     field = outline(FIELD)
-    for side in (-1, 1):
-        prism(below(field, side, APEX), 0.001, azure, 0.0003, at=(0, -0.0006, 0))
-        prism(above(field, side, APEX + BAND), 0.001, crimson, 0.0003, at=(0, -0.0006, 0))
-        band = clip(below(field, side, APEX + BAND), side * SLOPE, 1, -APEX)
-        prism(band, 0.0025, field_brass, 0.0008, at=(0, -0.0016, 0))
+    prism(field, 0.001, crimson, 0, at=(0, -0.0006, 0))
+    prism(clip(clip(field, SLOPE, -1, APEX), -SLOPE, -1, APEX), 0.001, azure, 0, at=(0, -0.0009, 0))
+    prism(chevron(field), 0.0025, field_brass, 0.0012, at=(0, -0.0018, 0))
     tube(upright(outline(-0.004), -0.002), 0.0055, rim_brass, closed=True)
     tube(upright(outline(-0.013), -0.0012), 0.0016, field_brass, closed=True)
 
