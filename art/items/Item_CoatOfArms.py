@@ -25,7 +25,6 @@ DOOR = (0.1, 0.085)
 DOOR_AT = (0.05, 0.03)
 
 
-
 @cache
 def enamel(colour, deep):
     """Glass fired into a brass cell: clouded and seeded with bubbles, deepest in colour where it meets the walls,
@@ -38,9 +37,19 @@ def enamel(colour, deep):
     return s.surface(body, colour, cloud.between(0.3, 0.7, 0.05, 0.11), specular=0.7)
 
 
-# Polished brass lying flat towards the eye mirrors only the dark; worked a little rough, it takes the light.
+@cache
+def gilding():
+    """The raised brass of the field, gilt and burnished: flat towards the eye, pure metal would mirror only the dark
+    of the room, so the worn gilding keeps some colour of its own, deepening in the hollows of the casting."""
+    s = Shader("gilding")
+    blotches = s.noise(30, 3, roughness=0.6)
+    colour = s.shade("#e3b75c", blotches.between(0.3, 0.7, 0.86, 1.06))
+    colour = s.mix(s.crevices(0.003) * 0.8, colour, "#3c2a0e")
+    return s.surface(colour, "#b08a40", blotches.between(0.3, 0.7, 0.3, 0.4), metal=0.35, specular=0.6)
+
+
 rim_brass = brass(0.2, roughness=0.38, grain=8)
-field_brass = gold(0.15, roughness=0.42, grain=10)
+field_brass = gilding()
 crimson = enamel("#9a0f20", "#3a0409")
 azure = enamel("#1a43a0", "#07143a")
 black_enamel = enamel("#0d0b0e", "#000000")
@@ -97,9 +106,10 @@ def edge_end(apex, field):
 
 
 def chevron(field):
-    """The band between the two edges, as one outline, its ends cut square by the field's sides."""
+    """The band between the two edges, as its two arms, each ending where it meets the field's side."""
     (x0, z0), (x1, z1) = edge_end(APEX + BAND, field), edge_end(APEX, field)
-    return [(x0, z0), (0, APEX + BAND), (-x0, z0), (-x1, z1), (0, APEX), (x1, z1)]
+    right = [(x0, z0), (0, APEX + BAND), (0, APEX), (x1, z1)]
+    return right, [(-x, z) for x, z in reversed(right)]
 
 
 OWL = [(0, -0.72), (0.22, -0.68), (0.4, -0.5), (0.5, -0.2), (0.5, 0.15), (0.44, 0.42), (0.48, 0.78), (0.3, 0.58),
@@ -118,12 +128,13 @@ def crest():
     field = outline(FIELD)
     prism(field, 0.001, crimson, 0, at=(0, -0.0006, 0))
     prism(clip(clip(field, SLOPE, -1, APEX), -SLOPE, -1, APEX), 0.001, azure, 0, at=(0, -0.0009, 0))
-    prism(chevron(field), 0.0025, field_brass, 0.0012, at=(0, -0.0018, 0))
+    for arm in chevron(field):
+        prism(arm, 0.003, field_brass, 0.0015, at=(0, -0.0025, 0))
     tube(upright(outline(-0.004), -0.002), 0.0055, rim_brass, closed=True)
     tube(upright(outline(-0.013), -0.0012), 0.0016, field_brass, closed=True)
 
-    with group(at=(0, -0.0015, 0.125)):
-        prism(owl_outline(0.065), 0.003, field_brass, 0.001)
+    with group(at=(0, -0.0028, 0.125)):
+        prism(owl_outline(0.065), 0.004, field_brass, 0.002)
         for side in (-1, 1):
             ring(0.011, 0.0022, field_brass, at=(side * 0.017, -0.003, 0.018))
             cylinder(0.0095, 0.001, black_enamel, turn=(90, 0, 0), at=(side * 0.017, -0.0022, 0.018))

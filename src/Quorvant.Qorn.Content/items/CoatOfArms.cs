@@ -8,7 +8,7 @@ namespace Quorvant.Qorn.Content;
 /// the last bar out the grille falls and the coat of arms is the freed crest. Freed, the little door on its back swings
 /// open when dragged round its hinge and shows the banners' cuts as the dials sit round the hollow in the wall.
 /// </summary>
-internal static class CoatOfArms
+public static class CoatOfArms
 {
     public const string DoorKey = "CoatOfArms_DoorOpen";
 
@@ -41,8 +41,7 @@ internal static class CoatOfArms
 
     public static Func<AssetScope, SceneObject> Caged => assets =>
     {
-        var root = ItemModels.Root(assets, GameItems.CoatOfArms, CagedSize, out var shape);
-        shape.Add(new BoxCollider { Center = new Vector3(0, 0, 0.002f), Size = Body });
+        var root = Crest(assets, GameItems.CoatOfArms, CagedSize, out var shape);
         var camera = ItemModels.PinchCamera(root);
         var (slide, snap) = (Sounds.Effect(assets, "crest/bar_slide", 3), Sounds.Effect(assets, "crest/hinge_snap", 3));
         var bars = BarWays.Select((way, index) => Bar(shape, index, way, camera, slide, snap)).ToArray();
@@ -66,12 +65,22 @@ internal static class CoatOfArms
 
     public static Func<AssetScope, SceneObject> Freed => assets =>
     {
-        var root = ItemModels.Root(assets, GameItems.FreedCoatOfArms, FreedSize, out var shape);
-        shape.Add(new BoxCollider { Center = new Vector3(0, 0, 0.002f), Size = Body });
+        var root = Crest(assets, GameItems.FreedCoatOfArms, FreedSize, out var shape);
         Door(assets, shape, ItemModels.PinchCamera(root), unlocked: true);
         ItemModels.Finish(root, FreedSize);
         return root;
     };
+
+    private static SceneObject Crest(AssetScope assets, string id, Vector2 size, out SceneObject shape)
+    {
+        var root = ItemModels.Root(assets, id, size, out shape);
+        shape.Add(new BoxCollider { Center = new Vector3(0, 0, 0.002f), Size = Body });
+        // Smooth enamel and burnished brass are lit by their own shapes. Its baked relief map, seen this small on the
+        // workbench, breaks the flat fields into dark facets instead, and one half of the chevron goes black.
+        foreach (var material in shape.GetAllBelow<MeshRenderer>().SelectMany(renderer => renderer.SharedMaterials))
+            material.SetTexture(MeshShader.NormalMap, null);
+        return root;
+    }
 
     private static HeraldryCoatOfArmsBar Bar(SceneObject shape, int index, int way, Camera camera, SoundEffect slide, SoundEffect snap)
     {
@@ -140,7 +149,8 @@ internal static class CoatOfArms
             rotationAxis = Vector3.UnitY,
             inputNormal = Vector3.UnitX,
             maxRotationDegrees = 110,
-            arcRadius = DoorSize.X,
+            // Drawn from its free edge over to its hinge, it swings wide open.
+            arcRadius = DoorSize.X / 2,
             unlocked = unlocked,
             itemCamera = camera,
             hingeSound = Sounds.Effect(assets, "crest/door_hinge", 2),

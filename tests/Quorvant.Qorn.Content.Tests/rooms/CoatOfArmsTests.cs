@@ -81,6 +81,47 @@ public sealed class CoatOfArmsTests
         Assert.True(game.Object(EntranceRoom.LibraryWay).IsActive);
     }
 
+    [Fact]
+    public void The_freed_crest_turned_round_in_the_hand_opens_its_little_door_by_a_drag_and_shows_it_open_when_taken_up_again()
+    {
+        using var game = Walkthrough.At(Walkthrough.StrongboxOpen);
+        // The crest as it is once freed from its cage, given here.
+        ItemCollector.AddToInventory(GameItems.FreedCoatOfArms);
+        game.Restart();
+        var crest = OnTheBench(game, GameItems.FreedCoatOfArms);
+        var door = crest.Find("Door")!.Require<HeraldryCoatOfArmsDoor>();
+        var camera = crest.Require<ItemSetup>().Camera!;
+
+        // A drag across its face turns the crest about its upright; it is dragged round until its back is seen.
+        var middle = game.Host.Display.Size / 2;
+        for (var turns = 0; Facing(door, camera) < 0.8f; turns++)
+        {
+            Assert.True(turns < 8, "The crest does not turn round under the pointer.");
+            game.DragAlong([middle + new Vector2(-150, 0), middle + new Vector2(150, 0), middle + new Vector2(150, 0)]);
+            game.WaitUntil(() => crest.Require<ItemRotation>().AngularVelocity.Length() < 1, seconds: 5);
+        }
+
+        Assert.Equal(0, door.currentAngle);
+        // Taken by its free edge and drawn back over its hinge, the leaf swings out towards the eye.
+        var hinge = camera.WorldToScreen(door.Transform.Position).XY;
+        var freeEdge = new Vector3(-0.085f, 0, 0);
+        var edge = camera.WorldToScreen(door.Transform.ToWorldPoint(freeEdge)).XY;
+        game.DragAlong([edge, Vector2.Lerp(edge, hinge, 0.5f), hinge + ((hinge - edge) * 0.3f)]);
+        Assert.True(door.open, $"The door stands at {door.currentAngle} degrees.");
+        var outwards = door.Transform.Parent!.Rotation.Rotate(Vector3.UnitZ);
+        Assert.True(Vector3.Dot(door.Transform.ToWorldPoint(freeEdge) - door.Transform.Position, outwards) > 0.06f, "The door swings into the crest.");
+        Assert.InRange(door.currentAngle, door.maxRotationDegrees - 10, door.maxRotationDegrees);
+        Assert.True(SaveFile.Current.ContainsSaveKey(CoatOfArms.DoorKey));
+
+        game.Restart();
+        door = OnTheBench(game, GameItems.FreedCoatOfArms).Find("Door")!.Require<HeraldryCoatOfArmsDoor>();
+        Assert.Equal(door.maxRotationDegrees, door.currentAngle);
+    }
+
+    // How squarely the crest's back, on which its door lies, faces the camera: 1 square on, -1 facing away.
+    private static float Facing(HeraldryCoatOfArmsDoor door, Camera camera) =>
+        Vector3.Dot(door.Transform.Parent!.Rotation.Rotate(Vector3.UnitZ), (camera.Transform.Position - door.Transform.Position).Normalized);
+
     // The dials and their uncovered frame, hidden under the covers until the crest is set.
     private static IEnumerable<string> Uncovered => Enumerable.Range(0, EntranceRoom.Dials).Select(i => $"dial_{i}").Append("dials_open");
 
