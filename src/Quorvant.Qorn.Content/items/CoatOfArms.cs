@@ -29,13 +29,15 @@ public static class CoatOfArms
     private const float BarTilt = 8;
     private const float GrilleFallSeconds = 0.9f;
 
-    // Lit like the rest, but fading through its own alpha as a part that falls away goes.
+    // Lit like the rest, and solid, so that it hides and is hidden as the other parts are; as a part that falls away
+    // fades, through its colour's alpha or its own, ever more of its pixels are left out, in a fine even scatter.
     private static readonly Shader Fading = new("Fading", """
         uniform float _Alpha;
 
         void surface(inout Surface s)
         {
-            s.color.a *= _Alpha;
+            float scatter = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
+            if (scatter >= s.color.a * _Alpha) discard;
         }
         """);
 
@@ -162,7 +164,7 @@ public static class CoatOfArms
     {
         var renderer = part.Require<MeshRenderer>();
         var material = renderer.SharedMaterial!.Copy();
-        (material.Shader, material.Blend, material.WritesDepth) = (Fading, Blend.Alpha, false);
+        material.Shader = Fading;
         material["_Alpha"] = 1;
         renderer.Material = material;
     }

@@ -33,6 +33,7 @@ public sealed class CoatOfArmsTests
         var caged = OnTheBench(game, GameItems.CoatOfArms);
         var hinges = caged.SelfAndDescendants().Where(each => each.Name.StartsWith("Hinge_", StringComparison.Ordinal)).ToList();
         Assert.Equal(6, hinges.Count);
+        Assert.All(hinges, hinge => Assert.True(hinge.IsActive));
         // In any order; only the last bar out frees it.
         foreach (var bar in new[] { 1, 2 }) Pull(game, caged, bar);
         game.WaitUntil(() => hinges.Count(each => !each.IsActive) == 4, seconds: 3);
