@@ -55,7 +55,10 @@ public sealed class CoatOfArmsTests
         Assert.True(Outline(game).Enabled);
         Assert.All(Uncovered, name => Assert.False(game.In(EntranceRoom.Heraldry, name).Active));
 
-        game.Click(EntranceRoom.CrestPlace).WaitUntil(() => Record.CrestInserted && PlayerInputController.InputEnabled);
+        // Set home, it grows into place and a gleam runs once across it.
+        var gleam = game.In(EntranceRoom.Heraldry, "crest").Require<SpriteRenderer>().Material;
+        game.Click(EntranceRoom.CrestPlace).WaitUntil(() => gleam["_ReflectionPosition"] > 0.5f, seconds: 3);
+        game.WaitUntil(() => Record.CrestInserted && gleam["_ReflectionPosition"] == 0 && PlayerInputController.InputEnabled, seconds: 3);
         Assert.True(SaveFile.Current.IsArchivedItem(GameItems.FreedCoatOfArms));
         Assert.False(SaveFile.Current.IsActiveItem(GameItems.FreedCoatOfArms));
         Assert.False(Outline(game).Enabled);

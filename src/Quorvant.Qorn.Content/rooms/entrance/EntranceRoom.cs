@@ -53,6 +53,20 @@ public static class EntranceRoom
     private static readonly Color FireColour = new(1, 0.55f, 0.25f);
     private static readonly Color CandleColour = new(1, 0.75f, 0.45f);
 
+    // A band of warm light across a picture, from its top left at position 1 to past its bottom right at 0.
+    private static readonly Shader GleamShader = new("Gleam", """
+        uniform float _ReflectionPosition;
+
+        vec4 shade()
+        {
+            vec4 colour = texture(_BaseMap, uv) * tint;
+            float across = (uv.x + uv.y) * 0.5 - (1.3 - 1.6 * _ReflectionPosition);
+            float band = 1.0 - smoothstep(0.0, 0.12, abs(across));
+            colour.rgb += colour.a * band * 0.45 * vec3(1.0, 0.88, 0.65);
+            return colour;
+        }
+        """);
+
     public static void Register(AssetCatalog catalog)
     {
         EntrancePuzzles.Register(catalog);
@@ -217,10 +231,12 @@ public static class EntranceRoom
             spawnSound = Sounds.Effect(assets, "crest/crest_set", 2),
         });
         var covers = Sounds.Effect(assets, "crest/covers_open", 2);
+        var gleam = Gleam(crest);
         spot.ItemInserted += () =>
         {
             foreach (var shown in uncovered) shown.Active = true;
             covers.RequestPlay();
+            gleam.StartReflection();
         };
         heraldry.OverLayer("crest", "crest_set").Add(new EnvironmentFeedbackTrigger { localizationKey = "Entrance_CrestSet" });
 
@@ -231,6 +247,14 @@ public static class EntranceRoom
         var way = hall.DoorWhenSolved<HeraldrySaveData>(over: "library", name: LibraryWay, to: Library);
         var drawn = hall.Attention(way.Owner, waits: true);
         hall.Add(new InteractionElementStateExecuter { interactionElementType = typeof(HeraldrySaveData), OnSolved = drawn.Play });
+    }
+
+    // Set home, the crest catches the light once: a gleam runs down across its brass and enamel.
+    private static HeraldryCoatOfArmsReflection Gleam(SceneObject crest)
+    {
+        var picture = crest.Require<SpriteRenderer>();
+        picture.Material = new Material(GleamShader) { Name = "Gleam", ["_ReflectionPosition"] = 0 };
+        return crest.Add(new HeraldryCoatOfArmsReflection { materialRenderer = picture, lerpDuration = 1.4f, ease = Ease.InOutSine });
     }
 
     private static void BuildPortraits(ViewBuilder portraits)
