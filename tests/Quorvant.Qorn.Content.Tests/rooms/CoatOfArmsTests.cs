@@ -34,8 +34,13 @@ public sealed class CoatOfArmsTests
         var hinges = caged.SelfAndDescendants().Where(each => each.Name.StartsWith("Hinge_", StringComparison.Ordinal)).ToList();
         Assert.Equal(6, hinges.Count);
         Assert.All(hinges, hinge => Assert.True(hinge.IsActive));
-        // In any order; only the last bar out frees it.
-        foreach (var bar in new[] { 1, 2 }) Pull(game, caged, bar);
+        // In any order; only the last bar out frees it. A bar's hinges break off and tumble down.
+        var held = caged.Find("Hinge_1_0")!;
+        var before = held.Transform.Position;
+        Pull(game, caged, 1);
+        game.Pass(0.3f);
+        Assert.True(held.Transform.Position.Y < before.Y - 0.005f, "The hinge does not fall.");
+        Pull(game, caged, 2);
         game.WaitUntil(() => hinges.Count(each => !each.IsActive) == 4, seconds: 3);
         Assert.False(Record.CrestUnlocked);
         Assert.True(caged.Find("Cover")!.IsActive);
