@@ -4,7 +4,8 @@ namespace Quorvant.Qorn.Content;
 /// The entrance hall, the castle's hub: the reception desk with its ledger and key board, the fireplace with the
 /// strongbox, the portraits beside the empty frame of the eye lock, the painting of the last ball, the chandelier high
 /// under the vault, the crest by the barred library door, and the doors to the garden, the gallery and the crypt, which
-/// open from their far sides. The ledger's last night and the key board's empty hooks open the strongbox.
+/// open from their far sides. The ledger's last night and the key board's empty hooks open the strongbox; the coat of
+/// arms that the chandelier's candles drop, freed from its cage and set by the library door, opens that door.
 /// </summary>
 public static class EntranceRoom
 {
