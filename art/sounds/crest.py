@@ -1,8 +1,7 @@
 """The coat of arms and the heraldry wall. In the hand: an iron bar grating out through its brass knuckles, the small
 hinges snapping off and tinkling away, the iron grille clattering off the crest, the little door on its back
-squeaking round and clicking open. In the hall: the crest seating itself in its stone hollow, the three bronze covers
-springing off the dials, and at the last the library's iron bar dropping out of its brackets and the doors groaning
-open beyond the panel."""
+squeaking round and clicking open. In the hall: the crest seating itself in its stone hollow, and at the last the
+library's iron bar dropping out of its brackets and the doors groaning open beyond the panel."""
 
 import numpy as np
 
@@ -20,7 +19,6 @@ def sounds():
         yield f"door_hinge_{number}", to_peak(door_hinge(chance), -17)
         yield f"door_open_{number}", to_peak(door_open(chance), -13)
         yield f"crest_set_{number}", to_peak(crest_set(chance), -6)
-        yield f"covers_open_{number}", to_peak(covers_open(chance), -9)
     for number, chance in enumerate(vary(63, 1), start=1):
         yield f"library_opens_{number}", to_peak(library_opens(chance), -5)
 
@@ -111,21 +109,6 @@ def crest_set(chance):
                        ((1.0, 0.18, 1.0), (2.41, 0.12, 0.6), (3.9, 0.07, 0.4), (5.8, 0.04, 0.2))], next(seed))
     place(sound, knock + 0.35 * unit(plate), 0.16)
     return hall(lowpass(sound, 9000), seconds=1.6, wet=0.3)
-
-
-def covers_open(chance):
-    """Three riveted bronze covers springing off the dials, left, top and right, each with a catch and a swing."""
-    seconds = 1.5
-    sound = silence(seconds)
-    seed = seeds(chance)
-    for cover in range(3):
-        at = cover * chance.uniform(0.16, 0.22)
-        catch = unit(tap(0.5, 7000, next(seed), half_life=0.0015))
-        body = unit(ring(0.8, [(f * 520 * (1 + 0.06 * cover), half, amp) for f, half, amp in
-                               ((1.0, 0.1, 1.0), (2.1, 0.07, 0.6), (3.6, 0.04, 0.3))], next(seed)))
-        place(sound, catch, at, 0.7)
-        place(sound, body, at + 0.01, 0.6)
-    return hall(lowpass(sound, 9000), seconds=1.4, wet=0.28)
 
 
 def library_opens(chance):

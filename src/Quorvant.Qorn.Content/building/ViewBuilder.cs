@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.RuvoLocalization;
 
 namespace Quorvant.Qorn.Content;
@@ -201,21 +202,26 @@ public sealed class ViewBuilder
 
     /// <summary>
     /// A door of the view that stays shut from this side: its far side is recorded under the key. While it is locked, a
-    /// click on it answers with the remark; once it has been unlocked, from wherever it opens, the layer named in
-    /// <paramref name="open"/> shows and the door goes through.
+    /// click on it answers with the remark and the <paramref name="rattle"/>; once it has been unlocked, from wherever it
+    /// opens, the layer named in <paramref name="open"/> shows and the door goes through.
     /// </summary>
-    public LockedDoorProxy LockedDoorProxy(string hotspot, string to, string key, string remark, string? open = null)
+    public LockedDoorProxy LockedDoorProxy(string hotspot, string to, string key, string remark, string? open = null, SoundEffect? rattle = null)
     {
         var door = Hotspot(hotspot);
         var locked = InFront(hotspot, $"{hotspot}_locked");
         locked.Add(new EnvironmentFeedbackTrigger { localizationKey = remark });
-        return door.Add(new LockedDoorProxy
+        var proxy = door.Add(new LockedDoorProxy
         {
+            lockedSoundEffect = rattle,
             target = new SceneReference(to),
             doorID = new DoorID { saveKey = key },
             openState = open is null ? null : Layer(open),
             lockedState = locked,
         });
+
+        // The remark's box in front takes the clicks while the door is locked; the door hears them too, to rattle.
+        locked.Add(new InputForwarder()).PointerClick += proxy.OnPointerClick;
+        return proxy;
     }
 
     /// <summary>
@@ -300,6 +306,14 @@ public sealed class ViewBuilder
             }
         }
     }
+
+    /// <summary>
+    /// Plays a sound as the mechanism of the record of type <typeparamref name="TSaveData"/> is solved while the view is
+    /// open, and not when the view opens on it solved.
+    /// </summary>
+    public void SoundWhenSolved<TSaveData>(SoundEffect sound)
+        where TSaveData : InteractionElementSaveData =>
+        Reactions.Add(new InteractionElementStateExecuter { interactionElementType = typeof(TSaveData), OnSolved = sound.RequestPlay });
 
     // The listeners sit on their own object in the view, so that hiding a layer never silences them.
     private SceneObject Reactions => Once(ReactionsName, () => Root.AddChild(ReactionsName));

@@ -31,7 +31,7 @@ public static class GameItems
         catalog.Add(FreedCoatOfArms, assets => Data(assets, FreedCoatOfArms, Content.CoatOfArms.Freed));
         catalog.Add(Notebook, assets =>
         {
-            var data = Data(assets, Notebook, ItemModels.Plain(Notebook, new Vector2(0.14f, 0.2f)));
+            var data = Data(assets, Notebook, ItemModels.Notebook);
             (data.itemType, data.slotPositionIndex) = (ItemType.Special, 0);
             return data;
         });

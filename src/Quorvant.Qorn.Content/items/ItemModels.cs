@@ -27,9 +27,9 @@ internal static class ItemModels
     {
         var root = Root(assets, GameItems.Invitation, InvitationPaper.Folded, out var letter);
         var pinch = PinchCamera(root);
-        var reading = Reading(root);
-        reading.Owner.Active = false;
-        var zoom = root.Add(new ZoomModeChanger { pinchZoomObject = pinch.Owner, readModeObject = reading.Owner });
+        var reading = Reading(root, InvitationPaper.ReadingPadding).Owner;
+        reading.Active = false;
+        var zoom = root.Add(new ZoomModeChanger { pinchZoomObject = pinch.Owner, readModeObject = reading });
 
         var brooch = letter.Find("Brooch")!;
         brooch.Add(new BoxCollider { Size = InvitationPaper.BroochGrip });
@@ -68,8 +68,21 @@ internal static class ItemModels
         var root = Root(assets, GameItems.OpenedInvitation, InvitationPaper.Opened, out var letter);
         letter.Transform.LocalRotation = Rotations.FromAngles(InvitationPaper.Turned);
         InvitationPaper.Add(assets, letter).Active = true;
-        Reading(root);
+        Reading(root, InvitationPaper.ReadingPadding);
         Finish(root, InvitationPaper.Opened);
+        return root;
+    };
+
+    /// <summary>
+    /// Aurel's notebook: a click on the right or left half of the book turns a leaf on or back round its rings, and
+    /// it is read in read mode, where a sideways drag turns it too.
+    /// </summary>
+    public static Func<AssetScope, SceneObject> Notebook => assets =>
+    {
+        var root = Root(assets, GameItems.Notebook, NotebookBook.Size, out var book);
+        var reading = Reading(root, NotebookBook.ReadingPadding);
+        NotebookBook.Bind(assets, root, root.Find("Model")!, book, reading);
+        Finish(root, NotebookBook.Size);
         return root;
     };
 
@@ -97,24 +110,24 @@ internal static class ItemModels
     }
 
     /// <summary>The camera that reads a page: turned flat, it fills the middle column of the screen and scrolls.</summary>
-    private static Camera Reading(SceneObject root)
+    private static ReadModeZoom Reading(SceneObject root, PixelPadding padding)
     {
         var reading = Camera(root, "ReadingCamera");
         var scroll = reading.Owner.Add(new ReadModeScroll { cam = reading });
-        reading.Owner.Add(new ReadModeZoom
+        return reading.Owner.Add(new ReadModeZoom
         {
             cam = reading,
             boxVolume = root.Require<BoxVolume>(),
             readModeScroll = scroll,
             useOverridePadding = true,
-            overridePixelPadding = InvitationPaper.ReadingPadding,
+            overridePixelPadding = padding,
         });
-        return reading;
     }
 
     private static Camera Camera(SceneObject root, string name)
     {
         var owner = root.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -1) });
+        owner.Tag = ToolBehaviour.ItemCameraTag;
         var camera = owner.Add(new Camera { FieldOfView = 30, Near = 0.05f, Far = 2, Order = 10, Background = Backdrop });
         // The parts of an item are taken by the pointer through its camera.
         owner.Add(new ColliderRaycaster());

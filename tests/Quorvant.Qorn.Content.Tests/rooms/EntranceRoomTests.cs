@@ -1,4 +1,5 @@
 using Quorvant.Qorn.Playtest;
+using Quorvant.Qorn.UI;
 using Quorvant.RuvoLocalization;
 
 namespace Quorvant.Qorn.Content.Tests;
@@ -25,6 +26,10 @@ public sealed class EntranceRoomTests
         using var game = Walkthrough.At(Walkthrough.GateOpen);
         game.GoThrough(GateRoom.Way, to: EntranceRoom.Name);
         Assert.Equal(EntranceRoom.Name, game.View);
+
+        // The clockmender's first word on the hall stays in its pane over the vault until it is clicked away.
+        Assert.True(Panel.TryGet<EnvironmentFeedbackPanel>("EnvironmentFeedback", out var pane));
+        game.WaitUntil(() => pane.IsOpen && !pane.Transitioning).Click("Panel_Remark").WaitUntil(() => !pane.IsOpen && !pane.Transitioning);
 
         foreach (var (closeUp, back) in CloseUps)
         {

@@ -22,11 +22,12 @@ public static class RunTimeAssets
     /// </summary>
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
-        "sounds/ambience/",
         "sounds/clock/ticking.ogg",
         "sounds/clock/winding_1.ogg",
         "sounds/clock/winding_2.ogg",
         "sounds/clock/winding_3.ogg",
+        "sounds/entrance/heraldry/covers_1.ogg",
+        "sounds/entrance/heraldry/covers_2.ogg",
         "sounds/interface/panel_close_1.ogg",
         "sounds/interface/panel_close_2.ogg",
         "sounds/interface/panel_open_1.ogg",
@@ -34,7 +35,6 @@ public static class RunTimeAssets
         "sounds/interface/press_1.ogg",
         "sounds/interface/press_2.ogg",
         "sounds/interface/press_3.ogg",
-        "sounds/notebook/",
     ];
 
     public static bool Covers(IEnumerable<string> entries, string path) => entries.Any(entry => Covers(entry, path));

@@ -77,14 +77,16 @@ public static class EntranceRoom
     private static void Build(Scene scene)
     {
         var room = new RoomBuilder(scene, "entrance");
+        room.Atmosphere("entrance");
+        room.Intro("Entrance_Intro");
         room.CollectItems();
         GamePuzzles.AddTo(room);
 
         var hall = room.View("hall");
-        BuildHall(hall);
+        BuildHall(scene.Assets, hall);
 
         var desk = room.CloseUp(Desk, from: hall.Hotspot("desk"));
-        desk.Hotspot("bell").Add(new ReceptionBellFeedback { localizationKey = "Entrance_Bell" });
+        Bell(scene.Assets, desk.Hotspot("bell"));
         desk.Glow("desk_candle", 260, CandleColour, 0.22f);
 
         var ledger = room.CloseUp(Ledger, from: desk.Hotspot("ledger"));
@@ -104,16 +106,17 @@ public static class EntranceRoom
 
         var eyeLock = room.CloseUp(EyeLock, from: portraits.Hotspot("eyelock"), view: "eyelock");
         BuildEyeLock(eyeLock);
+        BuildSolvedSounds(scene.Assets, fireplace, eyeLock);
 
         var painting = room.CloseUp(Painting, from: hall.Hotspot("painting"));
         painting.Remark("painting", "Entrance_Painting");
 
         var chandelier = room.CloseUp(Chandelier, from: hall.OverLayer("chandelier_down", LoweredChandelier));
-        BuildChandelier(chandelier);
+        BuildChandelier(scene.Assets, chandelier);
         hall.Add(new ChandelierCandleProxy { candles = [.. Enumerable.Range(0, Candles).Select(i => hall.Layer($"candle_{i}"))] });
 
         var heraldry = room.CloseUp(Heraldry, from: hall.Hotspot("crest_panel"));
-        BuildHeraldry(hall, heraldry);
+        BuildHeraldry(scene.Assets, hall, heraldry);
         hall.Add(new InteractionElementInsertableItemVisuals { interactionElementType = typeof(HeraldrySaveData), targetObject = hall.Layer("crest") });
 
         var banners = room.CloseUp(Banners, from: hall.Hotspot("banner_swallowtail"));
@@ -123,11 +126,28 @@ public static class EntranceRoom
         banners.Remark("banner_square", "Entrance_BannerSquare");
     }
 
-    private static void BuildHall(ViewBuilder hall)
+    // The strongbox's door swinging open as its wheels come right, and the chandelier let down from the vault on its
+    // chain as the eye lock turns, heard in the close-ups that solve them.
+    private static void BuildSolvedSounds(AssetScope assets, ViewBuilder fireplace, ViewBuilder eyeLock)
+    {
+        fireplace.SoundWhenSolved<FireplaceLockSaveData>(Sounds.Effect(assets, "entrance/strongbox/door", 1));
+        eyeLock.SoundWhenSolved<EyeCombinationLockSaveData>(Sounds.Effect(assets, "entrance/chandelier/descent", 1));
+    }
+
+    // The bell rings whenever it is struck, whether or not the clockmender has something to say about it.
+    private static void Bell(AssetScope assets, SceneObject bell)
+    {
+        var ring = Sounds.Effect(assets, "entrance/bell", 3);
+        bell.Add(new ReceptionBellFeedback { localizationKey = "Entrance_Bell" });
+        bell.Add(new InputForwarder()).PointerClick += _ => ring.RequestPlay(bell.Transform);
+    }
+
+    private static void BuildHall(AssetScope assets, ViewBuilder hall)
     {
         hall.Remark("fireplace", "Entrance_Fire");
-        hall.Hotspot("bell").Add(new ReceptionBellFeedback { localizationKey = "Entrance_Bell" });
-        foreach (var (hotspot, to, key, remark, open) in FarDoors) hall.LockedDoorProxy(hotspot, to, key, remark, open);
+        Bell(assets, hall.Hotspot("bell"));
+        var rattle = Sounds.Effect(assets, "entrance/door/rattle", 3);
+        foreach (var (hotspot, to, key, remark, open) in FarDoors) hall.LockedDoorProxy(hotspot, to, key, remark, open, rattle);
 
         // The chandelier hangs out of reach until the eye lock lets it down; then its close-up opens from where it hangs,
         // and the crest panel and the library door before and below it are still to be clicked.
@@ -157,8 +177,8 @@ public static class EntranceRoom
     private static void BuildFireplace(AssetScope assets, ViewBuilder fireplace)
     {
         fireplace.Add(new PointerInputHandler());
-        var passed = Sounds.Effect(assets, "clock/tick", 4);
-        var selected = Sounds.Effect(assets, "clock/hand", 4);
+        var passed = Sounds.Effect(assets, "entrance/strongbox/detent", 4);
+        var selected = Sounds.Effect(assets, "entrance/strongbox/settle", 3);
         var lockOfWheels = new FireplaceLock { code = EntrancePuzzles.FireplaceCode };
         for (var i = 0; i < Wheels; i++)
         {
@@ -182,15 +202,16 @@ public static class EntranceRoom
 
     // Eight candles round the lowered chandelier, all dark at first; a press lights one or snuffs it out. The burning
     // ones of the painting, counted from the owl, drop the coat of arms from its bowl.
-    private static void BuildChandelier(ViewBuilder chandelier)
+    private static void BuildChandelier(AssetScope assets, ViewBuilder chandelier)
     {
         var input = chandelier.Add(new PointerInputHandler());
+        var (lit, snuffed) = (Sounds.Effect(assets, "entrance/candle/light", 3), Sounds.Effect(assets, "entrance/candle/snuff", 3));
         var candles = Enumerable.Range(0, Candles).Select(i =>
         {
             var flame = chandelier.Layer($"candle_{i}");
             var candle = chandelier.HotspotBeside($"candle_{i}", $"wick_{i}");
             var visual = candle.Add(new CandleVisual { flame = flame.Transform, shineRenderer = flame.Require<SpriteRenderer>(), duration = 0.25f });
-            return candle.Add(new ChandelierCandle { visuals = visual, inputHandler = input });
+            return candle.Add(new ChandelierCandle { visuals = visual, inputHandler = input, igniteSound = lit, extinguishSound = snuffed });
         });
         chandelier.Add(new InteractionElementChandelier
         {
@@ -206,11 +227,12 @@ public static class EntranceRoom
     // hollow itself answers with its remark until the crest can go in; then the crest's faint outline takes the click.
     // The dials at the banners' charges drop the bar from the library door, out of sight beside the panel: the door
     // stands open in the hall, glowing as the player comes back to it, and leads on to the library.
-    private static void BuildHeraldry(ViewBuilder hall, ViewBuilder heraldry)
+    private static void BuildHeraldry(AssetScope assets, ViewBuilder hall, ViewBuilder heraldry)
     {
-        var assets = heraldry.Assets;
         heraldry.Add(new PointerInputHandler());
         var dials = Enumerable.Range(0, Dials).Select(i => heraldry.Hotspot($"dial_{i}").Add(new TapDial { animationDuration = 0.35f })).ToArray();
+        var turn = Sounds.Effect(assets, "entrance/heraldry/dial", 3);
+        foreach (var dial in dials) dial.DialRotated += (_, _) => turn.RequestPlay(dial.Transform);
         heraldry.Add(new HeraldryLock { dials = dials, solution = EntrancePuzzles.HeraldrySolution });
         var uncovered = dials.Select(dial => dial.Owner).Append(heraldry.Layer("dials_open")).ToArray();
         foreach (var shown in uncovered)
@@ -231,7 +253,7 @@ public static class EntranceRoom
             InsertItemPreview = heraldry.Attention(place).Owner,
             spawnSound = Sounds.Effect(assets, "crest/crest_set", 2),
         });
-        var covers = Sounds.Effect(assets, "crest/covers_open", 2);
+        var covers = Sounds.Effect(assets, "entrance/heraldry/covers", 2);
         var gleam = Gleam(crest);
         spot.ItemInserted += () =>
         {
