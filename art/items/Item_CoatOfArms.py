@@ -13,7 +13,7 @@ from functools import cache
 from kit.everything import *
 
 ICON_FROM = (0.25, -1, 0.3)
-TEXTURE_SIZE = 1024
+TEXTURE_SIZE = 2048
 
 WIDTH, HEIGHT = 0.30, 0.38
 PLATE = 0.012
@@ -23,7 +23,6 @@ BARS = ((0.115, 1), (0.02, -1), (-0.075, 1))
 BAR_FRONT = -0.022
 DOOR = (0.1, 0.085)
 DOOR_AT = (0.05, 0.03)
-
 
 
 @cache
@@ -38,8 +37,19 @@ def enamel(colour, deep):
     return s.surface(body, colour, cloud.between(0.3, 0.7, 0.05, 0.11), specular=0.7)
 
 
-rim_brass = brass(0.2, grain=8)
-field_brass = gold(0.15, grain=8)
+@cache
+def gilding():
+    """The raised brass of the field, gilt and burnished: flat towards the eye, pure metal would mirror only the dark
+    of the room, so the worn gilding keeps some colour of its own, deepening in the hollows of the casting."""
+    s = Shader("gilding")
+    blotches = s.noise(30, 3, roughness=0.6)
+    colour = s.shade("#e3b75c", blotches.between(0.3, 0.7, 0.86, 1.06))
+    colour = s.mix(s.crevices(0.003) * 0.8, colour, "#3c2a0e")
+    return s.surface(colour, "#b08a40", blotches.between(0.3, 0.7, 0.3, 0.4), metal=0.35, specular=0.6)
+
+
+rim_brass = brass(0.2, roughness=0.38, grain=8)
+field_brass = gilding()
 crimson = enamel("#9a0f20", "#3a0409")
 azure = enamel("#1a43a0", "#07143a")
 black_enamel = enamel("#0d0b0e", "#000000")
@@ -55,7 +65,7 @@ def half_width(z):
 
 
 def outline(grow=0.0, count=28):
-    """The shield round its middle, from its top right anticlockwise; grown by so much on every side, near enough."""
+    """The shield round its middle, from its top right clockwise; grown by so much on every side, near enough."""
     right = [(WIDTH / 2, HEIGHT / 2)] + [(half_width(z), z) for z in np.linspace(SHOULDER, -HEIGHT / 2, count)][:-1]
     shape = right + [(0, -HEIGHT / 2)] + [(-x, z) for x, z in reversed(right)]
     across, up = 1 + grow / (WIDTH / 2), 1 + grow / (HEIGHT / 2)
@@ -75,18 +85,31 @@ def clip(polygon, a, b, c):
     return kept
 
 
-# The chevron's lower and upper edges, each the lines z = apex - slope |x|.
+# The chevron's lower and upper edges, each the lines z = apex - slope |x|; the enamelled field inside the rim.
 APEX, BAND, SLOPE = 0.02, 0.05, 0.75
 FIELD = -0.012
 
 
-def below(polygon, side, apex):
-    """The part of one half of an outline (side -1 left, 1 right) below the line z = apex - slope |x|."""
-    return clip(clip(polygon, side, 0, 0), -side * SLOPE, -1, apex)
+def inside(polygon, x, z):
+    """Whether a point lies within a convex outline, which may run either way round."""
+    sides = [(x1 - x0) * (z - z0) - (z1 - z0) * (x - x0) for (x0, z0), (x1, z1) in zip(polygon, polygon[1:] + polygon[:1])]
+    return all(side >= 0 for side in sides) or all(side <= 0 for side in sides)
 
 
-def above(polygon, side, apex):
-    return clip(clip(polygon, side, 0, 0), side * SLOPE, 1, -apex)
+def edge_end(apex, field):
+    """Where the edge z = apex - slope x meets the right of the field's outline."""
+    low, high = 0.0, WIDTH / 2
+    for _ in range(40):
+        x = (low + high) / 2
+        low, high = (x, high) if inside(field, x, apex - SLOPE * x) else (low, x)
+    return low, apex - SLOPE * low
+
+
+def chevron(field):
+    """The band between the two edges, as its two arms, each ending where it meets the field's side."""
+    (x0, z0), (x1, z1) = edge_end(APEX + BAND, field), edge_end(APEX, field)
+    right = [(x0, z0), (0, APEX + BAND), (0, APEX), (x1, z1)]
+    return right, [(-x, z) for x, z in reversed(right)]
 
 
 OWL = [(0, -0.72), (0.22, -0.68), (0.4, -0.5), (0.5, -0.2), (0.5, 0.15), (0.44, 0.42), (0.48, 0.78), (0.3, 0.58),
@@ -103,16 +126,15 @@ def crest():
     prism(outline(), PLATE, rim_brass, at=(0, 0.0005, 0))
     # The enamels lie a little below the brass that divides them, as champlevé does; the chevron stands proud.
     field = outline(FIELD)
-    for side in (-1, 1):
-        prism(below(field, side, APEX), 0.001, azure, 0.0003, at=(0, -0.0006, 0))
-        prism(above(field, side, APEX + BAND), 0.001, crimson, 0.0003, at=(0, -0.0006, 0))
-        band = clip(below(field, side, APEX + BAND), side * SLOPE, 1, -APEX)
-        prism(band, 0.0025, field_brass, 0.0008, at=(0, -0.0016, 0))
+    prism(field, 0.001, crimson, 0, at=(0, -0.0006, 0))
+    prism(clip(clip(field, SLOPE, -1, APEX), -SLOPE, -1, APEX), 0.001, azure, 0, at=(0, -0.0009, 0))
+    for arm in chevron(field):
+        prism(arm, 0.003, field_brass, 0.0015, at=(0, -0.0025, 0))
     tube(upright(outline(-0.004), -0.002), 0.0055, rim_brass, closed=True)
     tube(upright(outline(-0.013), -0.0012), 0.0016, field_brass, closed=True)
 
-    with group(at=(0, -0.0015, 0.125)):
-        prism(owl_outline(0.065), 0.003, field_brass, 0.001)
+    with group(at=(0, -0.0028, 0.125)):
+        prism(owl_outline(0.065), 0.004, field_brass, 0.002)
         for side in (-1, 1):
             ring(0.011, 0.0022, field_brass, at=(side * 0.017, -0.003, 0.018))
             cylinder(0.0095, 0.001, black_enamel, turn=(90, 0, 0), at=(side * 0.017, -0.0022, 0.018))

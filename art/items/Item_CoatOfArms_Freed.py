@@ -3,7 +3,7 @@
 from items.Item_CoatOfArms import crest
 
 ICON_FROM = (0.2, -1, 0.25)
-TEXTURE_SIZE = 1024
+TEXTURE_SIZE = 2048
 
 
 def build():

@@ -242,6 +242,8 @@ with group("hanging", at=CHANDELIER) as hanging_set:
     tube([(0, 0, -1.2), (0, -0.01, -1.27)], 0.004, hall_brass)
     # Caged, hung by its grille's ring from the hook under the bowl.
     coat_of_arms = item("Item_CoatOfArms", at=(0, -0.01, -1.49))
+    # The candles burn above it and light its face but little: this is their glow come back off the floor.
+    coat_glow = lamp((0.25, -0.55, -1.35), 1.2, radius=0.15)
 
 # Light: the moon through the lancet, the fire, the desk candle; a cold fill so that the dark reads.
 night_sky((0.15, 1, 0.6), clouds=0.5, ambient=0.8)
@@ -257,10 +259,10 @@ panel_light = lamp((1.95, BACK - 1.1, 1.9), 5, radius=0.5)
 fire_flame = find(blaze, "flame")
 doorway_lamps = [library_lamp, gallery_lamp, garden_lamp]
 # What only some views show: the candles' flames, the crest once set, the coat of arms once found.
-unseen = doorway_lamps + [crypt_glow, box_glow, panel_light] + candle_flames + candle_lamps + [crest, coat_of_arms]
+unseen = doorway_lamps + [crypt_glow, box_glow, panel_light] + candle_flames + candle_lamps + [crest, coat_of_arms, coat_glow]
 
 hall = View("hall", camera((0, FRONT + 0.6, 1.7), (0, BACK, 3.2), lens=18, upright=True),
-            hide=doorway_lamps + [panel_light, coat_of_arms, marker_tool, brass_eye, box_glow],
+            hide=doorway_lamps + [panel_light, coat_of_arms, coat_glow, marker_tool, brass_eye, box_glow],
             exposure=1.9, samples=0.75)
 hall.layer("chandelier_down", poses=Pose(hanging_set, move=(0, 0, -DROP)), reach=120)
 for index, (flame_, light) in enumerate(zip(candle_flames, candle_lamps)):
@@ -344,19 +346,20 @@ for index, (flame_, light) in enumerate(zip(candle_flames, candle_lamps)):
     candles_view.layer(f"candle_{index}", [flame_, light], reach=60)
     candles_view.hotspot(f"candle_{index}", flame_, margin=18)
     candles_view.point(f"candle_{index}", flame_)
-candles_view.layer("coat_of_arms", coat_of_arms, reach=30)
+candles_view.layer("coat_of_arms", [coat_of_arms, coat_glow], reach=30)
 candles_view.hotspot("coat_of_arms", coat_of_arms, margin=6)
 candles_view.hotspot("owl", owl, margin=6)
 
 # The crest panel by the library door.
 crest_view = View("heraldry", camera((1.95, BACK - 1.75, 1.52), (1.95, BACK, 1.47), lens=32),
-                  hide=[*doorway_lamps, *candle_flames, *candle_lamps, coat_of_arms], exposure=1.9, samples=0.7)
+                  hide=[*doorway_lamps, *candle_flames, *candle_lamps, coat_of_arms, coat_glow], exposure=1.9, samples=0.7)
 crest_view.layer("crest", crest, reach=30)
 crest_view.layer("dials_open", hide=dial_covers, reach=20)
 for index, dial in enumerate(heraldry_dials):
     crest_view.turning(f"dial_{index}", dial, over="dials_open")
     crest_view.hotspot(f"dial_{index}", dial, margin=8)
-crest_view.hotspot("crest_spot", crest_spot, margin=60)
+# The whole of the crest takes it into its hollow.
+crest_view.hotspot("crest_spot", crest, margin=8)
 crest_view.point("crest_spot", crest_spot)
 
 # The banners high on the back wall.

@@ -1,5 +1,6 @@
 """Now and then, over a room's tone: the harness jingling ahead of the coach; at the gate a gust, the chain of the
-gate stirring, and the castle's bell tolling far off."""
+gate stirring, and the castle's bell tolling far off; in the hall a log settling in the fire, the chandelier's chain
+creaking under the vault, and a door shut somewhere deep in the castle."""
 
 import numpy as np
 
@@ -7,8 +8,8 @@ from music._score import TUBULAR_BELLS, Score
 from music._theme import TEMPO
 from pipeline.hall import hall
 from pipeline.synthesiser import render
-from sounds._synth import (bandpass, lowpass, noise, place, ring, silence, swell, tap, to_loudness, to_peak, unit, vary,
-                           wander)
+from sounds._synth import (bandpass, crackle, decay, friction, highpass, lowpass, noise, place, resonate, ring, samples,
+                           silence, swell, tap, thud, to_loudness, to_peak, unit, vary, wander)
 
 
 def sounds():
@@ -17,7 +18,11 @@ def sounds():
     for number, chance in enumerate(vary(71, 2), start=1):
         yield f"gate/gust_{number}", to_loudness(gust(chance), -30, ceiling=-6)
         yield f"gate/chain_{number}", to_peak(chain(chance), -12)
-    yield "gate/bell", to_loudness(bell(), -32, ceiling=-10)
+    yield "gate/bell_1", to_loudness(bell(), -32, ceiling=-10)
+    for number, chance in enumerate(vary(72, 2), start=1):
+        yield f"entrance/log_{number}", to_peak(log(chance), -14)
+        yield f"entrance/chain_{number}", to_peak(creaking_chain(chance), -18)
+        yield f"entrance/door_{number}", to_loudness(far_door(chance), -34, ceiling=-12)
 
 
 def harness(chance):
@@ -68,3 +73,45 @@ def bell():
         bells.note(stroke * 2.5, "D3", 2.4, 90)
     far = lowpass(render(piece, tail_beats=4), 1800)
     return hall(0.4 * far, seconds=3.5, wet=0.6)
+
+
+def log(chance):
+    """A burnt log giving way in the hearth: the char crunching, a soft knock as it drops onto the embers, and a
+    flurry of sparks that dies down."""
+    seed = int(chance.integers(1 << 30))
+    sound = silence(3.0)
+    crunch = unit(bandpass(crackle(0.35, 260, seed), 500, 5000)) * swell(0.35, 0.7, 1.5)
+    place(sound, crunch, 0, 0.5)
+    drop = chance.uniform(0.3, 0.4)
+    place(sound, unit(lowpass(thud(0.5, chance.uniform(80, 110), 0.06, seed + 1), 600)), drop, 1.0)
+    sparks = unit(bandpass(crackle(2.0, 50, seed + 2, sharpness=0.0002), 1500, 8000)) * decay(2.0, 0.4)
+    place(sound, sparks, drop + 0.02, 0.6)
+    roar = unit(lowpass(noise(1.5, seed + 3, "brown"), 300)) * swell(1.5, 0.2, 1.5)
+    place(sound, roar, drop, 0.4)
+    return hall(sound, seconds=1.8, wet=0.2)
+
+
+def creaking_chain(chance):
+    """The chandelier's chain, high under the vault, turning a little on its hook: iron rubbing on iron, slow, and
+    a link knocking once. Far enough off to be mostly echo."""
+    seconds = chance.uniform(1.4, 2.0)
+    seed = int(chance.integers(1 << 30))
+    rate = np.interp(np.linspace(0, 1, samples(seconds)), (0, 0.5, 1), chance.uniform(14, 40, 3))
+    grind = resonate(friction(seconds, rate, seed, jitter=0.35), [(820, 1.0), (1510, 0.7), (2430, 0.45), (3700, 0.25)],
+                     width=0.03)
+    sound = silence(seconds + 1.0)
+    place(sound, unit(grind) * swell(seconds, chance.uniform(0.3, 0.6), 1.3), 0)
+    link = ring(0.5, [(1960, 0.04, 1.0), (3240, 0.03, 0.6), (5100, 0.02, 0.3)], seed + 1)
+    place(sound, unit(link) + 0.3 * tap(0.5, 6000, seed + 2), seconds * chance.uniform(0.5, 0.8), 0.35)
+    return hall(lowpass(sound, 5000), seconds=3.0, wet=0.55)
+
+
+def far_door(chance):
+    """A heavy door shutting somewhere deep in the castle: the boom of oak in its frame and the latch after it, through
+    walls and stairs, so that little but the low end and the echo arrives."""
+    seed = int(chance.integers(1 << 30))
+    sound = silence(2.0)
+    place(sound, unit(thud(1.2, chance.uniform(45, 55), 0.18, seed)), 0)
+    latch = ring(0.4, [(1150, 0.03, 1.0), (2300, 0.02, 0.5)], seed + 1) + 0.5 * tap(0.4, 4000, seed + 2)
+    place(sound, unit(latch), chance.uniform(0.08, 0.14), 0.3)
+    return hall(lowpass(sound, 700), seconds=3.5, wet=0.7)

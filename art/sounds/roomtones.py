@@ -1,9 +1,11 @@
-"""The rooms' own air, as loops: inside the coach rolling through snow, and out at the gate in the wind."""
+"""The rooms' own air, as loops: inside the coach rolling through snow, out at the gate in the wind, and the hall by its
+fire at night."""
 
 import numpy as np
 
-from sounds._synth import (bandpass, crackle, friction, highpass, lowpass, noise, place, resonate, samples, seamless,
-                           spread, stereo, swell, thud, to_loudness, unit, wander)
+from pipeline.hall import hall
+from sounds._synth import (bandpass, crackle, friction, highpass, lowpass, noise, place, resonate, ring, samples, seamless,
+                           spread, stereo, swell, tap, thud, to_loudness, unit, wander)
 
 SECONDS = 24.0
 OVERLAP = 1.5
@@ -14,6 +16,7 @@ LOUDNESS = -30.0
 def loops():
     yield "coach", to_loudness(coach(), LOUDNESS, ceiling=-3)
     yield "gate", to_loudness(gate(), LOUDNESS, ceiling=-3)
+    yield "entrance", to_loudness(entrance(), LOUDNESS, ceiling=-3)
 
 
 def coach():
@@ -63,3 +66,52 @@ def gate():
         flakes = unit(highpass(crackle(length, 180, 50 + side), 2500))
         sides.append(unit(wind) * gusts + 0.04 * flakes + 0.3 * moan)
     return seamless(stereo(*sides), SECONDS, OVERLAP)
+
+
+def entrance():
+    """A tall stone hall at night: the fire breathing and crackling in its hearth to the right, the wind thin at the
+    lancet window to the left, and somewhere beyond the vault a slow clock, one beat a second."""
+    length = SECONDS + OVERLAP
+    # The fire's breath, a soft roar that swells and settles as the draught takes it, wider than the hearth in the echo.
+    breath = [unit(lowpass(noise(length, 80 + side, "brown"), 260)) * wander(length, 0.4, 82 + side, 0.55, 1.0)
+              for side in (0, 1)]
+    # Gas singing faintly out of the wood.
+    hiss = [unit(bandpass(noise(length, 84 + side, "pink"), 2500, 6000)) * wander(length, 0.8, 86 + side, 0.0, 1.0) ** 2
+            for side in (0, 1)]
+    # The window: wind drawn through a narrow opening, a whistle that wanders in pitch and strength.
+    air = noise(length, 90, "pink")
+    whistle = sum(unit(bandpass(air, centre * 0.97, centre * 1.03, order=3)) * wander(length, 0.35, 91 + index) ** 4
+                  for index, centre in enumerate((610, 760, 1130)))
+    gusts = wander(length, 0.12, 96, 0.15, 1.0)
+    draught = unit(bandpass(noise(length, 95, "pink"), 200, 900))
+    window = (0.3 * unit(whistle) + draught) * gusts
+    sides = [0.7 * breath[side] + 0.05 * hiss[side] for side in (0, 1)]
+    tone = seamless(stereo(*sides), SECONDS, OVERLAP) + seamless(spread(0.16 * window, -0.7), SECONDS, OVERLAP)
+
+    # The logs' crackle: small snaps all the time, now and then a pop, with the hall's long echo folded round the seam.
+    chance = np.random.default_rng(97)
+    snaps = unit(bandpass(crackle(SECONDS, 14, 98), 900, 7000))
+    for at in chance.uniform(0, SECONDS, 9):
+        seed = int(at * 1000)
+        pop = unit(bandpass(tap(0.08, 6000, seed, half_life=0.004) + 0.4 * thud(0.08, 180, 0.01, seed + 1), 300, 8000))
+        place(snaps, pop, at, chance.uniform(0.6, 1.4), wrap=True)
+    place(tone, spread(echoed(snaps, 1.2, 0.25), 0.55), 0, 0.32, wrap=True)
+
+    # The far clock, a long pendulum's tick and tock, dulled by the stone between.
+    beats = np.zeros(samples(SECONDS))
+    for beat in range(int(SECONDS)):
+        seed = 300 + beat
+        pitch = 1.0 if beat % 2 == 0 else 0.9
+        strike = ring(0.3, [(1320 * pitch, 0.01, 1.0), (2350 * pitch, 0.006, 0.5), (470 * pitch, 0.02, 0.5)], seed)
+        place(beats, unit(strike) + 0.3 * tap(0.3, 4000, seed + 1), beat + chance.normal(0, 0.002), wrap=True)
+    place(tone, spread(echoed(lowpass(beats, 2400), 2.6, 0.6), 0.35), 0, 0.035, wrap=True)
+    return tone
+
+
+def echoed(sound, seconds, wet):
+    """The hall's echo of a loop, what rings past its end laid over its start."""
+    loop = hall(sound, seconds=seconds, wet=wet)
+    folded = loop[:len(sound)].copy()
+    tail = loop[len(sound):]
+    folded[:len(tail)] += tail
+    return folded

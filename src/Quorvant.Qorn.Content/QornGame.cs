@@ -5,7 +5,7 @@ namespace Quorvant.Qorn.Content;
 /// <summary>Castle Qorn as the engine is told of it: its scenes and assets, starting with the scene "Boot".</summary>
 public static class QornGame
 {
-    /// <summary>The menu's, the coach's and the gate's music, which play the same bars and so take over from one another in step.</summary>
+    /// <summary>The music of the menu and of every room, which play the same bars and so take over from one another in step.</summary>
     public const string ThemeSyncGroup = "ThemeSyncGroup";
 
     public static GameDefinition Definition { get; } = new(Register, SceneLoader.BootSceneName) { Identifier = "com.quorvant.qorn" };

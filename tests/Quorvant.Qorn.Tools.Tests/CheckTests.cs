@@ -106,6 +106,11 @@ public sealed class CheckTests
             game => PuzzleGame(game, pictured: false),
             "has no picture: the catalog has no sprite 'PuzzleImage_Crest'",
             game => PuzzleGame(game)),
+        ["a hotspot too small for a mouse"] = new(
+            new ReachCheck(),
+            game => game.Scene("Room_Hall", scene => Hotspot(scene, pixels: new Vector2(120, 40))),
+            "scene Room_Hall Bell (BoxShape2D): is 120 by 40 pixels, smaller than the 48 a mouse needs",
+            game => game.Scene("Room_Hall", scene => Hotspot(scene, pixels: new Vector2(120, 48)))),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
@@ -153,6 +158,9 @@ public sealed class CheckTests
         var view = scene.Add(new SceneObject(name) { Active = false });
         scene.Add("Hotspot").Add(new CloseUpTransitionTrigger { target = view });
     }
+
+    private static void Hotspot(Scene scene, Vector2 pixels) =>
+        scene.Add("Bell").Add(new BoxShape2D { Size = Content.PictureFrame.ToUnits(pixels) });
 
     private static void PanelNamed(Scene scene, string identifier, string? objectName = null)
     {

@@ -78,14 +78,21 @@ public sealed class RoomBuilder
     }
 
     /// <summary>
-    /// The room's looping tone, "sounds/roomtones/<paramref name="name"/>.ogg", and its music, "music/<paramref name="name"/>.ogg",
-    /// which the music system fades to as the room starts.
+    /// The room's looping tone, "sounds/roomtones/<paramref name="name"/>.ogg", on the mixer's group of room tones, and its
+    /// music, "music/<paramref name="name"/>.ogg", which the music system fades to as the room starts: a variation of the
+    /// theme, which takes over from the last at the same beat.
     /// </summary>
     public void Atmosphere(string name)
     {
+        var mixer = scene.Assets.Get<GameMixer>(GameMixer.Key);
         var tone = scene.Add("RoomTone");
-        tone.Add(new RoomTone { source = tone.Add(new SoundSource { Clip = scene.Assets.Open<SoundClip>($"sounds/roomtones/{name}.ogg") }) });
-        scene.Add("Music").Add(new MusicTrigger { audioClipReference = $"music/{name}.ogg" });
+        var source = tone.Add(new SoundSource { Clip = scene.Assets.Open<SoundClip>($"sounds/roomtones/{name}.ogg"), Output = mixer.RoomEffects });
+        tone.Add(new RoomTone { source = source });
+        scene.Add("Music").Add(new MusicTrigger
+        {
+            audioClipReference = $"music/{name}.ogg",
+            syncGroup = scene.Assets.Get<AudioSyncGroup>(QornGame.ThemeSyncGroup),
+        });
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.RuvoLocalization;
 
 namespace Quorvant.Qorn.Content;
@@ -109,14 +110,17 @@ public sealed class ViewBuilder
     });
 
     /// <summary>
-    /// A box over the whole of a layer, on the layer so that it shows and hides with it, in front of every hotspot of the
-    /// view, for a layer that the bake gave no hotspot of its own.
+    /// A box over the whole of a layer, on the layer so that it shows and hides with it, for a layer that the bake gave
+    /// no hotspot of its own. It is in front of every hotspot of the view, or, for a large layer over which smaller
+    /// things stay to be clicked, only in front of the larger ones.
     /// </summary>
-    public SceneObject OverLayer(string layer, string name) => Once($"hotspot {name}", () =>
+    public SceneObject OverLayer(string layer, string name, bool inFrontOfAll = true) => Once($"hotspot {name}", () =>
     {
         var picture = Layer(layer);
         var rectangle = measures.Layer(layer).Rectangle;
-        var over = picture.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -HotspotStep * (measures.HotspotNames.Count() + 1)) });
+        var larger = measures.HotspotNames.Count(each => Area(measures.Hotspot(each).Size) > Area(rectangle.Size));
+        var step = inFrontOfAll ? measures.HotspotNames.Count() + 1 : larger;
+        var over = picture.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -HotspotStep * step) });
         over.Add(new BoxShape2D { Size = PictureFrame.ToUnits(rectangle.Size), Offset = PictureFrame.ToView(rectangle.Center) - picture.Transform.LocalPosition.XY });
         return over;
     });
@@ -130,6 +134,19 @@ public sealed class ViewBuilder
         var scenery = Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(rectangle.Center).WithZ(HotspotStep) });
         scenery.Add(new BoxShape2D { Size = PictureFrame.ToUnits(rectangle.Size) });
         return scenery;
+    });
+
+    /// <summary>
+    /// A box of the hotspot's size on the hotspot, half a step in front of it, for something that takes the clicks from
+    /// the hotspot while it is there.
+    /// </summary>
+    public SceneObject InFront(string hotspot, string name) => Once($"hotspot {name}", () =>
+    {
+        var under = Hotspot(hotspot);
+        var box = under.Require<BoxShape2D>();
+        var front = under.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -HotspotStep / 2) });
+        front.Add(new BoxShape2D { Size = box.Size, Offset = box.Offset });
+        return front;
     });
 
     /// <summary>An empty object at a point of the view, where something is to be placed.</summary>
@@ -160,6 +177,21 @@ public sealed class ViewBuilder
     {
         var item = Item(hotspot, itemID);
         item.SetParent(Layer(layer), keepWorldPose: true);
+        return item;
+    }
+
+    /// <summary>
+    /// The hotspot's layer is an item, as <see cref="Item"/> makes it, that lies in the view only while the mechanism of
+    /// the record of type <typeparamref name="TSaveData"/> is solved. The solve shows an object of its own around the
+    /// item, so that it never brings back an item that has been taken.
+    /// </summary>
+    public SceneObject ItemWhenSolved<TSaveData>(string hotspot, string itemID)
+        where TSaveData : InteractionElementSaveData
+    {
+        var item = Item(hotspot, itemID);
+        var lying = Root.AddChild($"{hotspot}_lying");
+        item.SetParent(lying);
+        Reactions.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(TSaveData), target = lying, activeIfSolved = true });
         return item;
     }
 
@@ -195,23 +227,26 @@ public sealed class ViewBuilder
 
     /// <summary>
     /// A door of the view that stays shut from this side: its far side is recorded under the key. While it is locked, a
-    /// click on it answers with the remark; once it has been unlocked, from wherever it opens, the layer named in
-    /// <paramref name="open"/> shows and the door goes through.
+    /// click on it answers with the remark and the <paramref name="rattle"/>; once it has been unlocked, from wherever it
+    /// opens, the layer named in <paramref name="open"/> shows and the door goes through.
     /// </summary>
-    public LockedDoorProxy LockedDoorProxy(string hotspot, string to, string key, string remark, string? open = null)
+    public LockedDoorProxy LockedDoorProxy(string hotspot, string to, string key, string remark, string? open = null, SoundEffect? rattle = null)
     {
         var door = Hotspot(hotspot);
-        var box = door.Require<BoxShape2D>();
-        var locked = door.AddChild($"{hotspot}_locked", new Transform { LocalPosition = new Vector3(0, 0, -HotspotStep / 2) });
-        locked.Add(new BoxShape2D { Size = box.Size, Offset = box.Offset });
+        var locked = InFront(hotspot, $"{hotspot}_locked");
         locked.Add(new EnvironmentFeedbackTrigger { localizationKey = remark });
-        return door.Add(new LockedDoorProxy
+        var proxy = door.Add(new LockedDoorProxy
         {
+            lockedSoundEffect = rattle,
             target = new SceneReference(to),
             doorID = new DoorID { saveKey = key },
             openState = open is null ? null : Layer(open),
             lockedState = locked,
         });
+
+        // The remark's box in front takes the clicks while the door is locked; the door hears them too, to rattle.
+        locked.Add(new InputForwarder()).PointerClick += proxy.OnPointerClick;
+        return proxy;
     }
 
     /// <summary>
@@ -229,10 +264,7 @@ public sealed class ViewBuilder
     public SceneObject WhenSolvedOver<TSaveData>(string over, string name)
         where TSaveData : InteractionElementSaveData
     {
-        var hotspot = Hotspot(over);
-        var box = hotspot.Require<BoxShape2D>();
-        var front = hotspot.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -HotspotStep / 2) });
-        front.Add(new BoxShape2D { Size = box.Size, Offset = box.Offset });
+        var front = InFront(over, name);
         Reactions.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(TSaveData), target = front, activeIfSolved = true });
         return front;
     }
@@ -300,6 +332,14 @@ public sealed class ViewBuilder
         }
     }
 
+    /// <summary>
+    /// Plays a sound as the mechanism of the record of type <typeparamref name="TSaveData"/> is solved while the view is
+    /// open, and not when the view opens on it solved.
+    /// </summary>
+    public void SoundWhenSolved<TSaveData>(SoundEffect sound)
+        where TSaveData : InteractionElementSaveData =>
+        Reactions.Add(new InteractionElementStateExecuter { interactionElementType = typeof(TSaveData), OnSolved = sound.RequestPlay });
+
     // The listeners sit on their own object in the view, so that hiding a layer never silences them.
     private SceneObject Reactions => Once(ReactionsName, () => Root.AddChild(ReactionsName));
 
@@ -312,10 +352,12 @@ public sealed class ViewBuilder
     // The number of the view's hotspots that are larger, ties broken by the bake's order.
     private int SmallnessOf(string hotspot)
     {
-        var byArea = measures.HotspotNames.Select((name, order) => (name, order, measures.Hotspot(name).Size)).ToList();
-        var (_, place, size) = byArea.Single(each => each.name == hotspot);
-        return byArea.Count(each => each.Size.X * each.Size.Y > size.X * size.Y || (each.Size.X * each.Size.Y == size.X * size.Y && each.order < place));
+        var byArea = measures.HotspotNames.Select((name, order) => (name, order, Area: Area(measures.Hotspot(name).Size))).ToList();
+        var (_, place, area) = byArea.Single(each => each.name == hotspot);
+        return byArea.Count(each => each.Area > area || (each.Area == area && each.order < place));
     }
+
+    private static float Area(Vector2 size) => size.X * size.Y;
 
     /// <summary>A layer's picture, which may be baked smaller or larger than its rectangle but not in another shape.</summary>
     private Texture Picture(string layer)

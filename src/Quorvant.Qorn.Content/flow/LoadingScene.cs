@@ -5,8 +5,8 @@ namespace Quorvant.Qorn.Content;
 
 /// <summary>
 /// The scene that stays loaded for the whole run: the scene loader with its black fade and camera, the pointer's
-/// routing with the input block over it, the loader of the texts in the player's language, the ears, sound effects
-/// and music that carry on from scene to scene, and in development builds the debug menu.
+/// routing with the input block over it, the loader of the texts in the player's language, the ears, sound effects,
+/// music and rooms' ambient sounds that carry on from scene to scene, and in development builds the debug menu.
 /// </summary>
 internal static class LoadingScene
 {
@@ -41,6 +41,9 @@ internal static class LoadingScene
         var pool = scene.Add("SoundPool").Add(new AudioPool { audioSourceTemplate = template });
         ears.Add(new SfxManager { audioListener = listener, audioPool = pool });
 
+        // Held for the whole run, so that the scenes' tracks share the one group however scenes come and go, and each
+        // takes over from the last at the same beat.
+        _ = scene.Assets.Get<AudioSyncGroup>(QornGame.ThemeSyncGroup);
         var music = scene.Add("Music");
         music.Add(new MusicSystem
         {
@@ -48,5 +51,6 @@ internal static class LoadingScene
             sourceB = music.AddChild("B").Add(new SoundSource { Output = mixer.Music }),
             musicMixer = mixer.Mixer,
         });
+        Ambience.AddTo(scene);
     }
 }

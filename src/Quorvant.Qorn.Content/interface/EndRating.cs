@@ -19,6 +19,11 @@ internal static class EndRating
     private const int MostHints = 3;
 
     private static readonly Vector2 PaneSize = new(1400, 900);
+
+    /// <summary>A star that flares as it lands: its picture brightened by the material's brightness, 1 at rest.</summary>
+    private static readonly Shader Flash = new(
+        "StarFlash",
+        $"uniform float {RatingStar.BrightnessProperty}; vec4 shade() {{ vec4 star = texture(_BaseMap, uv) * tint; return vec4(min(star.rgb * {RatingStar.BrightnessProperty}, vec3(star.a)), star.a); }}");
     private static readonly Vector2 PictureSize = new(320, 180);
 
     /// <summary>A puzzle's entry: its framed picture, its name and its hints, one below the other.</summary>
@@ -76,7 +81,13 @@ internal static class EndRating
         var slot = stars.AddArea($"Star_{index + 1}", AnchoredRect.Centered(new Vector2(StarSize), new Vector2((index - ((StarCount - 1) / 2f)) * StarSize * 1.4f, 0)));
         var shine = slot.AddArea("Shine", InterfaceLook.Filling()).Add(new Image { Sprite = look.Sprite("rating/shine"), CatchesPointer = false, Opacity = 0 });
         var socket = slot.AddArea("Socket", InterfaceLook.Filling()).Add(new Image { Sprite = look.Sprite("rating/socket"), CatchesPointer = false });
-        var earned = slot.AddArea("Earned", InterfaceLook.Filling()).Add(new Image { Sprite = look.Sprite("rating/star"), CatchesPointer = false, Opacity = 0 });
+        var earned = slot.AddArea("Earned", InterfaceLook.Filling()).Add(new Image
+        {
+            Sprite = look.Sprite("rating/star"),
+            CatchesPointer = false,
+            Opacity = 0,
+            Material = new Material(Flash) { [RatingStar.BrightnessProperty] = 1 },
+        });
         return slot.Add(new RatingStar { image = socket, lockedColor = new Color(0.7f, 0.7f, 0.7f, 1), starEarned = earned, starShine = shine, soundEffect = sound });
     }
 

@@ -28,6 +28,7 @@ internal static class HintPanels
     private static readonly float OpenHeight = CardHeader + HintCards.CardSize.Y + 40;
 
     private static readonly Color Locked = new(0.45f, 0.43f, 0.4f, 1);
+    private static readonly Color Kind = new(0.6f, 0.55f, 0.47f, 1);
 
     /// <summary>The number on a lit diamond, dark as the glass around it.</summary>
     private static readonly Color Glass = new(0.07f, 0.08f, 0.11f, 1);
@@ -61,7 +62,9 @@ internal static class HintPanels
         var mark = header.AddArea("Mark", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(56, 0), new Vector2(DiamondSize)));
         var diamond = mark.Add(new Image { Sprite = look.Sprite("hints/diamond_empty"), CatchesPointer = false, Enabled = false });
         var number = look.Label(mark, "Number", null, InterfaceLook.Filling(), InterfaceLook.HeadingSize);
-        look.Label(header, "Word", "Interface_Hint", AnchoredRect.Filling(56 + DiamondSize + 32, 0, 56, 0), InterfaceLook.HeadingSize, TextAlignment.Left);
+        // What kind of hint the card holds, in a quiet ink that says nothing of whether it can be lit: the number does.
+        var kind = look.Label(header, "Word", $"Interface_Hint_{index + 1}", AnchoredRect.Filling(56 + DiamondSize + 32, 0, 56, 0), InterfaceLook.HeadingSize, TextAlignment.Left);
+        kind.Color = Kind;
 
         // The card shows only what lies inside it: closed, none of its hint.
         card.Add(new RectMask());

@@ -47,6 +47,7 @@ internal static class InterfaceScene
         Remarks.Build(root, look);
         TutorialPanels.Build(root, look);
         EndRating.Build(root, look);
+        DecalRendering.AddTo(scene);
         DebugTools.AddRoomCheats(scene);
     }
 

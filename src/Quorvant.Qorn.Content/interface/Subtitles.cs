@@ -12,8 +12,11 @@ internal static class Subtitles
 
     private static readonly Vector2 BandSize = new(1300, 150);
 
-    /// <summary>The band's middle, above the inventory's bar along the bottom edge.</summary>
-    private const float BandHeight = 250;
+    /// <summary>
+    /// The band's middle, low, so that it covers the foot of a picture rather than what a shot is about; an inventory
+    /// opened while a line is spoken lies under it for the line's few seconds, and takes its clicks through it.
+    /// </summary>
+    private const float BandHeight = 110;
 
     public static void Build(Scene scene, InterfaceLook look)
     {

@@ -12,6 +12,8 @@ public static class GameItems
     public const string Marker = "Item_Marker";
     public const string MechanicalEye = "Item_MechanicalEye";
     public const string FreedEye = "Item_MechanicalEye_Freed";
+    public const string CoatOfArms = "Item_CoatOfArms";
+    public const string FreedCoatOfArms = "Item_CoatOfArms_Freed";
 
     /// <summary>The special items' fixed slots: the notebook's, and the one kept for the ghost board.</summary>
     public const int SpecialSlots = 2;
@@ -23,14 +25,17 @@ public static class GameItems
             var lookup = new ItemUIDataLookup();
             lookup.changeableItems.AddNew(Invitation, OpenedInvitation);
             lookup.changeableItems.AddNew(MechanicalEye, FreedEye);
+            lookup.changeableItems.AddNew(CoatOfArms, FreedCoatOfArms);
             return lookup;
         });
 
         catalog.Add(Invitation, assets => Data(assets, Invitation, ItemModels.InvitationLetter));
         catalog.Add(OpenedInvitation, assets => Data(assets, OpenedInvitation, ItemModels.OpenedInvitation));
+        catalog.Add(CoatOfArms, assets => Data(assets, CoatOfArms, Content.CoatOfArms.Caged));
+        catalog.Add(FreedCoatOfArms, assets => Data(assets, FreedCoatOfArms, Content.CoatOfArms.Freed));
         catalog.Add(Notebook, assets =>
         {
-            var data = Data(assets, Notebook, ItemModels.Plain(Notebook, new Vector2(0.14f, 0.2f)));
+            var data = Data(assets, Notebook, ItemModels.Notebook);
             (data.itemType, data.slotPositionIndex) = (ItemType.Special, 0);
             return data;
         });

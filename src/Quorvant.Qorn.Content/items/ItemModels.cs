@@ -27,9 +27,9 @@ internal static class ItemModels
     {
         var root = Root(assets, GameItems.Invitation, InvitationPaper.Folded, out var letter);
         var pinch = PinchCamera(root);
-        var reading = Reading(root);
-        reading.Owner.Active = false;
-        var zoom = root.Add(new ZoomModeChanger { pinchZoomObject = pinch.Owner, readModeObject = reading.Owner });
+        var reading = Reading(root, InvitationPaper.ReadingPadding).Owner;
+        reading.Active = false;
+        var zoom = root.Add(new ZoomModeChanger { pinchZoomObject = pinch.Owner, readModeObject = reading });
 
         var brooch = letter.Find("Brooch")!;
         brooch.Add(new BoxCollider { Size = InvitationPaper.BroochGrip });
@@ -69,7 +69,7 @@ internal static class ItemModels
         letter.Transform.LocalRotation = Rotations.FromAngles(InvitationPaper.Turned);
         InvitationPaper.Add(assets, letter).Active = true;
         Inkable(root, letter);
-        Reading(root);
+        Reading(root, InvitationPaper.ReadingPadding);
         Finish(root, InvitationPaper.Opened);
         return root;
     };
@@ -87,8 +87,21 @@ internal static class ItemModels
         root.Add(new MarkerToolItem());
     }
 
+    /// <summary>
+    /// Aurel's notebook: a click on the right or left half of the book turns a leaf on or back round its rings, and
+    /// it is read in read mode, where a sideways drag turns it too.
+    /// </summary>
+    public static Func<AssetScope, SceneObject> Notebook => assets =>
+    {
+        var root = Root(assets, GameItems.Notebook, NotebookBook.Size, out var book);
+        var reading = Reading(root, NotebookBook.ReadingPadding);
+        NotebookBook.Bind(assets, root, root.Find("Model")!, book, reading);
+        Finish(root, NotebookBook.Size);
+        return root;
+    };
+
     /// <summary>The root of an item's model, its box of the size given, and its shape from the item's model below it.</summary>
-    public static SceneObject Root(AssetScope assets, string id, Vector2 size, out SceneObject shape)
+    internal static SceneObject Root(AssetScope assets, string id, Vector2 size, out SceneObject shape)
     {
         var root = new SceneObject($"{id}_Model");
         root.Add(new BoxVolume { size = size });
@@ -102,29 +115,28 @@ internal static class ItemModels
         return root;
     }
 
-    /// <summary>The camera that reads a page: turned flat, it fills the middle column of the screen and scrolls.</summary>
-    private static Camera Reading(SceneObject root)
-    {
-        var reading = Camera(root, "ReadingCamera");
-        var scroll = reading.Owner.Add(new ReadModeScroll { cam = reading });
-        reading.Owner.Add(new ReadModeZoom
-        {
-            cam = reading,
-            boxVolume = root.Require<BoxVolume>(),
-            readModeScroll = scroll,
-            useOverridePadding = true,
-            overridePixelPadding = InvitationPaper.ReadingPadding,
-        });
-        return reading;
-    }
-
-    /// <summary>The camera through which an item is turned and zoomed.</summary>
-    public static Camera PinchCamera(SceneObject root)
+    /// <summary>The camera that an item is turned and zoomed under.</summary>
+    internal static Camera PinchCamera(SceneObject root)
     {
         var camera = Camera(root, "ItemCamera");
         camera.Owner.Add(new PinchZoom { cam = camera });
         camera.Owner.Add(new PinchZoomDetector());
         return camera;
+    }
+
+    /// <summary>The camera that reads a page: turned flat, it fills the middle column of the screen and scrolls.</summary>
+    private static ReadModeZoom Reading(SceneObject root, PixelPadding padding)
+    {
+        var reading = Camera(root, "ReadingCamera");
+        var scroll = reading.Owner.Add(new ReadModeScroll { cam = reading });
+        return reading.Owner.Add(new ReadModeZoom
+        {
+            cam = reading,
+            boxVolume = root.Require<BoxVolume>(),
+            readModeScroll = scroll,
+            useOverridePadding = true,
+            overridePixelPadding = padding,
+        });
     }
 
     private static Camera Camera(SceneObject root, string name)
@@ -140,7 +152,7 @@ internal static class ItemModels
     }
 
     /// <summary>The item's setup, which fits the camera, over the cone that keeps the camera about the item.</summary>
-    public static ItemSetup Finish(SceneObject root, Vector2 size)
+    internal static ItemSetup Finish(SceneObject root, Vector2 size)
     {
         var cone = root.AddChild("Cone").Add(new ConeVolume { itemBounds = root.Require<BoxVolume>(), maxRadius = size.X * 0.4f, distanceAtMaxZoomIn = size.X * 0.5f });
         return root.Add(new ItemSetup { coneVolume = cone });

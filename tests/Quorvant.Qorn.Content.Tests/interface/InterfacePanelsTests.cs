@@ -65,7 +65,7 @@ public sealed class InterfacePanelsTests
     {
         using var game = TestGame.At(CoachRoom.Name);
         LocalizationTableLoader.CurrentLanguage = language;
-        game.WaitUntil(() => LocalizationTableLoader.InitializationFinished && Localization.GetString("Interface_Hint") != "Interface_Hint");
+        game.WaitUntil(() => LocalizationTableLoader.InitializationFinished && Localization.GetString("Interface_Hint_1") != "Interface_Hint_1");
         var subtitle = game.Object("Subtitle").Require<Label>();
         var band = game.Object("SubtitleBand").Require<Image>();
         // The coach speaks its own introduction first, a second after the room is entered.

@@ -1,4 +1,5 @@
 using Quorvant.Qorn.Playtest;
+using Quorvant.Qorn.UI;
 using Quorvant.RuvoLocalization;
 
 namespace Quorvant.Qorn.Content.Tests;
@@ -25,6 +26,10 @@ public sealed class EntranceRoomTests
         using var game = Walkthrough.At(Walkthrough.GateOpen);
         game.GoThrough(GateRoom.Way, to: EntranceRoom.Name);
         Assert.Equal(EntranceRoom.Name, game.View);
+
+        // The clockmender's first word on the hall stays in its pane over the vault until it is clicked away.
+        Assert.True(Panel.TryGet<EnvironmentFeedbackPanel>("EnvironmentFeedback", out var pane));
+        game.WaitUntil(() => pane.IsOpen && !pane.Transitioning).Click("Panel_Remark").WaitUntil(() => !pane.IsOpen && !pane.Transitioning);
 
         foreach (var (closeUp, back) in CloseUps)
         {
@@ -114,7 +119,7 @@ public sealed class EntranceRoomTests
         var record = SaveFile.Current.GetInteractionElementSaveData<ChandelierSaveData>();
         bool[] Burning(string view) => [.. Enumerable.Range(0, EntranceRoom.Candles).Select(i => game.In(view, $"candle_{i}").Active)];
         Assert.Equal(new bool[EntranceRoom.Candles], Burning(EntranceRoom.Chandelier));
-        Assert.False(game.In(EntranceRoom.Chandelier, "coat_of_arms").Active);
+        Assert.False(game.Object(GameItems.CoatOfArms).IsActive);
 
         // One candle too many, snuffed out again.
         foreach (var candle in new[] { 1, 2, 3, 5, 7 }) game.ClickIn(EntranceRoom.Chandelier, $"wick_{candle}").Pass(0.3f);
@@ -123,7 +128,7 @@ public sealed class EntranceRoomTests
         game.WaitUntil(() => record.Solved && SaveFile.Current.IsPuzzleSolved(GamePuzzles.Chandelier)).Step();
 
         Assert.Equal(EntrancePuzzles.ChandelierSolution, Burning(EntranceRoom.Chandelier));
-        Assert.True(game.In(EntranceRoom.Chandelier, "coat_of_arms").IsActive);
+        Assert.True(game.Object(GameItems.CoatOfArms).IsActive);
         game.Back();
         Assert.Equal(EntrancePuzzles.ChandelierSolution, Burning(EntranceRoom.Name));
     }

@@ -7,6 +7,7 @@ public sealed class RoomIntroTests
     [Theory]
     [InlineData(CoachRoom.Name, "Coach_Intro", "You found the coach. Good.")]
     [InlineData(GateRoom.Name, "Gate_Intro", "This is my gate. The door is old, and particular about who knocks.")]
+    [InlineData(EntranceRoom.Name, "Entrance_Intro", "Welcome to my hall, clockmender. I had the fire lit for you.")]
     public void The_countess_speaks_a_room_s_introduction_with_its_subtitles_on_the_first_entry_only(string room, string key, string firstLine)
     {
         using var game = TestGame.At(room);

@@ -28,7 +28,7 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
         get
         {
             var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
-            return Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Quorvant.Qorn.Desktop", configuration, "Quorvant.Qorn.Desktop.dll"));
+            return Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Quorvant.Qorn.Desktop", configuration, "CastleQorn.dll"));
         }
     }
 

@@ -16,6 +16,7 @@ public static class Checks
         new RangeCheck(),
         new DuplicateNameCheck(),
         new PuzzleCheck(),
+        new ReachCheck(),
     ];
 
     /// <summary>Builds the game's contents and runs every check over them.</summary>

@@ -93,6 +93,10 @@ public sealed class GameContents : IDisposable
         foreach (var grid in pieces.SelectMany(piece => piece.Components).OfType<PuzzleImageGrid>().ToList())
             Attempt($"the entries of {grid.Owner.Path}", where => pieces.Add(new Piece(where, [grid.template.Build()])));
         foreach (var piece in pieces) FitCanvases(piece);
+
+        // A decal's canvas is built only when a surface that shows it is first set up, at the size it is drawn at.
+        foreach (var decal in pieces.SelectMany(piece => piece.Components).OfType<DecalTarget>().Where(decal => decal.decalContent is not null).ToList())
+            Attempt($"the decal of {decal.Owner.Path}", where => pieces.Add(new Piece(where, [decal.decalContent!.Build()])));
         var settings = Catalog.FindLoaded<LocalizationSettings>() ?? new LocalizationSettings();
         Languages = settings.SupportedLanguages;
         Files = [.. Directory.EnumerateFiles(AssetsFolder, "*", SearchOption.AllDirectories)

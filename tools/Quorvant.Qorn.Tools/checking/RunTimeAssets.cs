@@ -22,7 +22,6 @@ public static class RunTimeAssets
     /// </summary>
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
-        "sounds/ambience/",
         "sounds/clock/ticking.ogg",
         "sounds/clock/winding_1.ogg",
         "sounds/clock/winding_2.ogg",
@@ -34,7 +33,6 @@ public static class RunTimeAssets
         "sounds/interface/press_1.ogg",
         "sounds/interface/press_2.ogg",
         "sounds/interface/press_3.ogg",
-        "sounds/notebook/",
     ];
 
     public static bool Covers(IEnumerable<string> entries, string path) => entries.Any(entry => Covers(entry, path));

@@ -4,7 +4,8 @@ namespace Quorvant.Qorn.Content;
 /// The entrance hall, the castle's hub: the reception desk with its ledger and key board, the fireplace with the
 /// strongbox, the portraits beside the empty frame of the eye lock, the painting of the last ball, the chandelier high
 /// under the vault, the crest by the barred library door, and the doors to the garden, the gallery and the crypt, which
-/// open from their far sides. The ledger's last night and the key board's empty hooks open the strongbox.
+/// open from their far sides. The ledger's last night and the key board's empty hooks open the strongbox; the coat of
+/// arms that the chandelier's candles drop, freed from its cage and set by the library door, opens that door.
 /// </summary>
 public static class EntranceRoom
 {
@@ -23,6 +24,13 @@ public static class EntranceRoom
     /// <summary>The lowered chandelier's hotspot, over its layer, which opens its close-up.</summary>
     public const string LoweredChandelier = "chandelier_lowered";
 
+    /// <summary>The library's door once the crest's dials have opened it, the way on in front of its hotspot.</summary>
+    public const string LibraryWay = "library_way";
+    public const string Library = "Room_Library";
+
+    /// <summary>Where the freed crest is set, in front of the hollow while it can go in.</summary>
+    public const string CrestPlace = "crest_place";
+
     /// <summary>The heading and the lines of the ledger's last page, at the points "ledger_line_0" onwards.</summary>
     public const int LedgerLines = 9;
 
@@ -40,7 +48,6 @@ public static class EntranceRoom
     /// </summary>
     public static readonly (string Hotspot, string Room, string Key, string Remark, string Open)[] FarDoors =
     [
-        ("library", "Room_Library", "Door_Library", "Entrance_LibraryDoor", "library_open"),
         ("garden", "Room_Garden", "Door_Garden", "Entrance_GardenDoor", "garden_open"),
         ("gallery", "Room_Gallery", "Door_Gallery", "Entrance_GalleryDoor", "gallery_open"),
         ("crypt", "Room_Crypt", "Door_Crypt", "Entrance_CryptGate", "crypt_open"),
@@ -51,6 +58,20 @@ public static class EntranceRoom
     private static readonly Color FireColour = new(1, 0.55f, 0.25f);
     private static readonly Color CandleColour = new(1, 0.75f, 0.45f);
 
+    // A band of warm light across a picture, from its top left at position 1 to past its bottom right at 0.
+    private static readonly Shader GleamShader = new("Gleam", """
+        uniform float _ReflectionPosition;
+
+        vec4 shade()
+        {
+            vec4 colour = texture(_BaseMap, uv) * tint;
+            float across = (uv.x + uv.y) * 0.5 - (1.3 - 1.6 * _ReflectionPosition);
+            float band = 1.0 - smoothstep(0.0, 0.12, abs(across));
+            colour.rgb += colour.a * band * 0.45 * vec3(1.0, 0.88, 0.65);
+            return colour;
+        }
+        """);
+
     public static void Register(AssetCatalog catalog)
     {
         EntrancePuzzles.Register(catalog);
@@ -60,13 +81,16 @@ public static class EntranceRoom
     private static void Build(Scene scene)
     {
         var room = new RoomBuilder(scene, "entrance");
+        room.Atmosphere("entrance");
+        room.Intro("Entrance_Intro");
+        room.CollectItems();
         GamePuzzles.AddTo(room);
 
         var hall = room.View("hall");
-        BuildHall(hall);
+        BuildHall(scene.Assets, hall);
 
         var desk = room.CloseUp(Desk, from: hall.Hotspot("desk"));
-        desk.Hotspot("bell").Add(new ReceptionBellFeedback { localizationKey = "Entrance_Bell" });
+        Bell(scene.Assets, desk.Hotspot("bell"));
         desk.Glow("desk_candle", 260, CandleColour, 0.22f);
 
         var ledger = room.CloseUp(Ledger, from: desk.Hotspot("ledger"));
@@ -86,16 +110,17 @@ public static class EntranceRoom
 
         var eyeLock = room.CloseUp(EyeLock, from: portraits.Hotspot("eyelock"), view: "eyelock");
         BuildEyeLock(scene.Assets, eyeLock);
+        BuildSolvedSounds(scene.Assets, fireplace, eyeLock);
 
         var painting = room.CloseUp(Painting, from: hall.Hotspot("painting"));
         painting.Remark("painting", "Entrance_Painting");
 
         var chandelier = room.CloseUp(Chandelier, from: hall.OverLayer("chandelier_down", LoweredChandelier));
-        BuildChandelier(chandelier);
+        BuildChandelier(scene.Assets, chandelier);
         hall.Add(new ChandelierCandleProxy { candles = [.. Enumerable.Range(0, Candles).Select(i => hall.Layer($"candle_{i}"))] });
 
         var heraldry = room.CloseUp(Heraldry, from: hall.Hotspot("crest_panel"));
-        BuildHeraldry(heraldry);
+        BuildHeraldry(scene.Assets, hall, heraldry);
         hall.Add(new InteractionElementInsertableItemVisuals { interactionElementType = typeof(HeraldrySaveData), targetObject = hall.Layer("crest") });
 
         var banners = room.CloseUp(Banners, from: hall.Hotspot("banner_swallowtail"));
@@ -105,15 +130,34 @@ public static class EntranceRoom
         banners.Remark("banner_square", "Entrance_BannerSquare");
     }
 
-    private static void BuildHall(ViewBuilder hall)
+    // The strongbox's door swinging open as its wheels come right, and the chandelier let down from the vault on its
+    // chain as the eye lock turns, heard in the close-ups that solve them.
+    private static void BuildSolvedSounds(AssetScope assets, ViewBuilder fireplace, ViewBuilder eyeLock)
+    {
+        fireplace.SoundWhenSolved<FireplaceLockSaveData>(Sounds.Effect(assets, "entrance/strongbox/door", 1));
+        eyeLock.SoundWhenSolved<EyeCombinationLockSaveData>(Sounds.Effect(assets, "entrance/chandelier/descent", 1));
+    }
+
+    // The bell rings whenever it is struck, whether or not the clockmender has something to say about it.
+    private static void Bell(AssetScope assets, SceneObject bell)
+    {
+        var ring = Sounds.Effect(assets, "entrance/bell", 3);
+        bell.Add(new ReceptionBellFeedback { localizationKey = "Entrance_Bell" });
+        bell.Add(new InputForwarder()).PointerClick += _ => ring.RequestPlay(bell.Transform);
+    }
+
+    private static void BuildHall(AssetScope assets, ViewBuilder hall)
     {
         hall.Remark("fireplace", "Entrance_Fire");
-        hall.Hotspot("bell").Add(new ReceptionBellFeedback { localizationKey = "Entrance_Bell" });
-        foreach (var (hotspot, to, key, remark, open) in FarDoors) hall.LockedDoorProxy(hotspot, to, key, remark, open);
+        Bell(assets, hall.Hotspot("bell"));
+        var rattle = Sounds.Effect(assets, "entrance/door/rattle", 3);
+        foreach (var (hotspot, to, key, remark, open) in FarDoors) hall.LockedDoorProxy(hotspot, to, key, remark, open, rattle);
 
-        // The chandelier hangs out of reach until the eye lock lets it down; then its close-up opens from where it hangs.
+        // The chandelier hangs out of reach until the eye lock lets it down; then its close-up opens from where it hangs,
+        // and the crest panel and the library door before and below it are still to be clicked.
         hall.Remark("chandelier", "Entrance_ChandelierHigh");
-        hall.OverLayer("chandelier_down", LoweredChandelier);
+        hall.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(EyeCombinationLockSaveData), target = hall.Hotspot("chandelier") });
+        hall.OverLayer("chandelier_down", LoweredChandelier, inFrontOfAll: false);
         hall.WhenSolved<EyeCombinationLockSaveData>(show: ["chandelier_down"]);
 
         hall.WhenSolved<FireplaceLockSaveData>(show: ["box_open"]);
@@ -139,8 +183,8 @@ public static class EntranceRoom
     private static void BuildFireplace(RoomBuilder room, AssetScope assets, ViewBuilder fireplace)
     {
         fireplace.Add(new PointerInputHandler());
-        var passed = Sounds.Effect(assets, "clock/tick", 4);
-        var selected = Sounds.Effect(assets, "clock/hand", 4);
+        var passed = Sounds.Effect(assets, "entrance/strongbox/detent", 4);
+        var selected = Sounds.Effect(assets, "entrance/strongbox/settle", 3);
         var lockOfWheels = new FireplaceLock { code = EntrancePuzzles.FireplaceCode };
         for (var i = 0; i < Wheels; i++)
         {
@@ -168,15 +212,16 @@ public static class EntranceRoom
 
     // Eight candles round the lowered chandelier, all dark at first; a press lights one or snuffs it out. The burning
     // ones of the painting, counted from the owl, drop the coat of arms from its bowl.
-    private static void BuildChandelier(ViewBuilder chandelier)
+    private static void BuildChandelier(AssetScope assets, ViewBuilder chandelier)
     {
         var input = chandelier.Add(new PointerInputHandler());
+        var (lit, snuffed) = (Sounds.Effect(assets, "entrance/candle/light", 3), Sounds.Effect(assets, "entrance/candle/snuff", 3));
         var candles = Enumerable.Range(0, Candles).Select(i =>
         {
             var flame = chandelier.Layer($"candle_{i}");
             var candle = chandelier.HotspotBeside($"candle_{i}", $"wick_{i}");
             var visual = candle.Add(new CandleVisual { flame = flame.Transform, shineRenderer = flame.Require<SpriteRenderer>(), duration = 0.25f });
-            return candle.Add(new ChandelierCandle { visuals = visual, inputHandler = input });
+            return candle.Add(new ChandelierCandle { visuals = visual, inputHandler = input, igniteSound = lit, extinguishSound = snuffed });
         });
         chandelier.Add(new InteractionElementChandelier
         {
@@ -184,23 +229,65 @@ public static class EntranceRoom
             defaultChandelierState = new bool[Candles],
             solutionChandelierState = EntrancePuzzles.ChandelierSolution,
         });
-        chandelier.WhenSolved<ChandelierSaveData>(show: ["coat_of_arms"]);
-        chandelier.Remark("coat_of_arms", "Entrance_CoatOfArms");
+        chandelier.ItemWhenSolved<ChandelierSaveData>("coat_of_arms", GameItems.CoatOfArms);
         chandelier.Remark("owl", "Entrance_Owl");
     }
 
-    // Three tap dials round the crest's hollow, hidden under riveted covers until the crest is set in it.
-    private static void BuildHeraldry(ViewBuilder heraldry)
+    // Three tap dials round the crest's hollow, hidden under riveted covers until the freed crest is set in it. The
+    // hollow itself answers with its remark until the crest can go in; then the crest's faint outline takes the click.
+    // The dials at the banners' charges drop the bar from the library door, out of sight beside the panel: the door
+    // stands open in the hall, glowing as the player comes back to it, and leads on to the library.
+    private static void BuildHeraldry(AssetScope assets, ViewBuilder hall, ViewBuilder heraldry)
     {
         heraldry.Add(new PointerInputHandler());
         var dials = Enumerable.Range(0, Dials).Select(i => heraldry.Hotspot($"dial_{i}").Add(new TapDial { animationDuration = 0.35f })).ToArray();
+        var turn = Sounds.Effect(assets, "entrance/heraldry/dial", 3);
+        foreach (var dial in dials) dial.DialRotated += (_, _) => turn.RequestPlay(dial.Transform);
         heraldry.Add(new HeraldryLock { dials = dials, solution = EntrancePuzzles.HeraldrySolution });
-        foreach (var shown in dials.Select(dial => dial.Name).Append("crest").Append("dials_open"))
+        var uncovered = dials.Select(dial => dial.Owner).Append(heraldry.Layer("dials_open")).ToArray();
+        foreach (var shown in uncovered)
         {
-            heraldry.Add(new InteractionElementInsertableItemVisuals { interactionElementType = typeof(HeraldrySaveData), targetObject = heraldry.Layer(shown) });
+            heraldry.Add(new InteractionElementInsertableItemVisuals { interactionElementType = typeof(HeraldrySaveData), targetObject = shown });
         }
 
         heraldry.Remark("crest_spot", "Entrance_CrestSpot");
+        var crest = heraldry.Layer("crest");
+        var outline = heraldry.Root.AddChild("crest_outline", new Transform { LocalPosition = crest.Transform.LocalPosition });
+        var place = heraldry.InFront("crest_spot", CrestPlace);
+        place.Add(new TapDetector());
+        var spot = place.Add(new HeraldryCoatOfArmsInsertableItemVisuals
+        {
+            ItemId = GameItems.FreedCoatOfArms,
+            itemVisuals = crest,
+            promptRenderer = outline.Add(new SpriteRenderer { SortingOrder = crest.Require<SpriteRenderer>().SortingOrder }),
+            InsertItemPreview = heraldry.Attention(place).Owner,
+            spawnSound = Sounds.Effect(assets, "crest/crest_set", 2),
+        });
+        var covers = Sounds.Effect(assets, "entrance/heraldry/covers", 2);
+        var gleam = Gleam(crest);
+        spot.ItemInserted += () =>
+        {
+            foreach (var shown in uncovered) shown.Active = true;
+            covers.RequestPlay();
+            gleam.StartReflection();
+        };
+        heraldry.OverLayer("crest", "crest_set").Add(new EnvironmentFeedbackTrigger { localizationKey = "Entrance_CrestSet" });
+
+        var opening = Sounds.Effect(assets, "crest/library_opens", 1);
+        heraldry.Add(new InteractionElementStateExecuter { interactionElementType = typeof(HeraldrySaveData), OnSolved = opening.RequestPlay });
+        hall.Remark("library", "Entrance_LibraryDoor");
+        hall.WhenSolved<HeraldrySaveData>(show: ["library_open"]);
+        var way = hall.DoorWhenSolved<HeraldrySaveData>(over: "library", name: LibraryWay, to: Library);
+        var drawn = hall.Attention(way.Owner, waits: true);
+        hall.Add(new InteractionElementStateExecuter { interactionElementType = typeof(HeraldrySaveData), OnSolved = drawn.Play });
+    }
+
+    // Set home, the crest catches the light once: a gleam runs down across its brass and enamel.
+    private static HeraldryCoatOfArmsReflection Gleam(SceneObject crest)
+    {
+        var picture = crest.Require<SpriteRenderer>();
+        picture.Material = new Material(GleamShader) { Name = "Gleam", ["_ReflectionPosition"] = 0 };
+        return crest.Add(new HeraldryCoatOfArmsReflection { materialRenderer = picture, lerpDuration = 1.4f, ease = Ease.InOutSine });
     }
 
     private static void BuildPortraits(ViewBuilder portraits)

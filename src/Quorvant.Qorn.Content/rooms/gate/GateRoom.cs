@@ -61,7 +61,7 @@ public static class GateRoom
         var input = knockers.Add(new PointerInputHandler());
         Knocker(scene.Assets, knockers, input, "knocker_left", KnockSourceID.DoorLeft, "left");
         Knocker(scene.Assets, knockers, input, "knocker_right", KnockSourceID.DoorRight, "right");
-        knockers.Remark("door", "Gate_Knock_Verse");
+        knockers.Remark("door", "Gate_Door");
         knockers.Glow(new Vector2(2100, -250), 1200, LanternColour, 0.12f);
         Snowfall(knockers, closeness: 2.5f);
 

@@ -38,27 +38,28 @@ public sealed class Snowfall : Graphic
     }
 
     /// <summary>Where each flake is at a time, in the rectangle's space: a flake's nearness sets its size and speed alike.</summary>
-    public IEnumerable<Vector2> PositionsAt(float seconds)
-    {
-        var rect = Area.Rect;
-        foreach (var flake in flakes)
-        {
-            var across = rect.Width + (flake.Size * 2);
-            var down = rect.Height + (flake.Size * 2);
-            var x = (flake.Start.X * across) + (seconds * wind * flake.Speed / speed.Max) + (sway * MathF.Sin((seconds * 0.7f) + flake.Phase));
-            var y = (flake.Start.Y * down) + (seconds * flake.Speed);
-            yield return new Vector2(rect.Min.X - flake.Size + Maths.Wrap(x, across), rect.Max.Y + flake.Size - Maths.Wrap(y, down));
-        }
-    }
+    public IEnumerable<Vector2> PositionsAt(float seconds) => flakes.Select(flake => PositionOf(flake, seconds));
 
     protected override void Draw(DrawList list, Color tint)
     {
         var color = Color * tint;
         if (color.A <= 0 || Area.Rect.IsEmpty) return;
-        foreach (var (centre, each) in PositionsAt(Time.Now).Zip(flakes))
+        var now = Time.Now;
+        // Drawn every frame, so without the allocations of a query.
+        foreach (var flake in flakes)
         {
-            var half = new Vector2(each.Size / 2);
-            list.AddRect(new Rect(centre - half, half * 2), DrawList.WholeTexture, color.WithAlpha(color.A * each.Opacity), flake, Material);
+            var half = new Vector2(flake.Size / 2);
+            list.AddRect(new Rect(PositionOf(flake, now) - half, half * 2), DrawList.WholeTexture, color.WithAlpha(color.A * flake.Opacity), this.flake, Material);
         }
+    }
+
+    private Vector2 PositionOf(Flake flake, float seconds)
+    {
+        var rect = Area.Rect;
+        var across = rect.Width + (flake.Size * 2);
+        var down = rect.Height + (flake.Size * 2);
+        var x = (flake.Start.X * across) + (seconds * wind * flake.Speed / speed.Max) + (sway * MathF.Sin((seconds * 0.7f) + flake.Phase));
+        var y = (flake.Start.Y * down) + (seconds * flake.Speed);
+        return new Vector2(rect.Min.X - flake.Size + Maths.Wrap(x, across), rect.Max.Y + flake.Size - Maths.Wrap(y, down));
     }
 }

@@ -1,13 +1,13 @@
 namespace Quorvant.Qorn;
 
 /// <summary>
-/// Turns the notebook by a tap: on the right half of the book to the next page, on the left half to the previous one.
-/// Taps wait while a tool or an item control is in use.
+/// Turns the notebook by a tap: right of the split, in the root's own units, to the next page, left of it to the
+/// previous one. Taps wait while a tool or an item control is in use.
 /// </summary>
 public sealed class PageTap : Component, IPressReceiver, IDragReceiver
 {
-    // The book's spine sits a little right of its root's origin, so the halves divide there.
-    public const float SplitX = 0.1f;
+    // Where the book divides into the half that turns on and the half that turns back, as the book is laid out.
+    internal float splitX = 0.1f;
 
     internal float maxDragDelta = 30;
     internal float maxPressDuration = 0.5f;
@@ -39,8 +39,8 @@ public sealed class PageTap : Component, IPressReceiver, IDragReceiver
         if (HitPointOnBook(pointer.Position) is not { } local) return;
 
         var notebook = Scenes.Objects().Select(static each => each.Get<Notebook>()).FirstOrDefault(static each => each is not null);
-        if (local.X > SplitX) notebook?.NextPage();
-        else if (local.X < SplitX) notebook?.PreviousPage();
+        if (local.X > splitX) notebook?.NextPage();
+        else if (local.X < splitX) notebook?.PreviousPage();
     }
 
     private Vector3? HitPointOnBook(Vector2 screenPosition)

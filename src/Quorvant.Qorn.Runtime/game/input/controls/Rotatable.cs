@@ -191,6 +191,8 @@ public abstract class Rotatable : Component
 
     private void StartSnapAnimation(int areaIndex)
     {
+        // A new snap replaces one still running, or the two would pull the control both ways.
+        snapAnimation?.Kill();
         SnapAnimationStarted?.Invoke();
         var tween = BuildSnapAnimation(areaIndex, out var angle);
         tween.Eased(snapeAnimationEase).OnComplete(() => OnSnapAnimationFinished(angle));
