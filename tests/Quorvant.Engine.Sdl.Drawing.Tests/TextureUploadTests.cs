@@ -59,6 +59,35 @@ public sealed class TextureUploadTests : IDisposable
         host.LogSink.ThrowOnErrors();
     }
 
+    [Fact]
+    public void A_scene_built_ahead_puts_its_picture_on_the_device_unopened_and_its_load_takes_the_same_picture_and_opens_once()
+    {
+        Assert.True(renderer is not null, $"OpenGL is not to be had offscreen here: {reason}");
+
+        using (var grey = Texture.Painted(Side, Side, _ => new Color(0.5f, 0.5f, 0.5f)))
+            File.WriteAllBytes(Path.Combine(assets, "grey.png"), grey.EncodePng());
+        var host = new HeadlessHost { AssetsFolder = assets, DecodesAhead = true, Renderer = renderer };
+        var (pictures, opened) = (new List<Texture>(), 0);
+        using var world = new World(host, new GameDefinition(catalog => catalog.AddScene("Room", scene =>
+        {
+            pictures.Add(scene.Assets.Open<Texture>("grey.png"));
+            scene.Add("Check").Add(new OnCreatedCall(() => opened++));
+        })));
+
+        using var ahead = SceneList.LoadAhead("Room");
+        for (var frame = 0; pictures[0].DeviceCopy is null; frame++)
+        {
+            Assert.True(frame < 600, "the picture of the scene built ahead never reached the device");
+            world.RunFrame();
+        }
+
+        Assert.Equal(0, opened);
+        Assert.NotNull(world.Scenes.Load("Room").Finish());
+        Assert.Equal(1, opened);
+        Assert.Same(pictures[0], pictures[1]);
+        host.LogSink.ThrowOnErrors();
+    }
+
     private sealed class OnCreatedCall(Action call) : Component
     {
         protected override void OnCreated() => call();

@@ -26,9 +26,10 @@ public static class Tool
             ["shots", var folder, "--size", var size] => Shots(game, assets, folder, null, size),
             ["shots", var folder, "--from", var checkpoint] => Shots(game, assets, folder, checkpoint, "1920x1080"),
             ["shots", var folder, "--from", var checkpoint, "--size", var size] => Shots(game, assets, folder, checkpoint, size),
-            ["bench"] => Bench.Run(game, assets, Console.Out),
-            // The benchmark's own window, in a process that it starts.
+            ["bench"] => Bench.Run(Console.Out),
+            // The benchmark's own window, and its headless tour, each in a process that it starts.
             ["bench-window", var kind, var results] => BenchWindow.Run(kind, results, game, assets),
+            ["bench-rules", var results] => Bench.RunRules(game, assets, results),
             _ => Fail(Usage),
         };
     }

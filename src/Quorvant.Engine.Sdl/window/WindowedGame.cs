@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quorvant.Engine.Sdl;
 
 /// <summary>Runs a game in a window until the player closes it or the process is told to end.</summary>
@@ -22,6 +20,7 @@ public sealed record WindowedGame(string Title, string DataFolder, GameDefinitio
         using var log = new FileLogSink(Path.Combine(folder, LogName));
         if (AssetFolder.Find() is not { } assets) return Fail(log, new HostUnavailableException(AssetsAdvice));
 
+        using var signals = new QuitSignals();
         SdlHost host;
         try
         {
@@ -32,12 +31,10 @@ public sealed record WindowedGame(string Title, string DataFolder, GameDefinitio
             return Fail(log, exception);
         }
 
-        using (host)
+        try
         {
             if (Icon is not null) host.SetIcon(Path.Combine(assets, Icon));
-            // Ctrl+C and the system's request to end are answered like a closed window, so that the game can store its state.
-            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Stop(context, host));
-            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Stop(context, host));
+            signals.Attach(host.RequestQuit);
             var world = new World(host, Game);
             try
             {
@@ -49,14 +46,13 @@ public sealed record WindowedGame(string Title, string DataFolder, GameDefinitio
                 world.Dispose();
             }
         }
+        finally
+        {
+            signals.Detach();
+            host.Dispose();
+        }
 
         return 0;
-    }
-
-    private static void Stop(PosixSignalContext context, SdlHost host)
-    {
-        context.Cancel = true;
-        host.RequestQuit();
     }
 
     // The log has the platform's own words; the player gets the one sentence that says what to do.

@@ -9,6 +9,7 @@ public sealed class AssetCatalog
     private readonly Dictionary<(string Path, Type Type), CatalogEntry> files = [];
     private readonly List<AssetHandle> watched = [];
     private readonly List<AssetScope> scopes = [];
+    private readonly List<AssetScope> sentAhead = [];
     private readonly SortedSet<string> missingFiles = new(StringComparer.Ordinal);
     private readonly SortedSet<string> missingKeys = new(StringComparer.Ordinal);
 
@@ -134,8 +135,15 @@ public sealed class AssetCatalog
 
     internal void Forget(AssetScope scope) => scopes.Remove(scope);
 
+    /// <summary>Puts the scope's pictures on the device as they are decoded, in each frame until it is disposed of.</summary>
+    internal void SendAhead(AssetScope scope) => sentAhead.Add(scope);
+
     internal void CompleteLoads()
     {
+        // A frame that is still being shown, as a fade runs over it, sends one picture, which keeps it short.
+        sentAhead.RemoveAll(static scope => scope.IsDisposed);
+        var most = 1;
+        foreach (var scope in sentAhead) most = scope.SendDecoded(most);
         if (watched.Count == 0) return;
         foreach (var handle in watched.ToArray())
         {

@@ -31,7 +31,11 @@ public abstract class AssetHandle : Wait
     /// <summary>Completes the load if its files are decoded and runs the callbacks. Returns whether it is done.</summary>
     internal bool Update()
     {
-        if (!IsDone && !Scope.IsReady) return false;
+        if (!IsDone && !Scope.IsReady)
+        {
+            _ = Scope.SendDecoded();
+            return false;
+        }
 
         Complete();
         while (callbacks.TryDequeue(out var callback)) Guard.Run(callback);

@@ -47,6 +47,21 @@ public sealed class AssetScope : IDisposable
 
     internal void Own(Action cleanUp) => cleanUps.Push(cleanUp);
 
+    /// <summary>
+    /// Puts textures that have been decoded on the device, at most so many, so that the frames that wait for the rest do
+    /// that work. Returns how many more may go.
+    /// </summary>
+    internal int SendDecoded(int most = int.MaxValue)
+    {
+        foreach (var entry in held.Keys)
+        {
+            if (most == 0) break;
+            most = entry.SendDecoded(most);
+        }
+
+        return most;
+    }
+
     /// <summary>Waits for every held asset's decoding, and puts the textures among them on the device.</summary>
     internal void Finish()
     {

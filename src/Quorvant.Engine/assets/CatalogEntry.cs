@@ -43,6 +43,21 @@ public sealed class CatalogEntry
         dependencies?.Finish();
     }
 
+    /// <summary>
+    /// Puts this picture, or those that it holds, on the device once it is decoded and before it is needed: at most so many
+    /// of them. Returns how many more may go.
+    /// </summary>
+    internal int SendDecoded(int most)
+    {
+        if (most > 0 && decoding is { IsCompletedSuccessfully: true } && Value is Texture { DeviceCopy: null } texture)
+        {
+            Graphics.SendToDevice(texture);
+            most--;
+        }
+
+        return dependencies?.SendDecoded(most) ?? most;
+    }
+
     internal void Release()
     {
         if (--holders > 0) return;

@@ -49,17 +49,7 @@ public abstract class SoundClip : FileAsset, IOpenable<SoundClip>
     /// <summary>Opens an Ogg file. Without a choice, files longer than <see cref="LongestDecodedSeconds"/> are streamed.</summary>
     internal static SoundClip OpenVorbis(string path, bool? streamed)
     {
-        int channels, sampleRate, sampleCount;
-        try
-        {
-            using var header = new VorbisReader(path);
-            (channels, sampleRate, sampleCount) = (header.Channels, header.SampleRate, checked((int)header.TotalSamples));
-        }
-        catch (Exception exception) when (exception is not IOException)
-        {
-            throw new InvalidDataException($"'{path}' is not an Ogg Vorbis file that can be read.", exception);
-        }
-
+        var (channels, sampleRate, sampleCount) = VorbisHeader.Read(path);
         if (streamed ?? (float)sampleCount / sampleRate > LongestDecodedSeconds) return new StreamedClip(path, channels, sampleRate, sampleCount);
         return new DecodedClip(channels, sampleRate, sampleCount, () => DecodeVorbis(path, channels, sampleCount));
     }

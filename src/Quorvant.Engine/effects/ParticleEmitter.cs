@@ -115,8 +115,10 @@ public sealed class ParticleEmitter : Component, IAnimated
         while (seconds > 0)
         {
             var step = Math.Min(seconds, LongestStep);
-            Step(step);
             seconds -= step;
+
+            // A particle's size and colour follow from its age alone, and are seen only once the whole advance is made.
+            Step(step, dresses: seconds <= 0);
         }
     }
 
@@ -146,14 +148,14 @@ public sealed class ParticleEmitter : Component, IAnimated
         if (Prewarm && Loops) Simulate(Duration);
     }
 
-    private void Step(float seconds)
+    private void Step(float seconds, bool dresses)
     {
         // Emitted first, a particle has the whole step's age at its end, as one from a burst at the step's start should.
         if (IsEmitting) Emit(seconds);
-        Age(seconds);
+        Age(seconds, dresses);
     }
 
-    private void Age(float seconds)
+    private void Age(float seconds, bool dresses)
     {
         var pull = Gravity * Gravitation * -Vector3.UnitY;
         if (Space == SimulationSpace.Local) pull = Transform.ToLocalDirection(pull);
@@ -167,7 +169,7 @@ public sealed class ParticleEmitter : Component, IAnimated
 
             particle.Velocity += pull * seconds;
             particle.Position += particle.Velocity * seconds;
-            Dress(ref particle);
+            if (dresses) Dress(ref particle);
             particles[kept++] = particle;
         }
 
@@ -224,7 +226,6 @@ public sealed class ParticleEmitter : Component, IAnimated
             Rotation = StartRotation.Draw(chance),
             SheetRow = Sheet is { ByRow: true, Rows: var rows } ? chance.Range(0, rows) : 0,
         };
-        Dress(ref particle);
         particles[count++] = particle;
     }
 

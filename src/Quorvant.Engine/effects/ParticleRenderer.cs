@@ -19,10 +19,11 @@ public sealed class ParticleRenderer : Renderer
         var seen = Matrix4x4.Invert(list.View.View, out var viewToWorld) ? viewToWorld : Matrix4x4.Identity;
         var (right, up) = (Vector3.TransformNormal(Vector3.UnitX, seen).Normalized, Vector3.TransformNormal(Vector3.UnitY, seen).Normalized);
         var scale = emitter.Space == SimulationSpace.Local ? Math.Abs(Transform.WorldScale.X) : 1;
+        var toWorld = emitter.Space == SimulationSpace.Local ? emitter.Transform.LocalToWorld : Matrix4x4.Identity;
         for (var i = 0; i < particles.Length; i++)
         {
-            var particle = particles[i];
-            var centre = emitter.WorldPositionOf(particle);
+            ref readonly var particle = ref particles[i];
+            var centre = Vector3.Transform(particle.Position, toWorld);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Rotation));
             var half = particle.Size * scale / 2;
             var (across, along) = ((cos * right + sin * up) * half, (cos * up - sin * right) * half);

@@ -23,6 +23,29 @@ public sealed class SceneList
     public AssetHandle<Scene> Load(string name) =>
         Catalog.Begin(name, assets => Build(name, assets), Open);
 
+    /// <summary>
+    /// Builds a scene of the catalog that is to be loaded soon, and never activates it, so that its files are decoded and
+    /// its pictures put on the device in the meantime: a load of the scene while the scope is held finds them ready.
+    /// Disposing of the scope lets go of them. Null if the scene cannot be built, which its load will tell.
+    /// </summary>
+    public static AssetScope? LoadAhead(string name)
+    {
+        if (!Catalog.ContainsScene(name)) return null;
+        var assets = Catalog.CreateScope();
+        try
+        {
+            Build(name, assets);
+        }
+        catch (Exception)
+        {
+            assets.Dispose();
+            return null;
+        }
+
+        Catalog.SendAhead(assets);
+        return assets;
+    }
+
     /// <summary>Builds a scene of the catalog without activating it, to be looked at. The scope owns its assets.</summary>
     public static Scene Build(string name, AssetScope assets)
     {

@@ -30,9 +30,14 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         {
             window.Resize(width, height);
             var box = Letterbox.Inside(width, height);
-            var picture = window.WaitFor(picture => ProbeWindow.IsBackdrop(picture[box.X, box.Y]) && picture[box.X + box.Width - 1, box.Y + box.Height - 1] != ProbeWindow.Black);
-            if (box.Y > 0) Assert.Equal([ProbeWindow.Black, ProbeWindow.Black], [picture[width / 2, box.Y - 1], picture[width / 2, box.Y + box.Height]]);
-            if (box.X > 0) Assert.Equal([ProbeWindow.Black, ProbeWindow.Black], [picture[box.X - 1, height / 2], picture[box.X + box.Width, height / 2]]);
+            // The bars are black once a frame of the new size is shown: until then the server may show what was there.
+            uint[] Bars(Picture picture) => box.Y > 0
+                ? [picture[width / 2, box.Y - 1], picture[width / 2, box.Y + box.Height]]
+                : [picture[box.X - 1, height / 2], picture[box.X + box.Width, height / 2]];
+            var picture = window.WaitFor(picture => ProbeWindow.IsBackdrop(picture[box.X, box.Y])
+                && picture[box.X + box.Width - 1, box.Y + box.Height - 1] != ProbeWindow.Black
+                && Bars(picture).All(pixel => pixel == ProbeWindow.Black));
+            Assert.Equal([ProbeWindow.Black, ProbeWindow.Black], Bars(picture));
 
             // A click in the bars reaches nothing, though the button would be under it on a screen that filled the window.
             var (x, y) = ProbeWindow.PixelAt(picture, ButtonMiddle);

@@ -66,6 +66,22 @@ public sealed class SoundClipTests : IDisposable
         Assert.Equal(Sweep, clip.Name);
     }
 
+    [Fact]
+    public void Ogg_files_open_with_the_channels_rate_and_length_that_decoding_them_finds()
+    {
+        // The game's own sounds beside the sweep: music, voices and effects, mono and stereo, short and long.
+        var game = AssetFolder.Find() is { } assets ? Directory.GetFiles(assets, "*.ogg", SearchOption.AllDirectories) : [];
+        Assert.NotEmpty(game);
+        foreach (var path in game.Prepend(Path.Combine(AppContext.BaseDirectory, Sweep)))
+        {
+            var clip = SoundClip.Open(path);
+            using var decoder = new NVorbis.VorbisReader(path);
+            Assert.True(
+                (decoder.Channels, decoder.SampleRate, decoder.TotalSamples) == (clip.Channels, clip.SampleRate, clip.SampleCount),
+                $"{path}: {(clip.Channels, clip.SampleRate, clip.SampleCount)} against {(decoder.Channels, decoder.SampleRate, decoder.TotalSamples)}");
+        }
+    }
+
     [Theory]
     [InlineData(8, 1, 1f / 128)]
     [InlineData(16, 2, 1f / 32768)]
@@ -105,10 +121,19 @@ public sealed class SoundClipTests : IDisposable
         {
             Assert.Throws<InvalidDataException>(() => SoundClip.Open(path));
             Assert.Throws<InvalidDataException>(() => SoundClip.Open(Path.ChangeExtension(path, ".mp3")));
+
+            // An Ogg file cut short ends inside a page, and one that lost its start has no header.
+            var sweep = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, Sweep));
+            foreach (var damaged in new[] { sweep[..(sweep.Length - 100)], sweep[100..] })
+            {
+                File.WriteAllBytes(Path.ChangeExtension(path, ".ogg"), damaged);
+                Assert.Throws<InvalidDataException>(() => SoundClip.Open(Path.ChangeExtension(path, ".ogg")));
+            }
         }
         finally
         {
             File.Delete(path);
+            File.Delete(Path.ChangeExtension(path, ".ogg"));
         }
     }
 

@@ -84,6 +84,21 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_constant_force_against_gravity_slows_the_fall_by_its_share_of_the_weight_until_it_is_removed()
+    {
+        var petal = world.Add(new Body());
+        var lift = petal.Owner.Add(new ConstantForce { Force = new Vector3(0, 6, 0) });
+        world.Pass(1);
+        var slowed = petal.Velocity.Y;
+
+        lift.Remove();
+        world.Pass(1);
+
+        Assert.Equal(-3.81f, slowed, 0.15f);
+        Assert.Equal(-3.81f - 9.81f, petal.Velocity.Y, 0.3f);
+    }
+
+    [Fact]
     public void An_object_moved_by_hand_takes_its_body_along_and_a_kinematic_body_stays_where_it_is_put()
     {
         var ball = world.Add(new Body());

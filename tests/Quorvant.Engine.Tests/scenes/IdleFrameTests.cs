@@ -25,4 +25,27 @@ public sealed class IdleFrameTests
         world.Pass(4);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void Snow_that_is_moved_and_drawn_in_every_frame_allocates_nothing()
+    {
+        using var world = new TestWorld();
+        var snow = world.Add(new ParticleEmitter { Rate = 200, Lifetime = new(0.5f, 2), Prewarm = true, ColorOverLifetime = Gradient.Between(Color.White, Color.Clear) });
+        var flakes = snow.Owner.Add(new ParticleRenderer());
+        var list = new DrawList();
+        void Frame()
+        {
+            world.Step();
+            list.Begin(new DrawView(null, new Vector2(1280, 720), Matrix4x4.Identity, Matrix4x4.Identity, null));
+            flakes.Draw(list);
+        }
+
+        // Born, fading and dying in every frame, and filling the list as far as it has grown.
+        for (var frame = 0; frame < 60; frame++) Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 240; frame++) Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(list.Vertices.Length, 4 * 100, 4 * 400);
+    }
 }

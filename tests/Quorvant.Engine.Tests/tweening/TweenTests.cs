@@ -134,6 +134,29 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0, shortest.LocalAngles.Z);
     }
 
+    [Fact]
+    public void A_shake_rocks_within_its_strength_and_comes_to_rest_where_it_began()
+    {
+        var rocked = world.Scene.Add("rocked").Transform;
+        rocked.LocalAngles = new Vector3(0, 0, 40);
+        var strength = new Vector3(5, 10, 20);
+        rocked.TweenShakeLocalAngles(strength, 4, vibrato: 2, randomness: 60).Eased(Ease.Linear);
+
+        var offsets = Enumerable.Range(0, 15).Select(_ =>
+        {
+            world.Step();
+            return Vector3.Abs(Offset(rocked.LocalAngles));
+        }).ToArray();
+        world.Step(3);
+
+        Assert.All(offsets, offset => Assert.True(offset.X <= 5.01f && offset.Y <= 10.01f && offset.Z <= 20.01f, $"{offset}"));
+        Assert.Contains(offsets, offset => offset.Length() > 2);
+        Assert.True(Offset(rocked.LocalAngles).Length() < 1e-3f);
+
+        static Vector3 Offset(Vector3 angles) =>
+            new(Maths.AngleBetween(0, angles.X), Maths.AngleBetween(0, angles.Y), Maths.AngleBetween(40, angles.Z));
+    }
+
     private Tween Move(float to, float seconds) => Tweens.To(() => value, x => value = x, to, seconds).Eased(Ease.Linear);
 
     private Action Note(string what) => () => journal.Add($"{what} at {value}");

@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Qorn.Playtest;
 
 namespace Quorvant.Qorn.Tests;
@@ -59,7 +60,36 @@ public sealed class CutsceneTests
         Assert.DoesNotContain(Scenes.Objects(), each => each.Name.StartsWith("Shot", StringComparison.Ordinal));
     }
 
-    private TestGame Build(int shots) => TestGame.With(scene =>
+    [Fact]
+    public void The_outro_lamp_sounds_only_while_its_cutscene_plays_and_not_after_a_skip()
+    {
+        var swing = AudioStage.Effect(AudioStage.Steady(0.2f, 10));
+        OutroCutsceneSfx lamp = null!;
+        using var game = Build(shots: 2, scene =>
+        {
+            scene.AddSoundEffects(out _);
+            lamp = controller.Owner.Add(new OutroCutsceneSfx { cutsceneController = controller, lampSwingSound = swing });
+        });
+        bool Swings()
+        {
+            lamp.PlayLampSwing();
+            game.Step();
+            var heard = SfxManager.GetPlayingSource(swing) is not null;
+            SfxManager.Stop(swing);
+            return heard;
+        }
+
+        Assert.False(Swings());
+        controller.Play();
+        Assert.True(Swings());
+        controller.SkipCutscene();
+        Assert.False(Swings());
+        controller.Play();
+        game.WaitUntil(() => !controller.IsPlaying);
+        Assert.False(Swings());
+    }
+
+    private TestGame Build(int shots, Action<Scene>? more = null) => TestGame.With(scene =>
     {
         black = scene.Add("Black").Add(new SpriteRenderer { Alpha = 1 });
         var cutscene = new Cutscene { blackFade = black };
@@ -82,5 +112,6 @@ public sealed class CutsceneTests
         controller = scene.Add("Cutscene").Add(new CutsceneController { cutscene = cutscene });
         controller.TimelineStarted += () => journal.Add("started");
         controller.TimelineFinished += () => journal.Add("timeline finished");
+        more?.Invoke(scene);
     });
 }

@@ -6,15 +6,7 @@ public sealed class RingTests
     public void A_lid_ring_turned_past_its_limit_stays_there_and_tells_once_for_each_arrival()
     {
         var opened = 0;
-        using var game = Stage.Start(scene =>
-        {
-            var chest = scene.Add("Chest");
-            chest.Add(new PointerInputHandler());
-            var handle = Stage.Disc(chest, "handle", Vector2.Zero, 0.5f).Add(new InputForwarder());
-            var lid = chest.AddChild("lid");
-            lid.Add(new RotatableInput { inputForwarder = handle });
-            lid.Add(new ConstraintRotatableRing()).SnappedToOpenConstraint += () => opened++;
-        });
+        using var game = Stage.Start(scene => Lid(scene).SnappedToOpenConstraint += () => opened++);
         var ring = game.Object("lid").Require<ConstraintRotatableRing>();
         var middle = game.ScreenPositionOf("handle");
 
@@ -102,5 +94,16 @@ public sealed class RingTests
         Assert.True(input.InputActive);
         game.Step();
         Assert.False(input.InputActive);
+    }
+
+    /// <summary>A chest lid that turns up to 70 degrees open, by a handle at its hinge.</summary>
+    internal static ConstraintRotatableRing Lid(Scene scene)
+    {
+        var chest = scene.Add("Chest");
+        chest.Add(new PointerInputHandler());
+        var handle = Stage.Disc(chest, "handle", Vector2.Zero, 0.5f).Add(new InputForwarder());
+        var lid = chest.AddChild("lid");
+        lid.Add(new RotatableInput { inputForwarder = handle });
+        return lid.Add(new ConstraintRotatableRing());
     }
 }

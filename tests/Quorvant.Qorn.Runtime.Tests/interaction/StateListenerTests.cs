@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Qorn.Playtest;
 
 namespace Quorvant.Qorn.Tests;
@@ -26,15 +27,17 @@ public sealed class StateListenerTests
     }
 
     [Fact]
-    public void The_fader_keeps_the_closed_sprites_through_its_delay_then_leaves_only_the_open_ones()
+    public void The_fader_sounds_at_once_keeps_the_closed_sprites_through_its_delay_then_leaves_only_the_open_ones()
     {
         using var game = Cellar(out _);
+        var creak = game.Object("Door").Require<InteractionElementVisualsFader>().sound!;
         var (open, closed) = (game.Object("open").Require<SpriteRenderer>(), game.Object("closed").Require<SpriteRenderer>());
         Assert.Equal((false, true), (open.Enabled, closed.Enabled));
 
         Door().Solved = true;
         game.Pass(0.25f);
         Assert.Equal((true, true, 0f, 1f), (open.Enabled, closed.Enabled, open.Alpha, closed.Alpha));
+        Assert.True(SfxManager.GetPlayingSource(creak)?.IsPlaying);
 
         game.Pass(0.8f);
         Assert.Equal((true, false, 1f), (open.Enabled, closed.Enabled, open.Alpha));
@@ -49,6 +52,7 @@ public sealed class StateListenerTests
         return Stage.Start(scene =>
         {
             events.Clear();
+            scene.AddSoundEffects(out _);
             var door = scene.Add("Door");
             var type = typeof(CellarDoorSaveData);
             door.Add(new InteractionElementStateDependentObject { interactionElementType = type, target = door.AddChild("bars"), activeIfSolved = false });
@@ -61,7 +65,7 @@ public sealed class StateListenerTests
                 OnUnsolved = () => events.Add("unsolved"),
             });
             var (open, closed) = (door.AddChild("open").Add(new SpriteRenderer()), door.AddChild("closed").Add(new SpriteRenderer()));
-            door.Add(new InteractionElementVisualsFader { interactionElementType = type, openVisuals = [open], closedVisuals = [closed] });
+            door.Add(new InteractionElementVisualsFader { interactionElementType = type, openVisuals = [open], closedVisuals = [closed], sound = AudioStage.Effect(AudioStage.Steady(0.1f, 1)) });
         });
     }
 }

@@ -46,6 +46,26 @@ internal static class Stage
 
     public static T Record<T>() where T : InteractionElementSaveData => SaveFile.Current.GetInteractionElementSaveData<T>();
 
+    /// <summary>Checks a filled record's stored form, its keys in order, and that a restart reads back the same.</summary>
+    public static void AssertStoredAcrossRestart(TestGame game, InteractionElementSaveData filled, string json)
+    {
+        Assert.Equal(json, FieldJson.Write(filled));
+        SaveFile.Current.Save();
+
+        game.Restart();
+
+        Assert.Equal(json, FieldJson.Write(SaveFile.Current.GetInteractionElementSaveData(filled.GetType())));
+    }
+
+    /// <summary>A close-up, shut until a test enters it, with its own pointer input.</summary>
+    public static SceneObject CloseUp(Scene scene, string name)
+    {
+        var view = scene.Add(name);
+        view.Active = false;
+        view.Add(new PointerInputHandler());
+        return view;
+    }
+
     /// <summary>A disc that the pointer can hit.</summary>
     public static SceneObject Disc(SceneObject parent, string name, Vector2 position, float radius = 0.8f)
     {

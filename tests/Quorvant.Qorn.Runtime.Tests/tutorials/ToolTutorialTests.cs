@@ -168,6 +168,93 @@ public sealed class ToolTutorialTests
         Assert.Equal((1f, 0f), (display.toolIcon.Opacity, display.toolOutline.Opacity));
     }
 
+    [Fact]
+    public void The_stone_steps_ask_for_the_stone_a_full_look_at_one_of_the_items_ghost_views_and_the_stone_put_away()
+    {
+        using var game = WithBench(TwoGhostViews);
+        SaveFile.Current.ActiveItems.AddItem(Stone);
+        var sequence = AddStoneTutorial(game, Box, lookFor: 1);
+        game.WaitUntil(() => sequence.IsPlaying);
+        var display = game.Object("StoneTutorialToggle").Require<ToolIconDisplay>();
+        var look = game.Object("LookAtObject").Require<AdderstoneInventoryTutorial_LookAtObject>();
+
+        display.SetActiveToolState(true);
+        game.WaitUntil(() => look.IsWaitingForPlayer);
+        Assert.True(TitlePanelFade.TutorialOverride);
+        Assert.Equal(["Drawing", "Writing"], look.feedbackComponents.Select(feedback => feedback.Name));
+        var (drawing, writing) = (look.feedbackComponents[0], look.feedbackComponents[1]);
+
+        // A look that breaks off starts again from nothing.
+        drawing.OnPointerEnter();
+        game.Pass(0.7f);
+        drawing.OnPointerLeave();
+        drawing.OnPointerEnter();
+        game.Pass(0.7f);
+        Assert.False(look.IsDone);
+        writing.OnPointerEnter();
+        game.Pass(0.4f);
+        Assert.True(look.IsDone);
+        game.Step();
+        Assert.Null(Shown.Owner.GetBelow<AdderstoneObjectSeenFeedback>());
+
+        var stop = game.Object("StopUsingStone").Require<AdderstoneInventoryTutorial_StopUsingStone>();
+        game.WaitUntil(() => stop.IsWaitingForPlayer);
+        display.SetActiveToolState(false);
+        game.WaitUntil(() => !sequence.IsPlaying);
+        Assert.False(TitlePanelFade.TutorialOverride);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_look_step_ends_a_frame_after_the_look_with_no_time_set_and_at_once_on_an_item_with_nothing_to_see(bool hasViews)
+    {
+        using var game = WithBench(hasViews ? TwoGhostViews : null);
+        SaveFile.Current.ActiveItems.AddItem(Stone);
+        var sequence = AddStoneTutorial(game, Box, lookFor: 0);
+        game.WaitUntil(() => sequence.IsPlaying);
+        game.Object("StoneTutorialToggle").Require<ToolIconDisplay>().SetActiveToolState(true);
+        var look = game.Object("LookAtObject").Require<AdderstoneInventoryTutorial_LookAtObject>();
+        game.WaitUntil(() => look.IsWaitingForPlayer);
+
+        if (hasViews)
+        {
+            look.feedbackComponents[1].OnPointerEnter();
+            Assert.False(look.IsDone);
+            game.Step();
+        }
+
+        Assert.True(look.IsDone);
+    }
+
+    [Fact]
+    public void A_switched_off_look_feedback_pays_no_heed_to_the_stone()
+    {
+        using var game = WithBench(TwoGhostViews);
+        Bench.SetActiveItem(Bench.ItemDataFor(Box), save: true);
+        var seen = 0;
+        var feedback = Shown.Owner.Find("Drawing")!.Add(new AdderstoneObjectSeenFeedback());
+        feedback.Initialize(isInRoomView: false, 0.5f);
+        feedback.Seen += () => seen++;
+
+        feedback.Enabled = false;
+        feedback.OnPointerEnter();
+        feedback.Enabled = true;
+        game.Pass(1);
+        Assert.Equal((0, false), (seen, feedback.IsInRoomView));
+
+        feedback.OnPointerEnter();
+        game.Pass(0.6f);
+        Assert.Equal(1, seen);
+    }
+
+    private static void TwoGhostViews(SceneObject root)
+    {
+        var model = root.Find("Model")!;
+        model.AddChild("Drawing").Add(new ItemGhostview());
+        model.AddChild("Writing").Add(new ItemGhostview());
+    }
+
     private static void Paintable(SceneObject root) => root.Find("Model")!.Add(new Paintable { Size = (16, 16) });
 
     private static void Paint(PaintableTexture paint, int pixels)
@@ -198,6 +285,27 @@ public sealed class ToolTutorialTests
             toolIDSource = new ItemUIData { Name = Marker },
             tool = tool,
         });
+    }
+
+    private static ToolTutorialSequence AddStoneTutorial(TestGame game, string item, float lookFor)
+    {
+        var sequence = Scenes.Active!.Add("StoneTutorial");
+        var display = AddToggle(game, "StoneTutorialToggle");
+        sequence.AddChild("UseStone").Add(new AdderstoneInventoryTutorial_UseStone { toolIconDisplay = display, delayBeforeHideVisuals = 0.2f });
+        sequence.AddChild("LookAtObject").Add(new AdderstoneInventoryTutorial_LookAtObject { toolIconDisplay = display, objectInteractionTime = lookFor, delayBeforeHideVisuals = 0.2f });
+        sequence.AddChild("StopUsingStone").Add(new AdderstoneInventoryTutorial_StopUsingStone { toolIconDisplay = display, delayBeforeHideVisuals = 0.2f });
+        var tutorial = sequence.Add(new ToolTutorialSequence
+        {
+            saveKey = "StoneTutorial",
+            toolID = Stone,
+            requieredActiveItem = Bench.ItemDataFor(item)!,
+            workbench = Bench,
+            inventoryPanel = ItemGame.Inventory,
+        });
+        game.Step();
+        Bench.SetActiveItem(null, save: false);
+        Bench.SetActiveItem(Bench.ItemDataFor(item), save: true);
+        return tutorial;
     }
 
     private static ToolTutorialSequence AddMarkerTutorial(TestGame game, string key, string item, string tool = Marker)

@@ -9,7 +9,7 @@ namespace Quorvant.Qorn.Tools;
 /// Measures a Release build against its limits and prints a line for each, with the figure and its limit. The floor is
 /// a bare window that draws one full-screen picture, measured in the same run on the same virtual screen; the game runs
 /// in a window of 1280 by 720 from an empty data folder, and once more headless for the share of a frame that is the
-/// game's rules, layout and draw submission alone.
+/// game's rules, layout and draw submission alone. Each runs in a process of its own.
 /// </summary>
 public static class Bench
 {
@@ -17,7 +17,7 @@ public static class Bench
     private const string ScreenSize = "1708x960x24";
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(15);
 
-    public static int Run(GameDefinition game, string assets, TextWriter output)
+    public static int Run(TextWriter output)
     {
         if (typeof(Bench).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true)
         {
@@ -39,7 +39,10 @@ public static class Bench
         {
             var floor = InWindow("floor", display);
             var tour = InWindow("game", display);
-            var rules = Headless(game, assets);
+
+            // Headless, the views pass in a few real milliseconds each, sooner than the runtime compiles the frame's code
+            // again with its optimisations, as it has done in a player's game that has shown a view for a second or two.
+            var rules = InProcess(["bench-rules"], "rules", new() { ["DOTNET_TieredCompilation"] = "0" });
             var lines = Judge(floor, tour, rules);
             foreach (var line in lines) output.WriteLine(line);
             return lines.Any(line => line.Missed) ? 1 : 0;
@@ -51,11 +54,18 @@ public static class Bench
         }
     }
 
+    /// <summary>The headless side in a process of its own, which writes its figures to a file when it is done.</summary>
+    public static int RunRules(GameDefinition game, string assets, string resultsPath)
+    {
+        Headless(game, assets).Write(resultsPath);
+        return 0;
+    }
+
     /// <summary>Runs the game's tour headless, where a frame is nothing but the game's own work.</summary>
-    internal static BenchFigures Headless(GameDefinition game, string assets)
+    private static BenchFigures Headless(GameDefinition game, string assets)
     {
         using var data = new TemporaryFolder();
-        var host = new HeadlessHost { AssetsFolder = assets, Files = new DiskFileSystem(data.Path), Renderer = new SubmissionOnly() };
+        var host = new HeadlessHost { AssetsFolder = assets, Files = new DiskFileSystem(data.Path), Renderer = new HeadlessRenderer { IsScreenVisible = true } };
         host.Display.Size = new Vector2(1280, 720);
         BenchFigures? figures = null;
         var definition = game with
@@ -81,6 +91,7 @@ public static class Bench
         var slowest = views.MaxBy(view => view.Milliseconds);
         var busiest = rules.Views().MaxBy(view => view.Milliseconds);
         var idle = rules.Views().MaxBy(view => view.Bytes);
+        var once = rules.Views().MaxBy(view => view.OnceBytes);
         var growth = (tour["memory-after-changes-mb"] / tour["memory-first-tour-mb"]) - 1;
         return
         [
@@ -92,22 +103,29 @@ public static class Bench
             new($"frame at 1280x720, slowest view ({slowest.View})", slowest.Milliseconds, "ms", 10 * floor["frame-ms"]),
             new($"rules, layout and draw submission, busiest view ({busiest.View})", busiest.Milliseconds, "ms", 1),
             new($"allocated in an idle frame, most in {idle.View}", idle.Bytes, "bytes", 0),
+            new($"allocated in the one frame of a view's happening, most in {once.View}", once.OnceBytes, "bytes", null),
             new("black screen of a room change beyond its fades", tour["black-hold-ms"], "ms", 300),
+            new($"black screen of a room change beyond its fades, median of {tour["room-changes"]}", tour["black-hold-median-ms"], "ms", null),
             new($"longest frame outside a room change ({tour.Text("longest-view")})", tour["longest-ms"], "ms", 50),
             new("resident memory after the first tour", tour["memory-first-tour-mb"], "MB", 500),
             new("growth of memory over 100 room changes", 100 * growth, "%", 10),
         ];
     }
 
-    private static BenchFigures InWindow(string kind, string display)
+    private static BenchFigures InWindow(string kind, string display) =>
+        InProcess(["bench-window", kind], kind, new() { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "" });
+
+    /// <summary>Runs this tool with the arguments, the path of the figures' file added, and reads back what it measured.</summary>
+    private static BenchFigures InProcess(string[] arguments, string kind, Dictionary<string, string> environment)
     {
         using var data = new TemporaryFolder();
         var results = Path.Combine(data.Path, "figures.tsv");
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench-window", kind, results])
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [.. arguments, results])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = data.Path, ["WAYLAND_DISPLAY"] = "" },
+            Environment = { ["XDG_DATA_HOME"] = data.Path },
         };
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Patience))
@@ -123,18 +141,6 @@ public static class Bench
 
     private static bool CanRun(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
-
-    /// <summary>A device that takes every frame's drawing and does nothing with it.</summary>
-    private sealed class SubmissionOnly : IRenderer
-    {
-        public bool IsScreenVisible => true;
-
-        public void Draw(DrawList list, ShaderValues globals) { }
-
-        public void Copy(RenderTexture? source, RenderTexture destination) { }
-
-        public void Present() { }
-    }
 
     private sealed class TemporaryFolder : IDisposable
     {

@@ -27,10 +27,14 @@ internal sealed class BenchFigures
         foreach (var (view, frames) in tour.Views)
         {
             figures.Set($"view-ms {view}", Median(frames));
-            figures.Set($"view-bytes {view}", tour.Allocations[view]);
+            var (first, second) = tour.Allocations[view];
+            figures.Set($"view-bytes {view}", Math.Min(first, second));
+            figures.Set($"view-once-bytes {view}", Math.Max(first, second));
         }
 
         figures.Set("black-hold-ms", tour.BlackHolds.DefaultIfEmpty().Max());
+        figures.Set("black-hold-median-ms", Median(tour.BlackHolds));
+        figures.Set("room-changes", tour.BlackHolds.Count);
         figures.Set("longest-ms", tour.Longest.Milliseconds);
         figures.values["longest-view"] = tour.Longest.View;
         figures.Set("memory-first-tour-mb", tour.Memory.FirstTour / 1e6);
@@ -52,10 +56,13 @@ internal sealed class BenchFigures
 
     public string Text(string name) => values[name];
 
-    /// <summary>The views measured, each with its median frame and the most that one of its frames allocated.</summary>
-    public IEnumerable<(string View, double Milliseconds, double Bytes)> Views() =>
+    /// <summary>
+    /// The views measured, each with its median frame, the most that one of its frames allocated in either half of the
+    /// frames measured, which is what its idle frames allocate, and the most that any one frame allocated.
+    /// </summary>
+    public IEnumerable<(string View, double Milliseconds, double Bytes, double OnceBytes)> Views() =>
         values.Keys.Where(name => name.StartsWith("view-ms ", StringComparison.Ordinal)).Select(name => name["view-ms ".Length..])
-            .Select(view => (view, this[$"view-ms {view}"], this[$"view-bytes {view}"]));
+            .Select(view => (view, this[$"view-ms {view}"], this[$"view-bytes {view}"], this[$"view-once-bytes {view}"]));
 
     public void Write(string path) => File.WriteAllLines(path, values.Select(pair => $"{pair.Key}\t{pair.Value}"));
 

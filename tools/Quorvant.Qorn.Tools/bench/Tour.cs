@@ -33,8 +33,11 @@ internal sealed class Tour : Component
     /// <summary>Each view's frame times, as measured once it settled.</summary>
     public Dictionary<string, List<double>> Views { get; } = [];
 
-    /// <summary>The most bytes that one settled frame of each view allocated.</summary>
-    public Dictionary<string, long> Allocations { get; } = [];
+    /// <summary>
+    /// The most bytes that one settled frame of each view allocated, in each half of the frames measured. What every frame
+    /// allocates shows in both halves; a single happening of the view, such as the next line of a subtitle, in one only.
+    /// </summary>
+    public Dictionary<string, (long First, long Second)> Allocations { get; } = [];
 
     /// <summary>The longest frame outside a room change, and where it was.</summary>
     public (string View, double Milliseconds) Longest =>
@@ -71,7 +74,10 @@ internal sealed class Tour : Component
         if (measuring)
         {
             Views[view].Add(milliseconds);
-            Allocations[view] = Math.Max(Allocations[view], allocated - allocatedBefore);
+            var (first, second) = Allocations[view];
+            Allocations[view] = Views[view].Count <= FramesPerView / 2
+                ? (Math.Max(first, allocated - allocatedBefore), second)
+                : (first, Math.Max(second, allocated - allocatedBefore));
         }
 
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -162,7 +168,7 @@ internal sealed class Tour : Component
         {
             yield return Wait.UnscaledSeconds(SettleSeconds);
             var enough = Wait.Until(() => Views[name].Count >= FramesPerView);
-            (Views[name], Allocations[name]) = (new List<double>(FramesPerView + 1), 0);
+            (Views[name], Allocations[name]) = (new List<double>(FramesPerView + 1), (0, 0));
             measuring = true;
 
             // What the tour itself allocated to start measuring is no part of the view's frame.

@@ -23,12 +23,11 @@ public static class RunTimeAssets
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
         "pictures/chamber/",
+        "pictures/library/",
         "sounds/clock/ticking.ogg",
         "sounds/clock/winding_1.ogg",
         "sounds/clock/winding_2.ogg",
         "sounds/clock/winding_3.ogg",
-        "sounds/entrance/heraldry/covers_1.ogg",
-        "sounds/entrance/heraldry/covers_2.ogg",
         "sounds/interface/panel_close_1.ogg",
         "sounds/interface/panel_close_2.ogg",
         "sounds/interface/panel_open_1.ogg",

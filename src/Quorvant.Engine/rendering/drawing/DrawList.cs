@@ -73,19 +73,21 @@ public sealed class DrawList
     /// <summary>Adds a quadrilateral for every four corners, which go round it.</summary>
     public void AddQuads(ReadOnlySpan<Vertex> corners, Texture? texture = null, Material? material = null)
     {
-        for (var first = 0; first < corners.Length; first += 4)
+        var added = Grow(indices, corners.Length / 4 * QuadIndices.Length);
+        for (int quad = 0, first = vertices.Count; quad < added.Length; quad += QuadIndices.Length, first += 4)
         {
-            foreach (var index in QuadIndices) indices.Add(vertices.Count + first + index);
+            for (var i = 0; i < QuadIndices.Length; i++) added[quad + i] = first + QuadIndices[i];
         }
 
-        Finish(corners, corners.Length / 4 * QuadIndices.Length, StateFor(material ?? plain, texture));
+        Finish(corners, added.Length, StateFor(material ?? plain, texture));
     }
 
     /// <summary>Adds a triangle for every three indices into <paramref name="corners"/>.</summary>
     public void AddTriangles(
         ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, Texture? texture = null, Material? material = null)
     {
-        foreach (var index in triangles) indices.Add(vertices.Count + index);
+        var added = Grow(indices, triangles.Length);
+        for (var i = 0; i < triangles.Length; i++) added[i] = vertices.Count + triangles[i];
         Finish(corners, triangles.Length, StateFor(material ?? plain, texture));
     }
 
@@ -169,17 +171,30 @@ public sealed class DrawList
         covered = clip.W > 0 ? (Vector2.Min(covered.Min, pixel), Vector2.Max(covered.Max, pixel)) : (Vector2.Zero, View.Size);
     }
 
+    // Lengthens the list, in place once it has grown, and hands back the new stretch to be written.
+    private static Span<T> Grow<T>(List<T> list, int by)
+    {
+        var start = list.Count;
+        CollectionsMarshal.SetCount(list, start + by);
+        return CollectionsMarshal.AsSpan(list).Slice(start, by);
+    }
+
     private Vector2 PixelAt(Vector4 clip) => (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * View.Size;
 
     private void Finish(ReadOnlySpan<Vertex> corners, int indexCount, DrawState state)
     {
         if (indexCount == 0) return;
+        var added = Grow(vertices, corners.Length);
         var transform = Transform;
-        foreach (var corner in corners)
+        if (transform.IsIdentity) corners.CopyTo(added);
+        else
         {
-            var position = Vector3.Transform(corner.Position, transform);
-            vertices.Add(corner with { Position = position });
-            if (View.Samples > 1) Cover(position);
+            for (var i = 0; i < corners.Length; i++) added[i] = corners[i] with { Position = Vector3.Transform(corners[i].Position, transform) };
+        }
+
+        if (View.Samples > 1)
+        {
+            foreach (var corner in added) Cover(corner.Position);
         }
 
         if (commands.Count > (openMaskStart ?? 0) && commands[^1] is { Mesh: null } last && last.State == state)

@@ -1,3 +1,5 @@
+using Quorvant.Audio.Sound;
+
 namespace Quorvant.Qorn;
 
 /// <summary>Cross-fades a mechanism's closed sprites into its open ones when its record turns solved, and back.</summary>
@@ -8,6 +10,7 @@ public sealed class InteractionElementVisualsFader : InteractionElementStateList
     internal float delay = 0.5f;
     internal float duration = 0.5f;
     internal Action? onInitialSolved;
+    internal SoundEffect? sound;
 
     private Sequence? sequence;
 
@@ -55,5 +58,6 @@ public sealed class InteractionElementVisualsFader : InteractionElementStateList
             .Append(FadeRenderers(openVisuals, solved ? 1 : 0))
             .Join(FadeRenderers(closedVisuals, solved ? 0 : 1));
         sequence.OnComplete(() => OnStateInitialized(solved));
+        sound?.RequestPlay();
     }
 }

@@ -95,11 +95,13 @@ public sealed class SceneLoader : SceneSingleton<SceneLoader>
         var inputBlocked = PlayerInputController.RequestInputBlock(this);
         loadingCamera.Enabled = true;
         var transition = request.Transition ?? DefaultTransition;
+
+        // While the screen is covered, the next scene's pictures are decoded and put on the device, ready for its load.
+        using var ahead = SceneList.LoadAhead(request.ActiveSceneName);
         Guard.Run(() => BeforeTransitionStarted?.Invoke(transition.Duration));
         yield return transition.AnimateIn();
 
-        yield return Wait.EndOfFrame;
-        yield return Wait.EndOfFrame;
+        // The covered screen has been shown by now; what was on it goes at the end of this frame.
         Guard.RunEach(TransitionMidpointReached);
         yield return Wait.EndOfFrame;
 
@@ -107,8 +109,9 @@ public sealed class SceneLoader : SceneSingleton<SceneLoader>
         Log.Info($"{Prefix}Unloading previous scenes", this);
         yield return Wait.For(UnloadPreviousScenes(request, previous));
 
-        Device.CollectGarbage();
+        // A frame's drawing first lets go of the pictures of the scenes that went, so that the memory is there to hand back.
         yield return Wait.EndOfFrame;
+        Device.CollectGarbage();
 
         RecordRoom(request, previousSceneName);
         SaveFile.current?.Save();

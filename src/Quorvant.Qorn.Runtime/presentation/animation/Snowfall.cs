@@ -23,6 +23,7 @@ public sealed class Snowfall : Graphic
     internal float sway = 16;
 
     private Flake[] flakes = [];
+    private Vertex[] corners = [];
 
     private readonly record struct Flake(Vector2 Start, float Size, float Speed, float Phase, float Opacity);
 
@@ -38,24 +39,38 @@ public sealed class Snowfall : Graphic
     }
 
     /// <summary>Where each flake is at a time, in the rectangle's space: a flake's nearness sets its size and speed alike.</summary>
-    public IEnumerable<Vector2> PositionsAt(float seconds) => flakes.Select(flake => PositionOf(flake, seconds));
+    public IEnumerable<Vector2> PositionsAt(float seconds)
+    {
+        var rect = Area.Rect;
+        foreach (var flake in flakes) yield return PositionOf(flake, rect, seconds);
+    }
 
+    // All the flakes go to the list as one batch, through a buffer that is kept, so that a frame of snow allocates nothing.
     protected override void Draw(DrawList list, Color tint)
     {
         var color = Color * tint;
-        if (color.A <= 0 || Area.Rect.IsEmpty) return;
+        var rect = Area.Rect;
+        if (color.A <= 0 || rect.IsEmpty) return;
+
+        if (corners.Length < flakes.Length * 4) corners = new Vertex[flakes.Length * 4];
         var now = Time.Now;
-        // Drawn every frame, so without the allocations of a query.
-        foreach (var flake in flakes)
+        for (var i = 0; i < flakes.Length; i++)
         {
-            var half = new Vector2(flake.Size / 2);
-            list.AddRect(new Rect(PositionOf(flake, now) - half, half * 2), DrawList.WholeTexture, color.WithAlpha(color.A * flake.Opacity), this.flake, Material);
+            var flake = flakes[i];
+            var centre = PositionOf(flake, rect, now);
+            var (min, max) = (centre - new Vector2(flake.Size / 2), centre + new Vector2(flake.Size / 2));
+            var shade = color.WithAlpha(color.A * flake.Opacity);
+            corners[i * 4] = new Vertex(new Vector3(min.X, min.Y, 0), new Vector2(0, 1), shade);
+            corners[i * 4 + 1] = new Vertex(new Vector3(min.X, max.Y, 0), new Vector2(0, 0), shade);
+            corners[i * 4 + 2] = new Vertex(new Vector3(max.X, max.Y, 0), new Vector2(1, 0), shade);
+            corners[i * 4 + 3] = new Vertex(new Vector3(max.X, min.Y, 0), new Vector2(1, 1), shade);
         }
+
+        list.AddQuads(corners.AsSpan(0, flakes.Length * 4), flake, Material);
     }
 
-    private Vector2 PositionOf(Flake flake, float seconds)
+    private Vector2 PositionOf(in Flake flake, Rect rect, float seconds)
     {
-        var rect = Area.Rect;
         var across = rect.Width + (flake.Size * 2);
         var down = rect.Height + (flake.Size * 2);
         var x = (flake.Start.X * across) + (seconds * wind * flake.Speed / speed.Max) + (sway * MathF.Sin((seconds * 0.7f) + flake.Phase));

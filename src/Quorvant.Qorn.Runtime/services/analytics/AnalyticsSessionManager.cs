@@ -50,6 +50,7 @@ public sealed class AnalyticsSessionManager : SceneSingleton<AnalyticsSessionMan
 
         HintMenu.HintUsed += OnHintUsed;
         ItemCollector.ItemCollected += OnItemCollected;
+        GameEndSequence.EndingReached += OnEndingReached;
     }
 
     private void RemoveListeners()
@@ -63,6 +64,7 @@ public sealed class AnalyticsSessionManager : SceneSingleton<AnalyticsSessionMan
 
         HintMenu.HintUsed -= OnHintUsed;
         ItemCollector.ItemCollected -= OnItemCollected;
+        GameEndSequence.EndingReached -= OnEndingReached;
     }
 
     private void OnPuzzleLoaded(string puzzleID)

@@ -30,5 +30,6 @@ public sealed class EnvironmentFeedbackPanel : Panel<string>, IClickReceiver
     {
         CloseInstant();
         Open(trigger.LocalizationKey);
+        if (trigger is EnvironmentFeedbackTrigger { TextAnimation: { } animation } && text is not null) animation.AnimateText(text);
     }
 }

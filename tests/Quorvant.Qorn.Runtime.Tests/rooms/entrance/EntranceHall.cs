@@ -54,17 +54,9 @@ internal static class EntranceHall
 
     public static SceneObject Flame(TestGame game, int candle) => game.Object($"candle_{candle}").Find("flame")!;
 
-    private static SceneObject CloseUp(Scene scene, string name)
-    {
-        var view = scene.Add(name);
-        view.Active = false;
-        view.Add(new PointerInputHandler());
-        return view;
-    }
-
     private static void BuildFireplace(Scene scene)
     {
-        var view = CloseUp(scene, Fireplace);
+        var view = Stage.CloseUp(scene, Fireplace);
         var fireplace = new FireplaceLock { code = [One, Nine, Four] };
         for (var i = 0; i < 3; i++)
         {
@@ -78,7 +70,7 @@ internal static class EntranceHall
 
     private static void BuildEyeLock(Scene scene)
     {
-        var view = CloseUp(scene, EyeLock);
+        var view = Stage.CloseUp(scene, EyeLock);
         var eyeLock = new EyeCombinationLock { code = [EyeMotif.AM2, EyeMotif.AM4, EyeMotif.AM1, EyeMotif.AM3] };
         for (var i = 0; i < 4; i++)
         {
@@ -92,7 +84,7 @@ internal static class EntranceHall
 
     private static void BuildChandelier(Scene scene)
     {
-        var view = CloseUp(scene, Chandelier);
+        var view = Stage.CloseUp(scene, Chandelier);
         var input = view.Require<PointerInputHandler>();
         var candles = Enumerable.Range(0, 4).Select(i =>
         {
@@ -113,7 +105,7 @@ internal static class EntranceHall
 
     private static void BuildHeraldry(Scene scene)
     {
-        var view = CloseUp(scene, Heraldry);
+        var view = Stage.CloseUp(scene, Heraldry);
         var dials = Enumerable.Range(0, 3).Select(i => Stage.Disc(view, $"crest_{i}", new Vector2(-3 + 2 * i, 0), 0.7f).Add(new TapDial { animationDuration = 0.2f })).ToArray();
         view.Add(new HeraldryLock { dials = dials, solution = [1, 2, 3] });
 

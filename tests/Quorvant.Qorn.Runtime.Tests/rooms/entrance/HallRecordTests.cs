@@ -19,13 +19,7 @@ public sealed class HallRecordTests
     public void Each_hall_record_is_written_with_its_keys_in_order_and_read_back_the_same_after_a_restart(string record, string json)
     {
         using var game = EntranceHall.Start();
-        var filled = Fill(record);
-        Assert.Equal(json, FieldJson.Write(filled));
-        SaveFile.Current.Save();
-
-        game.Restart();
-
-        Assert.Equal(json, FieldJson.Write(SaveFile.Current.GetInteractionElementSaveData(filled.GetType())));
+        Stage.AssertStoredAcrossRestart(game, Fill(record), json);
     }
 
     private static InteractionElementSaveData Fill(string record)

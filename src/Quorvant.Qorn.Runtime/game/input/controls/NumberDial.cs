@@ -1,3 +1,5 @@
+using Quorvant.Audio.Sound;
+
 namespace Quorvant.Qorn;
 
 /// <summary>Reports a dial's areas as numbers: each one passed, and the one chosen when the player lets go.</summary>
@@ -5,6 +7,8 @@ public sealed class NumberDial : Component
 {
     [Required]
     internal RotatableDial rotatable = null!;
+    internal SoundEffect? numberLockInSound;
+    internal SoundEffect? numberPassedSound;
 
     private INumberReceiver? numberReceiver;
 
@@ -19,15 +23,26 @@ public sealed class NumberDial : Component
     {
         rotatable.AreaChanged += OnAreaChanged;
         rotatable.InputConfirmed += OnInputConfirmed;
+        rotatable.SnapAnimationFinished += OnSnapAnimationFinished;
     }
 
     protected override void OnRemoved()
     {
         rotatable.AreaChanged -= OnAreaChanged;
         rotatable.InputConfirmed -= OnInputConfirmed;
+        rotatable.SnapAnimationFinished -= OnSnapAnimationFinished;
     }
 
-    private void OnAreaChanged(int area) => numberReceiver?.ReportNumberPassed(this, area);
+    private void OnAreaChanged(int area)
+    {
+        numberPassedSound?.RequestPlay();
+        numberReceiver?.ReportNumberPassed(this, area);
+    }
 
     private void OnInputConfirmed(int area) => numberReceiver?.ReportNumberInput(this, area);
+
+    private void OnSnapAnimationFinished(bool moved)
+    {
+        if (moved) numberLockInSound?.RequestPlay();
+    }
 }

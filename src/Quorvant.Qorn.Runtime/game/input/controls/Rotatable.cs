@@ -14,7 +14,6 @@ public abstract class Rotatable : Component
     internal RotatableInput? rotatableInput;
 
     private Tween? snapAnimation;
-    private Vector3[] localAreaDirections = [];
     private int lastVisitedAreaIndex;
     private bool initialized;
 
@@ -34,6 +33,9 @@ public abstract class Rotatable : Component
 
     /// <summary>Whether the player is turning it or it is settling.</summary>
     public bool IsTracking => rotatableInput?.InputActive == true || snapAnimation is { IsActive: true };
+
+    /// <summary>The direction of each area, in the control's own space, indexed by area.</summary>
+    protected Vector3[] LocalAreaDirections { get; set; } = [];
 
     /// <summary>The axis of turning, in the parent's space.</summary>
     public abstract Vector3 RotationAxis { get; }
@@ -66,23 +68,25 @@ public abstract class Rotatable : Component
         StartSnapAnimation(areaIndex);
     }
 
-    public void EnableInput() => rotatableInput?.Enabled = true;
+    // An owner set up in its own creation may reach the control before the control's creation has found its input.
+    public void EnableInput() => (rotatableInput ??= Get<RotatableInput>())?.Enabled = true;
 
-    public void DisableInput() => rotatableInput?.Enabled = false;
+    public void DisableInput() => (rotatableInput ??= Get<RotatableInput>())?.Enabled = false;
 
     /// <summary>How far the control must turn, in degrees, to show the area.</summary>
     public float GetAngleToArea(int areaIndex)
     {
         Initialize();
-        var direction = Transform.LocalRotation.Rotate(localAreaDirections[areaIndex]);
+        var direction = Transform.LocalRotation.Rotate(LocalAreaDirections[areaIndex]);
         return ScreenPlane.SignedAngle(direction, InputArrowDirection, RotationAxis);
     }
 
     /// <summary>The area nearest the arrow; on a tie the lower index.</summary>
     public virtual int GetNearestAreaIndex()
     {
+        Initialize();
         var (nearest, smallest) = (-1, float.MaxValue);
-        for (var i = 0; i < areaCount; i++)
+        for (var i = 0; i < LocalAreaDirections.Length; i++)
         {
             var angle = MathF.Abs(GetAngleToArea(i));
             if (angle < smallest) (nearest, smallest) = (i, angle);
@@ -93,10 +97,11 @@ public abstract class Rotatable : Component
 
     protected virtual void InitializeLocalAreaDirections()
     {
-        localAreaDirections = new Vector3[areaCount];
+        var directions = new Vector3[areaCount];
         var step = Rotations.FromAngles(RotationAxis * GetAreaSize());
         for (var i = 0; i < areaCount; i++)
-            localAreaDirections[i] = i == 0 ? InputArrowDirection : step.Rotate(localAreaDirections[i - 1]);
+            directions[i] = i == 0 ? InputArrowDirection : step.Rotate(directions[i - 1]);
+        LocalAreaDirections = directions;
     }
 
     protected abstract void RotateObject(Vector2 screenPosition);
@@ -191,6 +196,8 @@ public abstract class Rotatable : Component
 
     private void StartSnapAnimation(int areaIndex)
     {
+        // A new snap replaces one still running, or the two would pull the control both ways.
+        snapAnimation?.Kill();
         SnapAnimationStarted?.Invoke();
         var tween = BuildSnapAnimation(areaIndex, out var angle);
         tween.Eased(snapeAnimationEase).OnComplete(() => OnSnapAnimationFinished(angle));

@@ -1,7 +1,7 @@
 namespace Quorvant.Qorn;
 
 /// <summary>A dial that follows the pointer's angle around its pivot.</summary>
-public sealed class RotatableDial : Rotatable
+public class RotatableDial : Rotatable
 {
     public bool InverseInput;
 

@@ -1,3 +1,5 @@
+using Quorvant.Audio.Sound;
+
 namespace Quorvant.Qorn;
 
 /// <summary>The feel of a piece: it grows while held, and when the puzzle has decided where it goes it moves there.</summary>
@@ -8,6 +10,8 @@ public abstract class DraggableAnimationBase<T> : Component
     internal float dragScale = 1.3f;
     internal float scaleAnimDuration = 0.3f;
     internal float moveAnimDuration = 0.3f;
+    internal SoundEffect? pickUpSound;
+    internal SoundEffect? dropSound;
 
     private Sequence? movementAnim;
 
@@ -17,17 +21,32 @@ public abstract class DraggableAnimationBase<T> : Component
 
     protected Transform target => Draggable.GetTransform();
 
-    /// <summary>Moves the piece as the drop asks; the callback follows the end of the move, unless it is cut short.</summary>
+    /// <summary>
+    /// Moves the piece as the drop asks, and sounds the landing; the callback follows the end of the move, unless it is
+    /// cut short.
+    /// </summary>
     public void PlayDropAnimation(T options, Action? callback)
     {
         movementAnim?.Kill();
         movementAnim = BuildDropAnimation(options);
+        movementAnim.AppendCallback(() => PlayDropSound(options));
         if (callback is not null) movementAnim.AppendCallback(callback);
     }
 
     protected abstract Sequence BuildDropAnimation(T options);
 
     protected virtual void OnPickedInternal() { }
+
+    protected virtual void PlayDropSound(T options) => dropSound?.RequestPlay(Transform);
+
+    /// <summary>Lifts the piece as the player's press does: it grows, and the pick-up sounds.</summary>
+    protected void PickUp()
+    {
+        movementAnim?.Kill();
+        target.LocalScale = new Vector3(dragScale);
+        pickUpSound?.RequestPlay(Transform);
+        OnPickedInternal();
+    }
 
     protected Tween GetDefaultScaleAnim() => GetCustomScaleAnim(defaultScale);
 
@@ -52,10 +71,5 @@ public abstract class DraggableAnimationBase<T> : Component
         movementAnim?.Kill();
     }
 
-    private void OnPicked()
-    {
-        movementAnim?.Kill();
-        target.LocalScale = new Vector3(dragScale);
-        OnPickedInternal();
-    }
+    private void OnPicked() => PickUp();
 }

@@ -1,7 +1,7 @@
 namespace Quorvant.Qorn;
 
 /// <summary>A place where a piece can be dropped. The puzzle that owns the slots says which piece is in it.</summary>
-public sealed class DraggableSlot : Component
+public class DraggableSlot : Component
 {
     public DraggableObjectBase? CurrentObject { get; set; }
 

@@ -9,6 +9,7 @@ public class EnvironmentFeedbackTrigger : FeedbackTrigger, IClickReceiver
     internal bool allowPointerClickInput = true;
     internal bool allowInInventory;
     internal bool allowDuringToolUse;
+    internal EnvironmentFeedbackTextAnimation? textAnimation;
 
     private IInventoryPanelState? inventoryPanel;
     private float? timer;
@@ -21,6 +22,9 @@ public class EnvironmentFeedbackTrigger : FeedbackTrigger, IClickReceiver
     }
 
     public bool IsPending => timer is not null;
+
+    /// <summary>What the panel does with the text once it shows it, if anything.</summary>
+    public EnvironmentFeedbackTextAnimation? TextAnimation => textAnimation;
 
     public void OnPointerClick(PointerEvent pointer)
     {

@@ -1,7 +1,7 @@
 namespace Quorvant.Qorn;
 
 /// <summary>An item button that sinks in and comes back when pressed, or stays in once locked.</summary>
-public sealed class AnimatedItemButton : ItemButton
+public class AnimatedItemButton : ItemButton
 {
     internal float buttonPressDistance = 0.02f;
     internal float buttonPressDuration = 0.25f;
@@ -22,7 +22,7 @@ public sealed class AnimatedItemButton : ItemButton
         originalPosition = Transform.LocalPosition;
     }
 
-    public void AnimateButtonClicked()
+    public virtual void AnimateButtonClicked()
     {
         tween?.Kill();
         tween = Tweens.Sequence(this)
@@ -30,7 +30,7 @@ public sealed class AnimatedItemButton : ItemButton
             .Append(Transform.TweenLocalPosition(originalPosition, buttonPressDuration));
     }
 
-    public void AnimateLock()
+    public virtual void AnimateLock()
     {
         locked = true;
         tween?.Kill();

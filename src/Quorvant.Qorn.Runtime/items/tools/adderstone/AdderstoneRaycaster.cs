@@ -16,8 +16,14 @@ public sealed class AdderstoneRaycaster : Component
     private readonly List<IAdderstoneRaycastTarget> targetsToRemove = [];
     private readonly HashSet<IAdderstoneRaycastTarget> currentTargets = [];
     private Panel? inventoryPanel;
+    private AdderstoneSimulator? simulator;
 
     public Camera? Camera { get; set; }
+
+    /// <summary>While the ghost guides the stone, things along the sight line are passed in silence.</summary>
+    private bool Replaying => simulator?.Simulating == true;
+
+    protected override void OnCreated() => simulator = Get<AdderstoneSimulator>();
 
     protected override void OnActivated()
     {
@@ -41,14 +47,14 @@ public sealed class AdderstoneRaycaster : Component
 
         foreach (var target in targetCache)
         {
-            if (currentTargets.Add(target)) target.OnPointerEnter();
+            if (currentTargets.Add(target) && !Replaying) target.OnPointerEnter();
         }
 
         foreach (var target in currentTargets)
         {
             if (targetCache.Contains(target)) continue;
             targetsToRemove.Add(target);
-            if (target is not Component component || component.IsAlive) target.OnPointerLeave();
+            if (!Replaying && (target is not Component component || component.IsAlive)) target.OnPointerLeave();
         }
 
         foreach (var target in targetsToRemove) currentTargets.Remove(target);

@@ -14,6 +14,7 @@ public sealed class AdderstoneTool : ToolBehaviour
     internal string menuBarPanelIdentifier = "";
 
     private SceneObject adderstone = null!;
+    private AdderstoneSimulator? adderstoneSimulator;
     private AdderstoneRaycaster? adderstoneRaycaster;
     private AdderstoneInput? adderstoneInput;
     private Workbench? workbench;
@@ -28,9 +29,14 @@ public sealed class AdderstoneTool : ToolBehaviour
 
     public SceneObject Stone => adderstone;
 
+    /// <summary>Whether the ghost is guiding the stone through an answer.</summary>
+    public bool Simulating => adderstoneSimulator?.Simulating == true;
+
     protected override void OnCreated()
     {
         adderstone = settings.SpawnAdderstone(Owner.Scene!);
+        adderstoneSimulator = adderstone.Get<AdderstoneSimulator>();
+        adderstoneSimulator?.ToolSettings = settings;
         adderstoneRaycaster = adderstone.Get<AdderstoneRaycaster>();
         adderstoneInput = adderstone.GetAllBelow<AdderstoneInput>(includeInactive: true).FirstOrDefault();
         workbench = Owner.GetAbove<Workbench>();
@@ -45,7 +51,7 @@ public sealed class AdderstoneTool : ToolBehaviour
         adderstone.Active = true;
         Current = this;
         Adderstone = adderstone;
-        if (adderstoneRaycaster is not null) adderstoneRaycaster.Camera = targetCamera;
+        SetCameras();
 
         if (workbench is not null) workbench.ActiveItemChanged += OnItemChanged;
         if (Panel.TryGet(inventoryPanelIdentifier, out inventoryPanel)) inventoryPanel.OpenTransitionStarted += SwitchOff;
@@ -58,6 +64,7 @@ public sealed class AdderstoneTool : ToolBehaviour
     {
         base.OnDeactivated();
         if (adderstone.IsAlive) adderstone.Active = false;
+        adderstoneSimulator?.StopSimulation();
 
         // Only the stone in use is forgotten: another stone switched on since keeps its place.
         if (Current == this) Current = null;
@@ -78,6 +85,14 @@ public sealed class AdderstoneTool : ToolBehaviour
 
         var stone = adderstone.Transform;
         var previousScreenPosition = targetCamera.WorldToScreen(stone.Position).XY;
+
+        // The ghost's replay moves the stone itself.
+        if (Simulating)
+        {
+            adderstoneTargetPosition = stone.Position;
+            return;
+        }
+
         if (adderstoneInput?.PointerId is { } pressing && HoldsPointer
             && PointerInputHandler.ConvertEventDataPointerID(pressing) == pointerID)
         {
@@ -92,15 +107,24 @@ public sealed class AdderstoneTool : ToolBehaviour
         stone.Rotation = axis == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(degrees));
     }
 
-    private Vector3 WorldPositionOf(Vector2 screenPosition) =>
-        ScreenToWorldUtility.ScreenToNearClipPlane(screenPosition, settings.DistanceFromNearClipPlane, targetCamera);
+    private Vector3 WorldPositionOf(Vector2 screenPosition) => ScreenToWorldUtility.ScreenToNearClipPlane(
+        screenPosition,
+        Ghostboard.GhostboardActive ? settings.GhostboardDistanceFromNearClipPlane : settings.DistanceFromNearClipPlane,
+        targetCamera);
+
+    private void SetCameras()
+    {
+        adderstoneRaycaster?.Camera = targetCamera;
+        adderstoneSimulator?.Camera = targetCamera;
+    }
 
     private void OnItemChanged(ItemUIData? _)
     {
+        adderstoneSimulator?.StopSimulation();
         var screenPosition = targetCamera?.WorldToScreen(adderstone.Transform.Position).XY;
         FindCamera();
         if (screenPosition is { } kept) adderstone.Transform.Position = adderstoneTargetPosition = WorldPositionOf(kept);
-        if (adderstoneRaycaster is not null) adderstoneRaycaster.Camera = targetCamera;
+        SetCameras();
     }
 
     private void SwitchOff() => Enabled = false;

@@ -6,6 +6,7 @@ public sealed class AdderstoneToolSettings : Asset
     internal Type type;
     internal Template? adderstoneTemplate;
     internal float distanceFromNearClipPlane = 0.5f;
+    internal float ghostboardDistanceFromNearClipPlane = 1;
     internal float positionSmoothTime = 0.1f;
     internal Vector3 offset;
     internal float moveRotationStrength = 20;
@@ -18,6 +19,9 @@ public sealed class AdderstoneToolSettings : Asset
     }
 
     public float DistanceFromNearClipPlane => distanceFromNearClipPlane;
+
+    /// <summary>The distance while the ghost board is out, so that the stone can reach across all of it.</summary>
+    public float GhostboardDistanceFromNearClipPlane => ghostboardDistanceFromNearClipPlane;
 
     public float PositionSmoothTime => positionSmoothTime;
 

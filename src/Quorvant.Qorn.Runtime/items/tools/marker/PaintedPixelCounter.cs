@@ -15,6 +15,12 @@ public sealed class PaintedPixelCounter : Component
 
     public PaintCount LastCount { get; private set; }
 
+    /// <summary>The share of the counted pixels that hold paint, from 0 to 1; none while nothing is counted.</summary>
+    public float AlphaRatio => LastCount.Total == 0 ? 0 : (float)LastCount.Alpha / LastCount.Total;
+
+    /// <summary>Where the count is taken; a replaced mask holds from the next count on.</summary>
+    public Texture? Mask { get; set; }
+
     protected override void OnFrame()
     {
         if (texture is null) return;
@@ -24,6 +30,7 @@ public sealed class PaintedPixelCounter : Component
         untilNext = interval;
 
         if (counter?.Painted != texture) counter = new PaintCounter(texture);
+        counter.Mask = Mask;
         LastCount = counter.Count();
         Updated?.Invoke(this);
     }
