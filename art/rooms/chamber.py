@@ -246,10 +246,11 @@ with group(at=on(RIGHT, gallery_along, 0, 0), turn=WINDOW_TURN):
             box((0.2, 0.008, 0.07), black_iron, 0.002)
             for x in (-0.07, 0.0, 0.07):
                 box((0.022, 0.02, 0.04), black_iron, 0.002, at=(x, -0.012, 0))
+        # The bolt and its knob are rubbed bright by the hands that drew them.
         with group("bolt", at=(-0.84, -0.03, 1.05)) as bolt:
-            tube([(-0.12, 0, 0), (0.09, 0, 0)], 0.011, iron(0.4, grain=4), sides=10)
-            tube([(0.03, 0, 0), (0.03, -0.05, 0.02)], 0.006, iron(0.4, grain=4), sides=8)
-            ball(0.012, iron(0.3, grain=4), 10, at=(0.03, -0.055, 0.022))
+            tube([(-0.12, 0, 0), (0.09, 0, 0)], 0.011, iron(0.2, grain=4, roughness=0.32), sides=10)
+            tube([(0.03, 0, 0), (0.03, -0.05, 0.02)], 0.006, iron(0.1, grain=4, roughness=0.28), sides=8)
+            ball(0.012, iron(0.05, grain=4, roughness=0.25), 10, at=(0.03, -0.055, 0.022))
         bolt_drawn = marker((-0.94, -0.03, 1.05))
     with group("keeper", at=(-0.5, -0.04, 1.05)) as keeper:
         box((0.06, 0.05, 0.06), black_iron, 0.003)
@@ -275,10 +276,11 @@ with group(at=on(RIGHT_CORNER, length_of(RIGHT_CORNER) / 2, 0, 0), turn=facing(R
 
 # Light: the moon through the window's head, the candle behind the linen, a violet fill so that the dark reads.
 night_sky(MOON, clouds=0.3, ambient=0.6)
-moonlight(MOON, 6.0, colour=VIOLET)
-fill((0, FRONT + 0.5, 3.0), (0, BACK, 1.6), 32, colour=VIOLET, size=5)
-# What the moonlit floor throws back up onto the painted sky.
-fill((0, 1.2, 0.6), (0, 1.6, HEIGHT), 45, colour=VIOLET, size=3)
+moonlight(MOON, 9.0, colour=VIOLET)
+fill((0, FRONT + 0.5, 3.0), (0, BACK, 1.6), 24, colour=VIOLET, size=5)
+# What the moonlit floor throws back up onto the painted sky; it hangs above the bed's canopy, so that only the sky and
+# the walls' heads take it.
+fill((0, 1.2, 2.65), (0, 1.6, HEIGHT), 14, colour=VIOLET, size=4)
 mist((0.008, 0.008, 0.02), 30)
 head = [on(RIGHT, window_along - x, -0.05, z) for x, z in arch(WINDOW_WIDTH - 0.1, WINDOW_SPRING, 0.7, sill=SHUTTER_TOP)]
 shaft(head, MOON, 7, 0.004, colour=VIOLET)
@@ -317,7 +319,8 @@ room.layer("gallery_open", gallery_glow, poses=[Pose(gallery_door, turn=-80), Po
 room.layer("lid_open", poses=Pose(chest_lid, turn=(-100, 0, 0)), reach=40)
 room.frames("candles_turn", holder, [Pose(holder, turn=a) for a in (0, 45, 90)], reach=12)
 room.layer("canary", bird, reach=10)
-room.layer("stars_lit", lit_stars, reach=20)
+# The lit stars light the walls' heads and the canopy too: the layer reaches far, so that no edge of it shows.
+room.layer("stars_lit", lit_stars, reach=240)
 for name, thing in (("bed", bed), ("sampler", sampler), ("birdcage", cage_stand), ("theatre", theatre), ("chest", chest),
                     ("window", window_set), ("gallery_door", gallery_door), ("hearth", hearth), ("candle_holder", holder),
                     ("trapdoor", hatch), ("ceiling", gilt_stars[:40])):
@@ -389,6 +392,8 @@ chest_view = View("chest", camera(tuple(lid_centre + Vector((0, -0.34, 0.95))), 
                   hide=[stair_glow, gallery_glow, bird, sky, *lit_stars], exposure=1.8, samples=0.6)
 for index, (on_stars, off_stars, places) in enumerate(paths):
     chest_view.layer(f"path_{index}", on_stars, hide=off_stars, reach=8)
+    # The lid with neither face of the path's stars, for the game to turn each star over on.
+    chest_view.layer(f"path_{index}_bare", hide=off_stars, reach=8)
     chest_view.hotspot(f"path_{index}", off_stars, margin=12)
     for star_index, place_ in enumerate(places):
         chest_view.point(f"path_{index}_star_{star_index}", tuple(np.add(lid_centre, (place_[0], place_[1], 0))))
@@ -400,8 +405,8 @@ chest_view.hotspot("socket", socket, margin=40)
 chest_view.point("socket", socket)
 
 # The gallery door and its bolt, which slides to the left to draw.
-door_view = View("gallery_door", camera(on(RIGHT, gallery_along, 2.2, 1.45), on(RIGHT, gallery_along, 0, 1.15), lens=22),
-                 hide=unseen, exposure=1.4, samples=0.5)
+door_view = View("gallery_door", camera(on(RIGHT, gallery_along - 0.15, 1.7, 1.3), on(RIGHT, gallery_along - 0.15, 0, 1.15), lens=22),
+                 hide=unseen, exposure=2.0, samples=0.5)
 door_view.cutout("bolt", bolt)
 door_view.layer("gallery_open", gallery_glow, poses=Pose(gallery_door, turn=-80), hide=bolt, reach=120)
 door_view.hotspot("bolt", bolt, margin=12)
@@ -421,7 +426,7 @@ cage_view.point("canary", perch)
 ceiling_view = View("ceiling", camera((BED[0] + 0.9, 0.2, 1.5), (BED[0] + 0.3, 2.2, HEIGHT), lens=16),
                     hide=[stair_glow, gallery_glow, bird, placed_star, sky, *lit_stars], samples=0.5)
 for index, ring_ in enumerate(lit_over_bed):
-    ceiling_view.layer(f"stars_lit_{index}", ring_, reach=20)
+    ceiling_view.layer(f"stars_lit_{index}", ring_, reach=200)
 ceiling_view.hotspot("ceiling", gilt_stars[:40], margin=0)
 
 # The hearth and the candle holder on its mantel, which the castle tour turns.

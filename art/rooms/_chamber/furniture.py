@@ -321,9 +321,9 @@ def birdcage(wire, stand_metal, **placing):
                 angle = radians(index * 15)
                 tube([(0.165 * cos(angle), 0.165 * sin(angle), 0.03), (0.165 * cos(angle), 0.165 * sin(angle), 0.31)]
                      + [(0.165 * cos(angle) * cos(radians(a)), 0.165 * sin(angle) * cos(radians(a)), 0.31 + 0.13 * sin(radians(a)))
-                        for a in (30, 60, 85)], 0.0018, wire, sides=4)
+                        for a in (30, 60, 85)], 0.0028, wire, sides=5)
             for z in (0.1, 0.2, 0.31):
-                tube(level(circle(0.166, count=36), z), 0.003, wire, closed=True, sides=5)
+                tube(level(circle(0.166, count=36), z), 0.0042, wire, closed=True, sides=6)
             ring(0.03, 0.005, wire, at=(0, 0, 0.47))
             tube([(-0.12, 0, 0.14), (0.12, 0, 0.14)], 0.005, wood("#5a4028", grain=4), sides=6)
             perch = marker((0, 0, 0.145), "perch")
