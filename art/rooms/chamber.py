@@ -276,11 +276,11 @@ with group(at=on(RIGHT_CORNER, length_of(RIGHT_CORNER) / 2, 0, 0), turn=facing(R
 
 # Light: the moon through the window's head, the candle behind the linen, a violet fill so that the dark reads.
 night_sky(MOON, clouds=0.3, ambient=0.6)
-moonlight(MOON, 9.0, colour=VIOLET)
-fill((0, FRONT + 0.5, 3.0), (0, BACK, 1.6), 24, colour=VIOLET, size=5)
-# What the moonlit floor throws back up onto the painted sky; it hangs above the bed's canopy, so that only the sky and
-# the walls' heads take it.
-fill((0, 1.2, 2.65), (0, 1.6, HEIGHT), 14, colour=VIOLET, size=4)
+moonlight(MOON, 6.0, colour=VIOLET)
+fill((0, FRONT + 0.5, 3.0), (0, BACK, 1.6), 32, colour=VIOLET, size=5)
+# What the moonlit boards throw back up onto the painted sky and the walls: as broad as the floor, so that nothing near
+# it is lit more than the rest.
+fill((0, 0.6, 0.03), (0, 0.6, HEIGHT), 80, colour=VIOLET, size=5.5)
 mist((0.008, 0.008, 0.02), 30)
 head = [on(RIGHT, window_along - x, -0.05, z) for x, z in arch(WINDOW_WIDTH - 0.1, WINDOW_SPRING, 0.7, sill=SHUTTER_TOP)]
 shaft(head, MOON, 7, 0.004, colour=VIOLET)
