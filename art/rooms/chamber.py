@@ -241,19 +241,20 @@ with group(at=on(RIGHT, gallery_along, 0, 0), turn=WINDOW_TURN):
                thickness=0.05, at=(-1.0, 0, 0))
         for z in (0.4, 1.7):
             strap_hinge(0.75, black_iron, 0.06, at=(-0.02, -0.01, z), scale=(-1, 1, 1))
-        box((0.05, 0.03, 0.18), black_iron, 0.003, at=(-0.93, -0.02, 1.05))
         with group("bolt_plate", at=(-0.84, -0.012, 1.05)) as bolt_plate:
-            box((0.2, 0.008, 0.07), black_iron, 0.002)
-            for x in (-0.07, 0.0, 0.07):
-                box((0.022, 0.02, 0.04), black_iron, 0.002, at=(x, -0.012, 0))
-        # The bolt and its knob are rubbed bright by the hands that drew them.
+            box((0.29, 0.008, 0.08), black_iron, 0.002, at=(-0.015, 0, 0))
+            for x in (-0.13, 0.1):
+                box((0.03, 0.03, 0.05), black_iron, 0.002, at=(x, -0.016, 0))
+        # The bolt is shot into the keeper on the frame and draws out of it to the right; it and its knob are rubbed
+        # bright by the hands that drew them.
         with group("bolt", at=(-0.84, -0.03, 1.05)) as bolt:
-            tube([(-0.12, 0, 0), (0.09, 0, 0)], 0.011, iron(0.2, grain=4, roughness=0.32), sides=10)
-            tube([(0.03, 0, 0), (0.03, -0.05, 0.02)], 0.006, iron(0.1, grain=4, roughness=0.28), sides=8)
-            ball(0.012, iron(0.05, grain=4, roughness=0.25), 10, at=(0.03, -0.055, 0.022))
-        bolt_drawn = marker((-0.94, -0.03, 1.05))
-    with group("keeper", at=(-0.5, -0.04, 1.05)) as keeper:
-        box((0.06, 0.05, 0.06), black_iron, 0.003)
+            tube([(-0.15, 0, 0), (0.12, 0, 0)], 0.015, metal("#9c9ca4", "#3a2a20", roughness=0.3, age=0.15, grain=4), sides=12)
+            tube([(-0.08, 0, 0), (-0.08, -0.055, 0.02)], 0.008, metal("#a4a4ac", "#3a2a20", roughness=0.28, age=0.1, grain=4), sides=8)
+            ball(0.017, metal("#b0b0b8", "#3a2a20", roughness=0.25, age=0.05, grain=4), 12, at=(-0.08, -0.06, 0.022))
+        bolt_drawn = marker((-0.74, -0.03, 1.05))
+    # The keeper is set in the jamb, level with the bolt on the door's face.
+    with group("keeper", at=(-0.51, 0.12, 1.05)) as keeper:
+        box((0.07, 0.05, 0.06), black_iron, 0.003)
     with group(at=(0, 0.4, 0)):
         box((1.3, 0.1, 2.6), plaster("#1c1814"), at=(0, 1.6, 1.3))
         for x in (-0.65, 0.65):
@@ -315,7 +316,7 @@ for puppet in PUPPETS:
     for stop, thing in shadows[puppet].items():
         room.layer(f"{puppet}_{stop}", thing, reach=6)
 room.layer("window_open", bar_dropped, poses=opened, hide=[bar, lock_plate], reach=140)
-room.layer("gallery_open", gallery_glow, poses=[Pose(gallery_door, turn=-80), Pose(bolt, move=(-0.1, 0, 0))], reach=100)
+room.layer("gallery_open", gallery_glow, poses=[Pose(gallery_door, turn=-80), Pose(bolt, move=(0.1, 0, 0))], reach=100)
 room.layer("lid_open", poses=Pose(chest_lid, turn=(-100, 0, 0)), reach=40)
 room.frames("candles_turn", holder, [Pose(holder, turn=a) for a in (0, 45, 90)], reach=12)
 room.layer("canary", bird, reach=10)
@@ -404,7 +405,7 @@ chest_view.layer("item_keepsakebox", keepsake, over="lid_open", reach=10)
 chest_view.hotspot("socket", socket, margin=40)
 chest_view.point("socket", socket)
 
-# The gallery door and its bolt, which slides to the left to draw.
+# The gallery door and its bolt, which draws to the right out of its keeper.
 door_view = View("gallery_door", camera(on(RIGHT, gallery_along - 0.15, 1.7, 1.3), on(RIGHT, gallery_along - 0.15, 0, 1.15), lens=22),
                  hide=unseen, exposure=2.0, samples=0.5)
 door_view.cutout("bolt", bolt)
