@@ -5,9 +5,9 @@ set in the floor. Four doors lead on, each plainly shut: the library's barred, t
 gallery's bolted from beyond, the garden's padlocked. See _entrance/README.md for the puzzles."""
 
 from kit.everything import *
-from rooms._entrance import pictures
+from rooms._entrance import paintings, pictures
 from rooms._entrance.furniture import (arched, bell, canvas, chandelier, crest_panel, desk, eye_lock, fireplace,
-                                       heraldic_cloth, key_board, ledger, moulded, oval, shield, strongbox)
+                                       heraldic_cloth, key_board, ledger, moulded, oval, strongbox)
 
 WIDTH, BACK, FRONT, HEIGHT = 10.0, 9.5, -2.5, 8.0
 MID = (BACK + FRONT) / 2
@@ -147,7 +147,7 @@ with group("back", at=(0, BACK, 0)) as back:
     # Beside the library door, the crest panel.
     with group(at=(1.95, -0.17, 1.35)) as panel_place:
         panel, crest_spot, heraldry_dials, dial_covers = crest_panel(dressed, bronze(0.45, grain=3), stone("#1a1816", dirt=0.5))
-        crest = shield(0.3, 0.38, pictures.crest(), hall_brass, at=(0, -0.03, -0.02))
+        crest = item("Item_CoatOfArms_Freed", at=(0, -0.03, -0.02))
 
     # Three banners, each cut its own way: a point, a swallowtail, a square.
     banners = []
@@ -166,19 +166,19 @@ with group("back", at=(0, BACK, 0)) as back:
 with group("left", at=(-WIDTH / 2, MID, 0), turn=90) as left:
     wall(BACK - FRONT + 0.6, HEIGHT, wall_stone, worn=1.3, detail=0.05)
     reception = desk(oak, wood("#2e1f14", polish=0.6, wear=0.8, grain=1.5), at=(-0.6, -0.45, 0))
-    register, ledger_lines = ledger(leather("#3a1a12", 0.8), paper("#e8dcc0", 0.6, picture=pictures.ruled_page()), at=(-0.85, -0.5, 1.05))
+    register, ledger_lines = ledger(leather("#3a1a12", 0.8), paper("#ece2c8", 0.2, picture=pictures.ruled_page()), at=(-0.85, -0.5, 1.05))
     desk_bell = bell(hall_brass, at=(0.05, -0.62, 1.05))
     desk_candle = candlestick(0.2, hall_brass, 0.14, at=(-1.45, -0.35, 1.05))
     box((0.06, 0.06, 0.07), glass("#101418", 0.8), at=(-0.25, -0.38, 1.085))
     tube([(-0.25, -0.38, 1.1), (-0.2, -0.34, 1.28)], 0.003, paper("#e8e0d0", 0.2))
     board, hooks, keys = key_board(oak, hall_brass, at=(-0.6, -0.035, 2.05))
     portraits = [
-        canvas(oval(0.7, 0.92), pictures.portrait("lady"), gilt, at=(1.2, -0.03, 2.3)),
-        canvas(rectangle(0.74, 0.94), pictures.portrait("count"), gilt, at=(2.45, -0.03, 2.3)),
-        canvas(arched(0.7, 0.96), pictures.portrait("boy"), gilt, at=(3.7, -0.03, 1.82)),
+        canvas(oval(0.7, 0.92), paintings.portrait("lady"), gilt, at=(1.2, -0.03, 2.3)),
+        canvas(rectangle(0.74, 0.94), paintings.portrait("count"), gilt, at=(2.45, -0.03, 2.3)),
+        canvas(arched(0.7, 0.96), paintings.portrait("boy"), gilt, at=(3.7, -0.03, 1.82)),
     ]
     with group("empty_frame", at=(4.95, -0.03, 2.3)) as empty_frame:
-        box((0.74, 0.02, 0.92), plaster("#1c1612", dirt=1.0), at=(0, 0.01, 0))
+        box((0.74, 0.02, 0.92), old_oak, at=(0, 0.01, 0))
         moulded(rectangle(0.76, 0.94), gilt, 0.07)
     with group(at=(4.95, -0.045, 2.3)) as eyelock_place:
         eyelock, eye_plate, eye_strips, eye_lids, eye_windows, eye_note = eye_lock(brass(0.35, grain=3), plaster("#0a0807"))
@@ -187,7 +187,7 @@ with group("left", at=(-WIDTH / 2, MID, 0), turn=90) as left:
         wall_bracket(0.22, black_iron)
         for dx in (-0.05, 0.05):
             candle(0.13, 0.013, at=(dx, -0.22, 0.0))
-    portrait_lamp = lamp((3.08, -0.4, 3.2), 10, radius=0.05)
+    portrait_lamp = lamp((3.08, -0.4, 3.2), 16, radius=0.05)
 
 # The right wall: the fireplace with the strongbox in its chimney breast, the painting of the last ball, the garden door.
 with group("right", at=(WIDTH / 2, MID, 0), turn=-90) as right:
@@ -199,16 +199,21 @@ with group("right", at=(WIDTH / 2, MID, 0), turn=-90) as right:
         for side in (-1, 1):
             wall(0.62, HEIGHT - 1.76, sooty, worn=1.4, detail=0.04, at=(side * 1.15, 0.62, 0), turn=side * 90)
     with group(at=(-0.4, -0.625, 2.45)) as box_place:
-        strong, box_door, wheels = strongbox(hall_brass, brass(0.3, grain=4), cloth("#3a0d12", sheen=0.4))
+        strong, box_door, wheels = strongbox(hall_brass, brass(0.3, grain=4), cloth("#6a1a22", sheen=0.4))
+        # What the strongbox keeps, on its middle shelf: the marker leaning on the back wall, the eye standing on its foot.
+        marker_tool = item("Item_Marker", at=(-0.12, 0.25, -0.028), turn=(-6, -35, 0))
+        brass_eye = item("Item_MechanicalEye", at=(0.1, 0.07, -0.025), turn=(0, 0, -12))
+        # The fire's glow that comes in once the door stands open and skims the shelf, for what lies on it to read.
+        box_glow = lamp((0, 0.015, -0.045), 2.0, colour=look.FLAME, radius=0.03)
     for side in (-1, 1):
         candlestick(0.16, hall_brass, 0.12, at=(-0.4 + side * 1.05, -0.55, 1.76))
-    mantel_lamp = lamp((-0.4, -1.0, 2.1), 9, radius=0.3)
-    with group(at=(-3.58, -0.02, 2.95)):
+    mantel_lamp = lamp((-0.4, -1.0, 2.3), 11, radius=0.3)
+    with group(at=(-3.8, -0.02, 2.95)):
         wall_bracket(0.22, black_iron)
         for dx in (-0.05, 0.05):
             candle(0.13, 0.013, at=(dx, -0.22, 0.0))
-    painting_lamp = lamp((-3.58, -0.4, 3.2), 10, radius=0.05)
-    ball_painting = canvas(rectangle(1.4, 1.0), pictures.ball({1, 2, 5, 7}), gilt, 0.09, at=(-2.6, -0.04, 2.45))
+    painting_lamp = lamp((-3.8, -0.4, 3.2), 14, radius=0.05)
+    ball_painting = canvas(rectangle(1.4, 1.0), paintings.ball({1, 2, 5, 7}), gilt, 0.09, at=(-2.6, -0.04, 2.45))
     with group(at=(-4.1, 0.3, 0)) as garden_door:
         planks(1.3, lambda x: leaf_top(x - 0.65, 0.65, 2.2), oak, plank=0.18, thickness=0.07, at=(-1.3, 0, 0))
         for z in (0.5, 1.8):
@@ -234,28 +239,37 @@ wall(WIDTH, HEIGHT, wall_stone, worn=1.2, at=(0, FRONT, 0), turn=180)
 with group("hanging", at=CHANDELIER) as hanging_set:
     great, candle_flames, candle_lamps, owl, hook = chandelier(hall_brass)
     chain([(0, 0, 0.05), (0, 0, HEIGHT - CHANDELIER[2] + DROP + 0.3)], black_iron, link=0.085)
-    coat_of_arms = shield(0.22, 0.28, pictures.crest(), hall_brass, at=(0, -0.02, -1.42))
     tube([(0, 0, -1.2), (0, -0.01, -1.27)], 0.004, hall_brass)
+    # Caged, hung by its grille's ring from the hook under the bowl.
+    coat_of_arms = item("Item_CoatOfArms", at=(0, -0.01, -1.49))
+    # The candles burn above it and light its face but little: this is their glow come back off the floor.
+    coat_glow = lamp((0.25, -0.55, -1.35), 1.2, radius=0.15)
 
 # Light: the moon through the lancet, the fire, the desk candle; a cold fill so that the dark reads.
 night_sky((0.15, 1, 0.6), clouds=0.5, ambient=0.8)
 moonlight((0.15, 1, 0.62), 3.2)
-desk_light = lamp(on_left(-1.45, -0.35, 1.45), 7, radius=0.02)
+desk_light = lamp(on_left(-1.45, -0.35, 1.45), 11, radius=0.02)
 fill((0, FRONT + 0.5, 6.5), (0, BACK, 4.0), 170, size=7)
 mist((0.012, 0.016, 0.026), 38)
 beam = shaft([(x, BACK, z) for x, z in arch(1.4, WINDOW_SILL + 1.95, 0.8, sill=WINDOW_SILL)], (0.15, 1, 0.62), 14, 0.0035)
 
+# A soft light on the crest panel for its close-up alone, where the sconces above leave it in shadow.
+panel_light = lamp((1.95, BACK - 1.1, 1.9), 5, radius=0.5)
+
 fire_flame = find(blaze, "flame")
 doorway_lamps = [library_lamp, gallery_lamp, garden_lamp]
 # What only some views show: the candles' flames, the crest once set, the coat of arms once found.
-unseen = doorway_lamps + [crypt_glow] + candle_flames + candle_lamps + [crest, coat_of_arms]
+unseen = doorway_lamps + [crypt_glow, box_glow, panel_light] + candle_flames + candle_lamps + [crest, coat_of_arms, coat_glow]
 
-hall = View("hall", camera((0, FRONT + 0.6, 1.7), (0, BACK, 3.2), lens=18, upright=True), hide=doorway_lamps + [coat_of_arms],
+hall = View("hall", camera((0, FRONT + 0.6, 1.7), (0, BACK, 3.2), lens=18, upright=True),
+            hide=doorway_lamps + [panel_light, coat_of_arms, coat_glow, marker_tool, brass_eye, box_glow],
             exposure=1.9, samples=0.75)
 hall.layer("chandelier_down", poses=Pose(hanging_set, move=(0, 0, -DROP)), reach=120)
 for index, (flame_, light) in enumerate(zip(candle_flames, candle_lamps)):
     hall.layer(f"candle_{index}", [flame_, light], over="chandelier_down", reach=40)
-hall.layer("box_open", poses=Pose(box_door, turn=(0, 0, -100)), reach=20)
+# The strongbox door swings back on its hinge towards the front of the hall, clear of the painting beyond it.
+box_swung = Pose(box_door, turn=(0, 0, 160))
+hall.layer("box_open", poses=box_swung, reach=20)
 hall.layer("crest", crest, reach=10)
 hall.layer("library_open", library_lamp, poses=[Pose(library_leaves[0], turn=72), Pose(library_leaves[1], turn=-72)],
            hide=library_bar, reach=150)
@@ -274,7 +288,7 @@ hall.point("desk_candle", find(desk_candle, "flame"))
 hall.numbered_points("candle", candle_flames)
 
 # The reception desk, its ledger and its key board.
-desk_view = View("desk", camera(on_left(-0.6, -2.7, 1.8), on_left(-0.6, -0.3, 1.55), lens=26), hide=unseen, exposure=1.4, samples=0.5)
+desk_view = View("desk", camera(on_left(-0.6, -2.7, 1.8), on_left(-0.6, -0.3, 1.55), lens=26), hide=unseen, exposure=1.8, samples=0.6)
 for name, thing in (("ledger", register), ("bell", desk_bell), ("keyboard", board)):
     desk_view.hotspot(name, thing, margin=6)
 desk_view.point("desk_candle", find(desk_candle, "flame"))
@@ -283,20 +297,24 @@ ledger_view = View("ledger", camera(on_left(-0.85, -0.95, 1.72), on_left(-0.85, 
 ledger_view.numbered_points("ledger_line", ledger_lines)
 ledger_view.hotspot("ledger", register)
 
-keys_view = View("keys", camera(on_left(-0.6, -1.5, 2.05), on_left(-0.6, 0, 2.05), lens=38), hide=unseen, exposure=1.3, samples=0.5)
+keys_view = View("keys", camera(on_left(-0.6, -1.5, 2.05), on_left(-0.6, 0, 2.05), lens=38), hide=unseen, exposure=1.8, samples=0.6)
 keys_view.numbered_points("hook", hooks)
 keys_view.hotspot("keyboard", board)
 
 # The strongbox in the chimney breast.
 box_view = View("fireplace", camera(on_right(-0.4, -2.1, 2.4), on_right(-0.4, -0.6, 2.3), lens=32), hide=unseen, samples=0.5)
-box_view.layer("box_open", poses=Pose(box_door, turn=(0, 0, -100)), reach=40)
+box_view.layer("box_open", box_glow, poses=box_swung, reach=40)
 for index, wheel in enumerate(wheels):
     box_view.turning(f"wheel_{index}", wheel)
     box_view.hotspot(f"wheel_{index}", wheel, margin=10)
 box_view.hotspot("strongbox", strong)
+for name, thing in (("marker", marker_tool), ("eye", brass_eye)):
+    box_view.layer(name, thing, over="box_open", reach=30)
+    box_view.hotspot(name, thing, margin=12)
 
 # The portraits and the empty frame with the eye lock.
-gallery_view = View("portraits", camera(on_left(3.05, -3.5, 2.2), on_left(3.05, 0, 2.2), lens=24), hide=unseen, samples=0.5)
+gallery_view = View("portraits", camera(on_left(3.05, -3.5, 2.2), on_left(3.05, 0, 2.2), lens=24), hide=unseen, exposure=1.45,
+                    samples=0.5)
 gallery_view.layer("lids_open", poses=[Pose(lid, turn=(-165, 0, 0)) for lid in eye_lids], reach=10)
 for name, thing in (("portrait_lady", portraits[0]), ("portrait_count", portraits[1]), ("portrait_boy", portraits[2]),
                     ("eyelock", empty_frame)):
@@ -304,7 +322,7 @@ for name, thing in (("portrait_lady", portraits[0]), ("portrait_count", portrait
 gallery_view.point("plate", eye_note)
 
 # The eye lock: the game stacks the strips, then the plate over them, then the lids, shut or open.
-eye_view = View("eyelock", camera(on_left(4.95, -0.85, 2.27), on_left(4.95, 0, 2.27), lens=36), hide=unseen, exposure=1.25, samples=0.5)
+eye_view = View("eyelock", camera(on_left(4.95, -0.85, 2.27), on_left(4.95, 0, 2.27), lens=36), hide=unseen, exposure=1.4, samples=0.5)
 for index, (strip, window_centre) in enumerate(zip(eye_strips, eye_windows)):
     eye_view.cutout(f"ring_{index}", strip)
     eye_view.hotspot(f"ring_{index}", window_centre, margin=34)
@@ -316,31 +334,36 @@ eye_view.point("plate", eye_note)
 eye_view.hotspot("plate", eye_note, margin=60)
 
 # The painting of the last ball.
-painting_view = View("painting", camera(on_right(-2.6, -2.0, 2.45), on_right(-2.6, 0, 2.45), lens=32), hide=unseen, exposure=1.6, samples=0.5)
+painting_view = View("painting", camera(on_right(-2.6, -2.0, 2.45), on_right(-2.6, 0, 2.45), lens=32), hide=unseen, exposure=1.85,
+                     samples=0.5)
 painting_view.hotspot("painting", ball_painting)
 
 # The chandelier let down, its candles and the coat of arms that drops from its bowl.
 lowered = Pose(hanging_set, move=(0, 0, -DROP))
-candles_view = View("chandelier", camera((0.45, CHANDELIER[1] - 2.2, 2.8), (0.05, CHANDELIER[1], 1.62), lens=27), poses=lowered, hide=doorway_lamps + [crest], samples=0.5)
+candles_view = View("chandelier", camera((0.45, CHANDELIER[1] - 2.2, 2.8), (0.05, CHANDELIER[1], 1.62), lens=27), poses=lowered,
+                    hide=doorway_lamps + [panel_light, crest], exposure=1.25, samples=0.5)
 for index, (flame_, light) in enumerate(zip(candle_flames, candle_lamps)):
     candles_view.layer(f"candle_{index}", [flame_, light], reach=60)
     candles_view.hotspot(f"candle_{index}", flame_, margin=18)
     candles_view.point(f"candle_{index}", flame_)
-candles_view.layer("coat_of_arms", coat_of_arms, reach=30)
+candles_view.layer("coat_of_arms", [coat_of_arms, coat_glow], reach=30)
 candles_view.hotspot("coat_of_arms", coat_of_arms, margin=6)
 candles_view.hotspot("owl", owl, margin=6)
 
 # The crest panel by the library door.
-crest_view = View("heraldry", camera((1.95, BACK - 1.75, 1.52), (1.95, BACK, 1.47), lens=32), hide=[*doorway_lamps, *candle_flames, *candle_lamps, coat_of_arms], samples=0.5)
+crest_view = View("heraldry", camera((1.95, BACK - 1.75, 1.52), (1.95, BACK, 1.47), lens=32),
+                  hide=[*doorway_lamps, *candle_flames, *candle_lamps, coat_of_arms, coat_glow], exposure=1.9, samples=0.7)
 crest_view.layer("crest", crest, reach=30)
 crest_view.layer("dials_open", hide=dial_covers, reach=20)
 for index, dial in enumerate(heraldry_dials):
     crest_view.turning(f"dial_{index}", dial, over="dials_open")
     crest_view.hotspot(f"dial_{index}", dial, margin=8)
-crest_view.hotspot("crest_spot", crest_spot, margin=60)
+# The whole of the crest takes it into its hollow.
+crest_view.hotspot("crest_spot", crest, margin=8)
 crest_view.point("crest_spot", crest_spot)
 
 # The banners high on the back wall.
-banner_view = View("banners", camera((0, BACK - 6.4, 2.4), (0, BACK, 6.0), lens=20, upright=True), hide=unseen + [beam], samples=0.5)
+banner_view = View("banners", camera((0, BACK - 6.4, 2.4), (0, BACK, 6.0), lens=20, upright=True), hide=unseen + [beam], exposure=1.5,
+                   samples=0.5)
 for name, thing in (("banner_point", banners[0]), ("banner_swallowtail", banners[1]), ("banner_square", banners[2])):
     banner_view.hotspot(name, thing, margin=4)

@@ -29,12 +29,14 @@ public sealed partial class Walkthrough
     }
 
     /// <summary>Clicks a thing of the open view, waits until it is gone from it and keeps it from the popup that announces it.</summary>
-    private void Take(string view, string name)
+    private void Take(string view, string name) => Take(Game.In(view, name));
+
+    /// <summary>Clicks a thing that can be taken, waits until it is gone and keeps it from the popup that announces it.</summary>
+    private void Take(SceneObject thing)
     {
-        var thing = Game.In(view, name);
         var popup = Panel.TryGet<ItemPopup>("ItemPopup", out var found) ? found : throw new InvalidOperationException("The room has no item popup.");
-        Game.ClickIn(view, name).WaitUntil(() => !thing.IsActive && popup.IsOpen && !popup.Transitioning, what: $"{name} to be taken");
-        Game.Click("PopupKeep").WaitUntil(() => !popup.IsOpen && !popup.Transitioning, what: $"{name} to be kept");
+        Game.ClickAt(TestGame.ScreenPositionOf(thing)).WaitUntil(() => !thing.IsActive && popup.IsOpen && !popup.Transitioning, what: $"{thing.Name} to be taken");
+        Game.Click("PopupKeep").WaitUntil(() => !popup.IsOpen && !popup.Transitioning, what: $"{thing.Name} to be kept");
     }
 
     /// <summary>

@@ -17,6 +17,7 @@ public sealed partial class Walkthrough : IDisposable
     public const string GateOpen = "GateOpen";
     public const string Entrance = "Entrance";
     public const string StrongboxOpen = "StrongboxOpen";
+    public const string ChandelierDown = "ChandelierDown";
 
     public const string TravellerName = "Ada";
 
@@ -28,6 +29,7 @@ public sealed partial class Walkthrough : IDisposable
         (GateOpen, walk => walk.PlayTheGate()),
         (Entrance, walk => walk.EnterTheHall()),
         (StrongboxOpen, walk => walk.OpenTheStrongbox()),
+        (ChandelierDown, walk => walk.LowerTheChandelier()),
     ];
 
     // The data folder as each checkpoint left it, once a walk of this process has come that far.
@@ -60,18 +62,21 @@ public sealed partial class Walkthrough : IDisposable
     /// A game at a checkpoint, reached by playing: from the last checkpoint before it that a walk of this process has
     /// saved, or else from an empty data folder. The host, if given, must have an empty memory file system.
     /// </summary>
-    public static TestGame At(string checkpoint, HeadlessHost? host = null)
+    public static TestGame At(string checkpoint, HeadlessHost? host = null) => Resume(checkpoint, host).Game;
+
+    /// <summary>The walk at a checkpoint, reached as <see cref="At"/> reaches it, to be played on from there.</summary>
+    public static Walkthrough Resume(string checkpoint, HeadlessHost? host = null)
     {
         var target = IndexOf(checkpoint);
         var start = Enumerable.Range(0, target + 1).LastOrDefault(index => Saved.ContainsKey(Legs[index].Checkpoint), -1);
-        if (start < 0) return FromAnEmptyFolder(host).PlayTo(checkpoint).Game;
+        if (start < 0) return FromAnEmptyFolder(host).PlayTo(checkpoint);
 
         host ??= new HeadlessHost();
         var files = (MemoryFileSystem)host.Files;
         foreach (var (name, contents) in Saved[Legs[start].Checkpoint]) files.Files[name] = [.. contents];
         var walk = new Walkthrough(new TestGame(QornGame.Definition, host)) { reached = start };
         walk.GoOn();
-        return walk.PlayTo(checkpoint).Game;
+        return walk.PlayTo(checkpoint);
     }
 
     /// <summary>Plays the legs up to the checkpoint, quitting and starting again at each checkpoint on the way.</summary>

@@ -91,25 +91,31 @@ def shield(width, height, picture, rim, **placing):
 
 
 def strongbox(metal, wheel_metal, lining):
-    """A brass door set flush in stone, hinged on its left, with four digit wheels under pointers. Returns the box,
+    """A brass door set flush in stone, hinged on its right, with four digit wheels under pointers. Returns the box,
     its door and the wheels, each a group whose y axis is its axle."""
     width, height = 0.84, 0.44
     with group("strongbox") as thing:
-        box((width + 0.06, 0.3, height + 0.06), plaster("#0d0a08"), at=(0, 0.16, 0))
+        # A hollow in the stone, walled in dark plaster, for what the box keeps on its shelves.
+        hollow = plaster("#2a2018")
+        box((width + 0.06, 0.03, height + 0.06), hollow, at=(0, 0.295, 0))
+        for z in (-1, 1):
+            box((width + 0.06, 0.3, 0.03), hollow, at=(0, 0.16, z * (height + 0.06 - 0.03) / 2))
+        for x in (-1, 1):
+            box((0.03, 0.3, height + 0.06), hollow, at=(x * (width + 0.06 - 0.03) / 2, 0.16, 0))
         box((width - 0.04, 0.02, height - 0.04), lining, at=(0, 0.28, 0))
         for z in (-0.08, 0.08):
             box((width - 0.06, 0.24, 0.01), wood("#3a2a1c", 0.3, grain=3), at=(0, 0.15, z))
         moulded(rectangle(width + 0.02, height + 0.02), metal, 0.04, at=(0, -0.005, 0))
-        with group("door", at=(-width / 2, 0, 0)) as door:
-            box((width, 0.04, height), metal, at=(width / 2, 0.0, 0))
-            rivets([(width / 2 + x, -0.021, z) for x in (-width / 2 + 0.03, width / 2 - 0.03) for z in (-height / 2 + 0.03, height / 2 - 0.03)],
+        with group("door", at=(width / 2, 0, 0)) as door:
+            box((width, 0.04, height), metal, at=(-width / 2, 0.0, 0))
+            rivets([(-width / 2 + x, -0.021, z) for x in (-width / 2 + 0.03, width / 2 - 0.03) for z in (-height / 2 + 0.03, height / 2 - 0.03)],
                    metal, 0.008)
             for z in (-0.14, 0.14):
                 cylinder(0.012, 0.09, iron(0.7), at=(0, -0.01, z - 0.045))
             wheels = []
             face = pictures.digit_wheel()
             for index in range(4):
-                x = width / 2 + (index - 1.5) * 0.19
+                x = -width / 2 + (index - 1.5) * 0.19
                 lathe([(0.085, 0), (0.09, 0.01), (0.09, 0.02)], iron(0.5), 32, at=(x, -0.02, -0.03), turn=(90, 0, 0))
                 with group(f"wheel_{index}", at=(x, -0.035, -0.03)) as wheel:
                     cylinder(0.08, 0.012, wheel_metal, turn=(90, 0, 0))
@@ -188,7 +194,7 @@ def key(metal, **placing):
 
 
 def key_board(board_wood, metal, taken=(1, 4, 6, 7), **placing):
-    """Ten hooks in two rows, each under a painted sign and a brass tag with its number, 0 to 9; keys on all but
+    """Ten hooks in two rows, each under a painted sign and an enamelled tag with its number, 0 to 9; keys on all but
     `taken`. Returns the board, its hooks and its keys."""
     width, height = 1.1, 0.78
     hooks, keys = [], []
@@ -198,8 +204,9 @@ def key_board(board_wood, metal, taken=(1, 4, 6, 7), **placing):
         frame(width, height, board_wood, 0.04, at=(0, -0.003, 0))
         for index in range(10):
             x, z = np.multiply(pictures.sign_place(index), 0.001) * (1, -1) + (-width / 2, height / 2)
-            box((0.08, 0.004, 0.05), metal, at=(x, -0.004, z - 0.098))
-            numerals(str(index), 0.042, paint("#120d0a", 0.4, wear=0.1), at=(x, -0.007, z - 0.098))
+            # Enamelled tags, so that their figures read in the dim light of the desk.
+            box((0.09, 0.004, 0.058), paint("#dccfae", 0.4, under="#8a6a34", wear=0.3), at=(x, -0.004, z - 0.098))
+            numerals(str(index), 0.05, paint("#120d0a", 0.4, wear=0.1), at=(x, -0.007, z - 0.098))
             tube([(x, 0, z - 0.14), (x, -0.03, z - 0.14), (x, -0.036, z - 0.125)], 0.005, metal, curved=True)
             hooks.append(marker((x, -0.03, z - 0.14)))
             if index not in taken:
@@ -276,7 +283,7 @@ def crest_panel(stone_, bronze_, dark):
             dials.append(dial)
             prism([(-0.012, 0.0), (0.012, 0.0), (0, -0.02)], 0.01, bronze_, at=(x, -0.025, z + 0.1))
             with group(f"cover_{len(covers)}", at=(x, -0.03, z)) as cover:
-                cylinder(0.086, 0.02, bronze(0.8), turn=(90, 0, 0))
+                cylinder(0.086, 0.02, bronze(0.5), turn=(90, 0, 0))
                 rivets([(0.05 * cos(t), -0.022, 0.05 * sin(t)) for t in np.linspace(0, 2 * pi, 6, endpoint=False)], iron(0.7), 0.007)
             covers.append(cover)
     return thing, spot, dials, covers

@@ -1,10 +1,10 @@
-"""The hall's flat artwork as SVG: the guests' signs, the digit wheels, the eye drums, the portraits, the painting of
-the last ball and the heraldic charges. Nothing here holds a word; the game sets every text."""
+"""The hall's flat artwork as SVG: the guests' signs, the digit wheels, the eye drums and the heraldic charges. Nothing
+here holds a word; the game sets every text. The paintings are in `paintings`."""
 
 from itertools import count
 from math import cos, radians, sin
 
-from kit.everything import dice, drawing
+from kit.everything import drawing
 
 GILT = "#d9b45a"
 INK = "#17120e"
@@ -131,119 +131,6 @@ def eye_strip():
         body.append(f'<rect x="6" y="{top + 6}" width="188" height="{cell - 12}" fill="#cfae62" stroke="#6a4e22" stroke-width="4"/>')
         body.append(eye(100, top + cell / 2, 150, gaze, white="#efe4c8", iris="#3b2c1a"))
     return drawing(200, cell * len(GAZES), "".join(body))
-
-
-def _face(cx, cy, scale, gaze, skin="#c9a688", hair="#2a1a10", beard=False, turn=0.0):
-    """A head in three-quarter light, its eyes looking `gaze`; `turn` (-1 to 1) turns it to the viewer's left or right."""
-    s = scale
-    shift = turn * 0.12 * s
-    parts = [f'<ellipse cx="{cx + shift:.1f}" cy="{cy:.1f}" rx="{0.36 * s:.1f}" ry="{0.48 * s:.1f}" fill="{skin}"/>',
-             f'<ellipse cx="{cx + shift + 0.16 * s:.1f}" cy="{cy + 0.05 * s:.1f}" rx="{0.18 * s:.1f}" ry="{0.4 * s:.1f}" '
-             f'fill="#000" opacity="0.18"/>',
-             f'<path d="M{cx - 0.4 * s:.1f},{cy - 0.05 * s:.1f} C{cx - 0.45 * s:.1f},{cy - 0.65 * s:.1f} {cx + 0.45 * s:.1f},'
-             f'{cy - 0.65 * s:.1f} {cx + 0.4 * s:.1f},{cy - 0.05 * s:.1f} C{cx + 0.3 * s:.1f},{cy - 0.35 * s:.1f} '
-             f'{cx - 0.3 * s:.1f},{cy - 0.35 * s:.1f} {cx - 0.4 * s:.1f},{cy - 0.05 * s:.1f} Z" fill="{hair}"/>']
-    for side in (-1, 1):
-        parts.append(eye(cx + shift + side * 0.16 * s, cy - 0.02 * s, 0.24 * s, gaze, white="#f2eadc", iris="#1e1812"))
-        parts.append(f'<path d="M{cx + shift + side * 0.06 * s:.1f},{cy - 0.12 * s:.1f} L{cx + shift + side * 0.25 * s:.1f},'
-                     f'{cy - 0.14 * s:.1f}" stroke="{hair}" stroke-width="{0.035 * s:.1f}" stroke-linecap="round"/>')
-    parts.append(f'<path d="M{cx + shift:.1f},{cy + 0.02 * s:.1f} L{cx + shift - 0.04 * s:.1f},{cy + 0.16 * s:.1f} '
-                 f'L{cx + shift + 0.03 * s:.1f},{cy + 0.17 * s:.1f}" fill="none" stroke="#6a4a36" stroke-width="{0.02 * s:.1f}"/>')
-    parts.append(f'<path d="M{cx + shift - 0.09 * s:.1f},{cy + 0.28 * s:.1f} Q{cx + shift:.1f},{cy + 0.31 * s:.1f} '
-                 f'{cx + shift + 0.09 * s:.1f},{cy + 0.28 * s:.1f}" fill="none" stroke="#6a3a2a" stroke-width="{0.025 * s:.1f}"/>')
-    if beard:
-        parts.append(f'<path d="M{cx + shift - 0.34 * s:.1f},{cy + 0.12 * s:.1f} C{cx + shift - 0.3 * s:.1f},{cy + 0.75 * s:.1f} '
-                     f'{cx + shift + 0.3 * s:.1f},{cy + 0.75 * s:.1f} {cx + shift + 0.34 * s:.1f},{cy + 0.12 * s:.1f} '
-                     f'C{cx + shift + 0.2 * s:.1f},{cy + 0.34 * s:.1f} {cx + shift - 0.2 * s:.1f},{cy + 0.34 * s:.1f} Z" fill="#7a7468"/>')
-    return "".join(parts)
-
-
-def _varnish(width, height, ground, edge="#0b0807"):
-    """A dark ground lit from the upper left, with the yellowed varnish and crazing of an old canvas."""
-    gradient = (f'<defs><radialGradient id="g" cx="0.35" cy="0.3" r="0.9"><stop offset="0" stop-color="{ground}"/>'
-                f'<stop offset="1" stop-color="{edge}"/></radialGradient></defs><rect width="{width}" height="{height}" fill="url(#g)"/>')
-    cracks = "".join(f'<path d="M{dice.uniform(0, width):.0f},{dice.uniform(0, height):.0f} l{dice.uniform(-40, 40):.0f},'
-                     f'{dice.uniform(-40, 40):.0f} l{dice.uniform(-30, 30):.0f},{dice.uniform(-30, 30):.0f}" stroke="#000" '
-                     f'stroke-width="1" opacity="0.25" fill="none"/>' for _ in range(160))
-    return gradient, cracks
-
-
-def portrait(kind):
-    """Three sitters, each looking plainly one way: `lady` to the viewer's right, `count` up, `boy` to the viewer's left."""
-    width, height = 600, 800
-    ground, cracks = _varnish(width, height, {"lady": "#4a3a2c", "count": "#2f3430", "boy": "#3a2e24"}[kind])
-    body = [ground]
-    if kind == "lady":
-        body.append('<path d="M120,800 C140,560 220,520 300,520 C380,520 460,560 480,800 Z" fill="#3a1420"/>')
-        body.append('<path d="M255,520 L300,610 L345,520 Z" fill="#e9dcc6"/>')
-        body.append('<circle cx="300" cy="600" r="9" fill="#d9b45a"/>')
-        body.append(_face(300, 340, 400, "right", hair="#3a2012", turn=0.5))
-        body.append('<path d="M160,330 C130,430 150,500 185,540 M440,330 C470,430 450,500 415,540" stroke="#3a2012" '
-                    'stroke-width="40" fill="none" stroke-linecap="round"/>')
-    elif kind == "count":
-        body.append('<path d="M90,800 C110,560 200,500 300,500 C400,500 490,560 510,800 Z" fill="#141a22"/>')
-        body.append('<path d="M200,520 L300,560 L400,520 L390,560 L300,600 L210,560 Z" fill="#d9b45a" opacity="0.9"/>')
-        body.append(_face(300, 330, 400, "up", skin="#c19a7c", hair="#5a5448", beard=True))
-        body.append('<path d="M300,40 L300,120" stroke="#e9d8a6" stroke-width="6" opacity="0.35"/>')
-    else:
-        body.append('<path d="M150,800 C165,600 230,560 300,560 C370,560 435,600 450,800 Z" fill="#1e3322"/>')
-        body.append('<path d="M255,560 L300,640 L345,560 Z" fill="#e9dcc6"/>')
-        body.append(_face(300, 390, 380, "left", hair="#6a4522", turn=-0.5))
-        body.append('<path d="M20,800 C30,690 70,640 120,640 C130,600 150,585 165,600 L175,650 C190,700 180,760 185,800 Z" fill="#8a7a62"/>')
-        body.append('<circle cx="150" cy="622" r="6" fill="#111"/>')
-    body.append(cracks)
-    return drawing(width, height, "".join(body))
-
-
-def ball(candles_lit):
-    """The last ball, painted from the library end: the gate door behind the dancers, the chandelier above them seen
-    from the far side. `candles_lit` is the set of candle numbers that burn, counted from the owl's arm."""
-    width, height = 1200, 860
-    ground, cracks = _varnish(width, height, "#b08a58", "#3a2818")
-    body = [ground,
-            # The hall's far end as the painter saw it: the pointed gate door and two tall windows.
-            '<path d="M520,780 L520,520 Q600,400 680,520 L680,780 Z" fill="#3a2616" stroke="#e0c898" stroke-width="14"/>',
-            '<path d="M600,430 L600,780" stroke="#e0c898" stroke-width="5"/>',
-            '<path d="M230,560 L230,330 Q270,260 310,330 L310,560 Z" fill="#2e4260"/>',
-            '<path d="M890,560 L890,330 Q930,260 970,330 L970,560 Z" fill="#2e4260"/>',
-            '<rect y="780" width="1200" height="80" fill="#5a4028"/>']
-    # Dancers in silhouette, couples turning.
-    for x, scale in ((170, 1.0), (380, 1.1), (820, 1.05), (1030, 0.95), (600, 0.8)):
-        y = 800
-        body.append(f'<path d="M{x - 60 * scale:.0f},{y} C{x - 55 * scale:.0f},{y - 120 * scale:.0f} {x - 25 * scale:.0f},'
-                    f'{y - 170 * scale:.0f} {x - 18 * scale:.0f},{y - 190 * scale:.0f} L{x + 18 * scale:.0f},{y - 190 * scale:.0f} '
-                    f'C{x + 25 * scale:.0f},{y - 170 * scale:.0f} {x + 55 * scale:.0f},{y - 120 * scale:.0f} {x + 60 * scale:.0f},{y} Z" fill="#1a100a"/>')
-        body.append(f'<circle cx="{x:.0f}" cy="{y - 212 * scale:.0f}" r="{22 * scale:.0f}" fill="#1a100a"/>')
-        body.append(f'<rect x="{x + 34 * scale:.0f}" y="{y - 240 * scale:.0f}" width="{30 * scale:.0f}" height="{240 * scale:.0f}" '
-                    f'rx="{12 * scale:.0f}" fill="#1a100a"/><circle cx="{x + 49 * scale:.0f}" cy="{y - 262 * scale:.0f}" '
-                    f'r="{21 * scale:.0f}" fill="#1a100a"/>')
-    # The chandelier: eight arms round an ellipse; the painter looked from the opposite side of the hall.
-    cx, cy, rx, ry = 600, 250, 330, 80
-    body.append(f'<path d="M600,0 L600,{cy - 60}" stroke="#3a2e1c" stroke-width="10"/>')
-    places = []
-    for index in range(8):
-        world = radians(-90 + 45 * index)
-        across, depth = -cos(world), -sin(world)
-        places.append((depth, index, cx + rx * across, cy - ry * depth))
-    glow = ''.join(f'<circle cx="{x:.0f}" cy="{y - 40:.0f}" r="70" fill="url(#halo)"/>' for _, i, x, y in places if i in candles_lit)
-    body.append('<defs><radialGradient id="halo"><stop offset="0" stop-color="#ffd890" stop-opacity="0.55"/>'
-                '<stop offset="1" stop-color="#ffd890" stop-opacity="0"/></radialGradient></defs>' + glow)
-    body.append(f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="none" stroke="#6a4a1e" stroke-width="12"/>')
-    body.append(f'<path d="M{cx - 60},{cy + 30} Q{cx},{cy + 150} {cx + 60},{cy + 30} Z" fill="#6a4a1e"/>')
-    for depth, index, x, y in sorted(places):
-        body.append(f'<path d="M{cx},{cy + 40} Q{(x + cx) / 2:.0f},{cy + 70} {x:.0f},{y:.0f}" stroke="#6a4a1e" stroke-width="8" fill="none"/>')
-        body.append(f'<rect x="{x - 9:.0f}" y="{y - 52:.0f}" width="18" height="50" fill="#e8dcbc"/>')
-        body.append(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="20" ry="7" fill="#6a4a1e"/>')
-        if index in candles_lit:
-            body.append(f'<path d="M{x:.0f},{y - 92:.0f} C{x + 12:.0f},{y - 72:.0f} {x + 10:.0f},{y - 58:.0f} {x:.0f},{y - 55:.0f} '
-                        f'C{x - 10:.0f},{y - 58:.0f} {x - 12:.0f},{y - 72:.0f} {x:.0f},{y - 92:.0f} Z" fill="#fff0c0"/>')
-        else:
-            body.append(f'<path d="M{x:.0f},{y - 54:.0f} c-10,-14 10,-22 0,-36 c-10,-14 10,-22 0,-34" stroke="#4a4238" '
-                        f'stroke-width="4" fill="none" opacity="0.8"/>')
-        if index == 0:
-            body.append(sign("owl", x, y - 30, 46, "#4a3010").replace(f'fill="{INK}"', 'fill="#f0d890"'))
-    body.append(cracks)
-    return drawing(width, height, "".join(body))
 
 
 def heraldic_dial():

@@ -35,4 +35,10 @@ public static class Sounds
             group = assets.Get<GameMixer>(GameMixer.Key).RoomEffects,
         }.Initialize();
     }
+
+    /// <summary>Plays the effect where a control is, each time it comes to rest after it has been moved.</summary>
+    public static void WhenSettled(Rotatable control, SoundEffect effect) => control.SnapAnimationFinished += moved =>
+    {
+        if (moved) effect.RequestPlay(control.Transform);
+    };
 }

@@ -48,6 +48,20 @@ public sealed class ViewBuilder
     });
 
     /// <summary>
+    /// A layer that is a strip of cells behind a window, with the point of the same name in the middle of its top cell:
+    /// drawn slid along itself by its material's progress, as many different cells as given coming round and round, as
+    /// a drum turns behind a window.
+    /// </summary>
+    public SpriteRenderer Strip(string name, int cells)
+    {
+        var renderer = Layer(name).Require<SpriteRenderer>();
+        var rectangle = measures.Layer(name).Rectangle;
+        var cell = 2 * (measures.Point(name).Y - rectangle.Y) / rectangle.Height;
+        renderer.SharedMaterial = new Material(StripShader.Shader) { [StripShader.Cell] = cell, [StripShader.Cells] = cells };
+        return renderer;
+    }
+
+    /// <summary>
     /// The pictures "name_0", "name_1"... of a hinged part, shown one at a time in the place of the first. The part
     /// starts at its first picture.
     /// </summary>
@@ -96,14 +110,17 @@ public sealed class ViewBuilder
     });
 
     /// <summary>
-    /// A box over the whole of a layer, on the layer so that it shows and hides with it, in front of every hotspot of the
-    /// view, for a layer that the bake gave no hotspot of its own.
+    /// A box over the whole of a layer, on the layer so that it shows and hides with it, for a layer that the bake gave
+    /// no hotspot of its own. It is in front of every hotspot of the view, or, for a large layer over which smaller
+    /// things stay to be clicked, only in front of the larger ones.
     /// </summary>
-    public SceneObject OverLayer(string layer, string name) => Once($"hotspot {name}", () =>
+    public SceneObject OverLayer(string layer, string name, bool inFrontOfAll = true) => Once($"hotspot {name}", () =>
     {
         var picture = Layer(layer);
         var rectangle = measures.Layer(layer).Rectangle;
-        var over = picture.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -HotspotStep * (measures.HotspotNames.Count() + 1)) });
+        var larger = measures.HotspotNames.Count(each => Area(measures.Hotspot(each).Size) > Area(rectangle.Size));
+        var step = inFrontOfAll ? measures.HotspotNames.Count() + 1 : larger;
+        var over = picture.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -HotspotStep * step) });
         over.Add(new BoxShape2D { Size = PictureFrame.ToUnits(rectangle.Size), Offset = PictureFrame.ToView(rectangle.Center) - picture.Transform.LocalPosition.XY });
         return over;
     });
@@ -117,6 +134,19 @@ public sealed class ViewBuilder
         var scenery = Root.AddChild(name, new Transform { LocalPosition = PictureFrame.ToView(rectangle.Center).WithZ(HotspotStep) });
         scenery.Add(new BoxShape2D { Size = PictureFrame.ToUnits(rectangle.Size) });
         return scenery;
+    });
+
+    /// <summary>
+    /// A box of the hotspot's size on the hotspot, half a step in front of it, for something that takes the clicks from
+    /// the hotspot while it is there.
+    /// </summary>
+    public SceneObject InFront(string hotspot, string name) => Once($"hotspot {name}", () =>
+    {
+        var under = Hotspot(hotspot);
+        var box = under.Require<BoxShape2D>();
+        var front = under.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -HotspotStep / 2) });
+        front.Add(new BoxShape2D { Size = box.Size, Offset = box.Offset });
+        return front;
     });
 
     /// <summary>An empty object at a point of the view, where something is to be placed.</summary>
@@ -136,6 +166,32 @@ public sealed class ViewBuilder
         var item = Hotspot(hotspot);
         ShowsItem(hotspot, itemID);
         item.Tag = ItemExtensions.ItemTag;
+        return item;
+    }
+
+    /// <summary>
+    /// An item that lies within what another layer shows, such as an open box: it shows, and can be taken, only while that
+    /// layer does.
+    /// </summary>
+    public SceneObject ItemIn(string layer, string hotspot, string itemID)
+    {
+        var item = Item(hotspot, itemID);
+        item.SetParent(Layer(layer), keepWorldPose: true);
+        return item;
+    }
+
+    /// <summary>
+    /// The hotspot's layer is an item, as <see cref="Item"/> makes it, that lies in the view only while the mechanism of
+    /// the record of type <typeparamref name="TSaveData"/> is solved. The solve shows an object of its own around the
+    /// item, so that it never brings back an item that has been taken.
+    /// </summary>
+    public SceneObject ItemWhenSolved<TSaveData>(string hotspot, string itemID)
+        where TSaveData : InteractionElementSaveData
+    {
+        var item = Item(hotspot, itemID);
+        var lying = Root.AddChild($"{hotspot}_lying");
+        item.SetParent(lying);
+        Reactions.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(TSaveData), target = lying, activeIfSolved = true });
         return item;
     }
 
@@ -177,9 +233,7 @@ public sealed class ViewBuilder
     public LockedDoorProxy LockedDoorProxy(string hotspot, string to, string key, string remark, string? open = null, SoundEffect? rattle = null)
     {
         var door = Hotspot(hotspot);
-        var box = door.Require<BoxShape2D>();
-        var locked = door.AddChild($"{hotspot}_locked", new Transform { LocalPosition = new Vector3(0, 0, -HotspotStep / 2) });
-        locked.Add(new BoxShape2D { Size = box.Size, Offset = box.Offset });
+        var locked = InFront(hotspot, $"{hotspot}_locked");
         locked.Add(new EnvironmentFeedbackTrigger { localizationKey = remark });
         var proxy = door.Add(new LockedDoorProxy
         {
@@ -210,10 +264,7 @@ public sealed class ViewBuilder
     public SceneObject WhenSolvedOver<TSaveData>(string over, string name)
         where TSaveData : InteractionElementSaveData
     {
-        var hotspot = Hotspot(over);
-        var box = hotspot.Require<BoxShape2D>();
-        var front = hotspot.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -HotspotStep / 2) });
-        front.Add(new BoxShape2D { Size = box.Size, Offset = box.Offset });
+        var front = InFront(over, name);
         Reactions.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(TSaveData), target = front, activeIfSolved = true });
         return front;
     }
@@ -301,10 +352,12 @@ public sealed class ViewBuilder
     // The number of the view's hotspots that are larger, ties broken by the bake's order.
     private int SmallnessOf(string hotspot)
     {
-        var byArea = measures.HotspotNames.Select((name, order) => (name, order, measures.Hotspot(name).Size)).ToList();
-        var (_, place, size) = byArea.Single(each => each.name == hotspot);
-        return byArea.Count(each => each.Size.X * each.Size.Y > size.X * size.Y || (each.Size.X * each.Size.Y == size.X * size.Y && each.order < place));
+        var byArea = measures.HotspotNames.Select((name, order) => (name, order, Area: Area(measures.Hotspot(name).Size))).ToList();
+        var (_, place, area) = byArea.Single(each => each.name == hotspot);
+        return byArea.Count(each => each.Area > area || (each.Area == area && each.order < place));
     }
+
+    private static float Area(Vector2 size) => size.X * size.Y;
 
     /// <summary>A layer's picture, which may be baked smaller or larger than its rectangle but not in another shape.</summary>
     private Texture Picture(string layer)

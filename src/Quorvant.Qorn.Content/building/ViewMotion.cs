@@ -8,10 +8,12 @@ public static class ViewMotion
     // Over every layer of the view and under the interface.
     private const int SnowSortingOrder = 50;
     private const int GlowSortingOrder = 60;
+    private const int AttentionSortingOrder = 70;
     private const int DotPixels = 64;
 
     private static readonly ConditionalWeakTable<AssetScope, Texture> Flakes = [];
     private static readonly ConditionalWeakTable<AssetScope, Texture> Lights = [];
+    private static readonly Color Mote = new(1, 0.86f, 0.55f);
 
     /// <summary>Marks the shape of a layer in a stencil channel, for snow to fall only where the layer is seen.</summary>
     public static SpriteMask Mask(this ViewBuilder view, string layer, int channel = 1)
@@ -73,6 +75,44 @@ public static class ViewMotion
     /// <summary>A flickering glow on a point of the view, such as a flame's.</summary>
     public static Flicker Glow(this ViewBuilder view, string point, float radius, Color color, float brightness, float seed = 0) =>
         AddGlow(view.Point(point).AddChild("Glow"), view.Assets, radius, color, brightness, seed);
+
+    /// <summary>
+    /// Motes of warm light that rise through a hotspot of the view and draw the eye to it. They come as the effect's
+    /// object becomes active, or only once the effect is played when <paramref name="waits"/>.
+    /// </summary>
+    public static AttentionEffect Attention(this ViewBuilder view, SceneObject hotspot, bool waits = false)
+    {
+        var box = hotspot.Require<BoxShape2D>();
+        var centre = view.Root.Transform.ToLocalPoint(hotspot.Transform.ToWorldPoint(box.Offset.WithZ(0)));
+        var motes = view.Root.AddChild($"{hotspot.Name}_attention", new Transform
+        {
+            LocalPosition = centre.WithZ(-0.01f),
+            // The emitter's z, along which the motes fly, points up the picture.
+            LocalRotation = Rotations.Looking(Vector3.UnitY, -Vector3.UnitZ),
+        });
+        var emitter = motes.Add(new ParticleEmitter
+        {
+            Shape = EmitterShape.Box,
+            BoxSize = new Vector3(box.Size.X * 0.8f, 1e-3f, box.Size.Y * 0.8f),
+            StartSpeed = new ValueRange(0.12f, 0.3f),
+            Lifetime = new ValueRange(1.2f, 2),
+            Duration = 2,
+            Rate = 6 + (box.Size.X * box.Size.Y * 8),
+            MaxParticles = 200,
+            StartSize = new ValueRange(10, 22) * (1 / PictureFrame.PixelsPerUnit),
+            StartColor = new ColorRange(Mote.WithAlpha(0.5f), Mote),
+            ColorOverLifetime = new Gradient((0, Color.Clear), (0.25f, Color.White), (0.7f, Color.White), (1, Color.Clear)),
+            PlaysOnActivation = !waits,
+            Prewarm = !waits,
+            Space = SimulationSpace.Local,
+        });
+        motes.Add(new ParticleRenderer
+        {
+            SharedMaterial = new Material { Name = "Attention", BaseMap = Light(view.Assets), Blend = Blend.Additive },
+            SortingOrder = AttentionSortingOrder,
+        });
+        return motes.Add(new AttentionEffect { particleEffect = emitter });
+    }
 
     private static Flicker AddGlow(SceneObject glow, AssetScope assets, float radius, Color color, float brightness, float seed)
     {

@@ -110,6 +110,17 @@ internal sealed class InterfaceLook
         return Clickable(owner);
     }
 
+    /// <summary>A round toggle on a plain roundel that lights under the pointer and clicks; what it shows is laid over it.</summary>
+    public Toggle RoundToggle(SceneObject parent, string name, AnchoredRect area)
+    {
+        var owner = parent.AddArea(name, area);
+        Looks(owner, owner.Add(new Image()), "buttons/round");
+        var toggle = owner.Add(new Toggle { Tints = Tints });
+        owner.Add(new PointerScaleTransition { target = owner.Transform, interactableControl = toggle, pressDownScale = 0.95f });
+        owner.Add(new ToggleClickSound { soundEffect = click });
+        return toggle;
+    }
+
     /// <summary>A framed place of the interface, such as an inventory slot, that lights under the pointer and sinks when pressed.</summary>
     public Image Framed(SceneObject owner, string picture, float margin = 24)
     {

@@ -9,6 +9,11 @@ public static class GameItems
     public const string Invitation = "Item_InvitationBrooch";
     public const string OpenedInvitation = "Item_InvitationLetter";
     public const string Notebook = "Item_Book_01";
+    public const string Marker = "Item_Marker";
+    public const string MechanicalEye = "Item_MechanicalEye";
+    public const string FreedEye = "Item_MechanicalEye_Freed";
+    public const string CoatOfArms = "Item_CoatOfArms";
+    public const string FreedCoatOfArms = "Item_CoatOfArms_Freed";
 
     /// <summary>The special items' fixed slots: the notebook's, and the one kept for the ghost board.</summary>
     public const int SpecialSlots = 2;
@@ -19,28 +24,39 @@ public static class GameItems
         {
             var lookup = new ItemUIDataLookup();
             lookup.changeableItems.AddNew(Invitation, OpenedInvitation);
+            lookup.changeableItems.AddNew(MechanicalEye, FreedEye);
+            lookup.changeableItems.AddNew(CoatOfArms, FreedCoatOfArms);
             return lookup;
         });
 
         catalog.Add(Invitation, assets => Data(assets, Invitation, ItemModels.InvitationLetter));
         catalog.Add(OpenedInvitation, assets => Data(assets, OpenedInvitation, ItemModels.OpenedInvitation));
+        catalog.Add(CoatOfArms, assets => Data(assets, CoatOfArms, Content.CoatOfArms.Caged));
+        catalog.Add(FreedCoatOfArms, assets => Data(assets, FreedCoatOfArms, Content.CoatOfArms.Freed));
         catalog.Add(Notebook, assets =>
         {
             var data = Data(assets, Notebook, ItemModels.Notebook);
             (data.itemType, data.slotPositionIndex) = (ItemType.Special, 0);
             return data;
         });
+
+        // The marker is a tool: it is never laid on the workbench, but held it brings its nib and its blade to the tools.
+        catalog.Add(Marker, assets => Data(assets, Marker, ItemModels.Plain(Marker, new Vector2(0.15f, 0.02f)), new MarkerItemUIData { itemType = ItemType.Tool }));
+        catalog.Add(MechanicalEye, assets => Data(assets, MechanicalEye, MechanicalEyeModel.Bound));
+        catalog.Add(FreedEye, assets => Data(assets, FreedEye, MechanicalEyeModel.Freed));
     }
 
     /// <summary>The shared lookup of a game that has the castle's items, or one of its own for a game without them.</summary>
     public static ItemUIDataLookup Lookup(AssetScope assets) =>
         Catalog.Contains(ItemUIDataLookup.Key) ? assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key) : new ItemUIDataLookup();
 
-    private static ItemUIData Data(AssetScope assets, string id, Func<AssetScope, SceneObject> model) => new()
+    private static ItemUIData Data(AssetScope assets, string id, Func<AssetScope, SceneObject> model, ItemUIData? data = null)
     {
-        titleKey = $"{id}_Title",
-        descriptionKey = $"{id}_Description",
-        inventoryIcon = assets.Own(new Sprite(assets.Open<Texture>($"icons/{id}.webp")) { Name = $"Icon_{id}" }),
-        modelTemplate = new Template(() => model(assets)),
-    };
+        data ??= new ItemUIData();
+        data.titleKey = $"{id}_Title";
+        data.descriptionKey = $"{id}_Description";
+        data.inventoryIcon = assets.Own(new Sprite(assets.Open<Texture>($"icons/{id}.webp")) { Name = $"Icon_{id}" });
+        data.modelTemplate = new Template(() => model(assets));
+        return data;
+    }
 }

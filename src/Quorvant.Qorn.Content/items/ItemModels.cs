@@ -14,9 +14,7 @@ internal static class ItemModels
     public static Func<AssetScope, SceneObject> Plain(string id, Vector2 size) => assets =>
     {
         var root = Root(assets, id, size, out _);
-        var camera = Camera(root, "ItemCamera");
-        camera.Owner.Add(new PinchZoom { cam = camera });
-        camera.Owner.Add(new PinchZoomDetector());
+        PinchCamera(root);
         Finish(root, size);
         return root;
     };
@@ -28,9 +26,7 @@ internal static class ItemModels
     public static Func<AssetScope, SceneObject> InvitationLetter => assets =>
     {
         var root = Root(assets, GameItems.Invitation, InvitationPaper.Folded, out var letter);
-        var pinch = Camera(root, "ItemCamera");
-        pinch.Owner.Add(new PinchZoom { cam = pinch });
-        pinch.Owner.Add(new PinchZoomDetector());
+        var pinch = PinchCamera(root);
         var reading = Reading(root, InvitationPaper.ReadingPadding).Owner;
         reading.Active = false;
         var zoom = root.Add(new ZoomModeChanger { pinchZoomObject = pinch.Owner, readModeObject = reading });
@@ -66,16 +62,30 @@ internal static class ItemModels
         return root;
     };
 
-    /// <summary>The opened invitation as it is found again: its written side to the reader, read in read mode.</summary>
+    /// <summary>The opened invitation as it is found again: its written side to the reader, read in read mode, and marked in ink if the reader likes.</summary>
     public static Func<AssetScope, SceneObject> OpenedInvitation => assets =>
     {
         var root = Root(assets, GameItems.OpenedInvitation, InvitationPaper.Opened, out var letter);
         letter.Transform.LocalRotation = Rotations.FromAngles(InvitationPaper.Turned);
         InvitationPaper.Add(assets, letter).Active = true;
+        Inkable(root, letter);
         Reading(root, InvitationPaper.ReadingPadding);
         Finish(root, InvitationPaper.Opened);
         return root;
     };
+
+    /// <summary>Lets the marker's ink lie on every surface of the item's shape, kept with the item through the save file.</summary>
+    private static void Inkable(SceneObject root, SceneObject shape)
+    {
+        foreach (var renderer in shape.GetAllBelow<MeshRenderer>(includeInactive: true))
+        {
+            renderer.Material.Shader = MeshShader.Painted;
+            renderer.Owner.Add(new MeshCollider());
+            renderer.Owner.Add(new Paintable());
+        }
+
+        root.Add(new MarkerToolItem());
+    }
 
     /// <summary>
     /// Aurel's notebook: a click on the right or left half of the book turns a leaf on or back round its rings, and
@@ -90,7 +100,8 @@ internal static class ItemModels
         return root;
     };
 
-    private static SceneObject Root(AssetScope assets, string id, Vector2 size, out SceneObject shape)
+    /// <summary>The root of an item's model, its box of the size given, and its shape from the item's model below it.</summary>
+    internal static SceneObject Root(AssetScope assets, string id, Vector2 size, out SceneObject shape)
     {
         var root = new SceneObject($"{id}_Model");
         root.Add(new BoxVolume { size = size });
@@ -102,6 +113,15 @@ internal static class ItemModels
         var rim = root.AddChild("Rim").Add(new Light { Kind = LightKind.Directional, Color = new Color(0.55f, 0.65f, 0.9f), Intensity = 0.5f });
         rim.Transform.Rotation = Rotations.Looking(new Vector3(-0.6f, 0.3f, -0.4f), Vector3.UnitY);
         return root;
+    }
+
+    /// <summary>The camera that an item is turned and zoomed under.</summary>
+    internal static Camera PinchCamera(SceneObject root)
+    {
+        var camera = Camera(root, "ItemCamera");
+        camera.Owner.Add(new PinchZoom { cam = camera });
+        camera.Owner.Add(new PinchZoomDetector());
+        return camera;
     }
 
     /// <summary>The camera that reads a page: turned flat, it fills the middle column of the screen and scrolls.</summary>
@@ -122,6 +142,7 @@ internal static class ItemModels
     private static Camera Camera(SceneObject root, string name)
     {
         var owner = root.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -1) });
+        // The tools reach the item through whichever of its cameras shows it.
         owner.Tag = ToolBehaviour.ItemCameraTag;
         var camera = owner.Add(new Camera { FieldOfView = 30, Near = 0.05f, Far = 2, Order = 10, Background = Backdrop });
         // The parts of an item are taken by the pointer through its camera.
@@ -130,7 +151,8 @@ internal static class ItemModels
         return camera;
     }
 
-    private static ItemSetup Finish(SceneObject root, Vector2 size)
+    /// <summary>The item's setup, which fits the camera, over the cone that keeps the camera about the item.</summary>
+    internal static ItemSetup Finish(SceneObject root, Vector2 size)
     {
         var cone = root.AddChild("Cone").Add(new ConeVolume { itemBounds = root.Require<BoxVolume>(), maxRadius = size.X * 0.4f, distanceAtMaxZoomIn = size.X * 0.5f });
         return root.Add(new ItemSetup { coneVolume = cone });

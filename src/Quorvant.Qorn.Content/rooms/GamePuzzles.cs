@@ -18,7 +18,7 @@ public static class GamePuzzles
         var first = room.Puzzle<InvitationSaveData>(Invitation, CoachPuzzles.InvitationHints, CoachRoom.Invitation);
         room.Puzzle<KnockSaveData>(Knock, GatePuzzles.KnockHints);
         room.Puzzle<FireplaceLockSaveData>(Fireplace, EntrancePuzzles.FireplaceHints);
-        room.Puzzle<EyeCombinationLockSaveData>(Eye, EntrancePuzzles.EyeHints);
+        room.Puzzle<EyeCombinationLockSaveData>(Eye, EntrancePuzzles.EyeHints, GameItems.FreedEye);
         room.Puzzle<ChandelierSaveData>(Chandelier, EntrancePuzzles.ChandelierHints);
         room.Puzzle<HeraldrySaveData>(Heraldry, EntrancePuzzles.HeraldryHints);
 

@@ -119,7 +119,7 @@ public sealed class EntranceRoomTests
         var record = SaveFile.Current.GetInteractionElementSaveData<ChandelierSaveData>();
         bool[] Burning(string view) => [.. Enumerable.Range(0, EntranceRoom.Candles).Select(i => game.In(view, $"candle_{i}").Active)];
         Assert.Equal(new bool[EntranceRoom.Candles], Burning(EntranceRoom.Chandelier));
-        Assert.False(game.In(EntranceRoom.Chandelier, "coat_of_arms").Active);
+        Assert.False(game.Object(GameItems.CoatOfArms).IsActive);
 
         // One candle too many, snuffed out again.
         foreach (var candle in new[] { 1, 2, 3, 5, 7 }) game.ClickIn(EntranceRoom.Chandelier, $"wick_{candle}").Pass(0.3f);
@@ -128,7 +128,7 @@ public sealed class EntranceRoomTests
         game.WaitUntil(() => record.Solved && SaveFile.Current.IsPuzzleSolved(GamePuzzles.Chandelier)).Step();
 
         Assert.Equal(EntrancePuzzles.ChandelierSolution, Burning(EntranceRoom.Chandelier));
-        Assert.True(game.In(EntranceRoom.Chandelier, "coat_of_arms").IsActive);
+        Assert.True(game.Object(GameItems.CoatOfArms).IsActive);
         game.Back();
         Assert.Equal(EntrancePuzzles.ChandelierSolution, Burning(EntranceRoom.Name));
     }

@@ -9,8 +9,9 @@ namespace Quorvant.Qorn.Tools;
 
 /// <summary>
 /// Takes a picture of every scene, of each of its closed panels opened, of every view that a hotspot opens, of each
-/// puzzle's view before and after it is solved through its developer hook, and of each shot of its cutscenes as its
-/// words are spoken, then a contact sheet of each scene. Each
+/// puzzle's view before and after it is solved through its developer hook, of each item that it loads on the
+/// workbench, and of each shot of its cutscenes as its words are spoken, then a contact sheet of each scene. At a
+/// checkpoint, each held item on the workbench comes first. Each
 /// scene runs alone in a world of its own, on a manual clock, under a save file that is never written; or else the
 /// room of one of the walkthrough's checkpoints, as a player finds it who has played there.
 /// </summary>
@@ -124,12 +125,32 @@ public sealed class ShotTaker
             var (game, steps) = checkpoint == Walkthrough.Coach ? PlayWithTheTutorial(checkpoint) : (Walkthrough.At(checkpoint, host), 0);
             using var played = game;
             world = game.World;
+            TakeItems(game);
             return steps + TakeScene(world.Scenes.Active ?? throw new InvalidOperationException("no room is active."), log);
         }
         finally
         {
             foreach (var entry in host.LogSink.Entries.Where(entry => entry.Level != LogLevel.Information)) log.WriteLine($"checkpoint {checkpoint}: {entry}");
         }
+    }
+
+    /// <summary>Each item held at the checkpoint, laid on the workbench from its slot with the tools beside it, as the player examines it.</summary>
+    private void TakeItems(TestGame game)
+    {
+        var slots = world.Scenes.FindAll<ItemSlot>().Where(slot => slot.Owner.IsActive && !slot.IsEmpty).ToList();
+        if (slots.Count == 0) return;
+
+        game.OpenInventory();
+        foreach (var slot in slots)
+        {
+            var id = slot.UIData!.ItemID;
+            game.ClickAt(TestGame.ScreenPositionOf(slot.Owner));
+            StepUntil(() => world.Scenes.Find<Workbench>()?.CurrentItemModel?.Get<ItemSetup>()?.ItemID == id, $"{id} on the workbench");
+            Settle(SettleSeconds);
+            Picture($"item.{id}");
+        }
+
+        game.OpenInventory(open: false);
     }
 
     /// <summary>Plays to the checkpoint whose way leads through the coach's tutorial, and takes each step once its words are shown.</summary>
@@ -162,6 +183,7 @@ public sealed class ShotTaker
         Picture(scene.Name);
         TakePanels(scene, log);
         TakeViews(scene);
+        TakeItems(scene);
         TakeCutscenes(scene);
         ContactSheet.Write(Path.Combine(folder, subfolder, "contact-sheet.png"), shots, screen.Width, screen.Height);
         return shots.Count + 1;
@@ -235,6 +257,32 @@ public sealed class ShotTaker
             Settle(SolveSeconds);
             Picture($"{puzzle.PuzzleID}.after");
         }
+    }
+
+    /// <summary>
+    /// Puts each item that the room has loaded, held or lying about, and the form that it changes into, on the workbench
+    /// of the opened inventory, and takes it as it is first seen.
+    /// </summary>
+    private void TakeItems(Scene scene)
+    {
+        var loader = scene.Objects.Select(each => each.Get<ItemLoader>()).FirstOrDefault(found => found is not null);
+        var workbench = world.Scenes.Find<Workbench>();
+        if (loader is null || workbench is null || !Panel.TryGet<InventoryPanel>(MenuBarPanel.InventoryPanelID, out var inventory)) return;
+
+        inventory.Open();
+        StepUntil(() => inventory.IsOpen && !inventory.Transitioning, "the inventory to open");
+        // An item already taken from its slot, as the player holds it, is not taken again.
+        var held = shots.Select(shot => shot.Caption).ToHashSet();
+        foreach (var id in loader.lookup.ItemIDs.Where(id => !held.Contains($"item.{id}")).ToList())
+        {
+            if (!loader.lookup.TryGet(id, out var data) || data.ModelTemplate is null) continue;
+            workbench.SetActiveItem(data, save: false);
+            Settle(SettleSeconds);
+            Picture($"item.{id}");
+        }
+
+        inventory.Close();
+        StepUntil(() => !inventory.IsOpen && !inventory.Transitioning, "the inventory to close");
     }
 
     /// <summary>

@@ -19,6 +19,15 @@ public static class EntrancePuzzles
     /// <summary>The empty hooks of the key board, in the order that their guests arrived: crescent, rose, tower, star.</summary>
     public static readonly CombinationLockDigits[] FireplaceCode = [Seven, Four, One, Six];
 
+    /// <summary>The motifs of the eye lock's drums and of the mechanical eye's ball, in the order of their areas.</summary>
+    public static readonly EyeMotif[] Motifs = [EyeMotif.AM1, EyeMotif.AM2, EyeMotif.AM3, EyeMotif.AM4];
+
+    /// <summary>
+    /// The gazes of the portraits whose frames are engraved over the first three windows, the oval lady's to the right,
+    /// the count's up, the boy's to the left; and over the fourth the made eye, looking up at the chandelier.
+    /// </summary>
+    public static readonly EyeMotif[] EyeCode = [EyeMotif.AM4, EyeMotif.AM2, EyeMotif.AM3, EyeMotif.AM2];
+
     /// <summary>Counted from the owl's arm round to the right, as the painting shows them from the far side: which burn.</summary>
     public static readonly bool[] ChandelierSolution = [false, true, true, false, false, true, false, true];
 

@@ -4,7 +4,8 @@ namespace Quorvant.Qorn.Content;
 /// The entrance hall, the castle's hub: the reception desk with its ledger and key board, the fireplace with the
 /// strongbox, the portraits beside the empty frame of the eye lock, the painting of the last ball, the chandelier high
 /// under the vault, the crest by the barred library door, and the doors to the garden, the gallery and the crypt, which
-/// open from their far sides. The ledger's last night and the key board's empty hooks open the strongbox.
+/// open from their far sides. The ledger's last night and the key board's empty hooks open the strongbox; the coat of
+/// arms that the chandelier's candles drop, freed from its cage and set by the library door, opens that door.
 /// </summary>
 public static class EntranceRoom
 {
@@ -23,12 +24,23 @@ public static class EntranceRoom
     /// <summary>The lowered chandelier's hotspot, over its layer, which opens its close-up.</summary>
     public const string LoweredChandelier = "chandelier_lowered";
 
+    /// <summary>The library's door once the crest's dials have opened it, the way on in front of its hotspot.</summary>
+    public const string LibraryWay = "library_way";
+    public const string Library = "Room_Library";
+
+    /// <summary>Where the freed crest is set, in front of the hollow while it can go in.</summary>
+    public const string CrestPlace = "crest_place";
+
     /// <summary>The heading and the lines of the ledger's last page, at the points "ledger_line_0" onwards.</summary>
     public const int LedgerLines = 9;
 
     public const int Wheels = 4;
     public const int Candles = 8;
     public const int Dials = 3;
+    public const int EyeRings = 4;
+
+    /// <summary>About the height of a drum's cell behind its window, which a drag covers to roll it one motif on.</summary>
+    private const float EyeCellPixels = 165;
 
     /// <summary>
     /// The doors of the hall that do not open from this side: the hotspot, the room beyond, the door's record, its remark
@@ -36,7 +48,6 @@ public static class EntranceRoom
     /// </summary>
     public static readonly (string Hotspot, string Room, string Key, string Remark, string Open)[] FarDoors =
     [
-        ("library", "Room_Library", "Door_Library", "Entrance_LibraryDoor", "library_open"),
         ("garden", "Room_Garden", "Door_Garden", "Entrance_GardenDoor", "garden_open"),
         ("gallery", "Room_Gallery", "Door_Gallery", "Entrance_GalleryDoor", "gallery_open"),
         ("crypt", "Room_Crypt", "Door_Crypt", "Entrance_CryptGate", "crypt_open"),
@@ -46,6 +57,20 @@ public static class EntranceRoom
     private static readonly Color Engraving = new(0.1f, 0.06f, 0.02f);
     private static readonly Color FireColour = new(1, 0.55f, 0.25f);
     private static readonly Color CandleColour = new(1, 0.75f, 0.45f);
+
+    // A band of warm light across a picture, from its top left at position 1 to past its bottom right at 0.
+    private static readonly Shader GleamShader = new("Gleam", """
+        uniform float _ReflectionPosition;
+
+        vec4 shade()
+        {
+            vec4 colour = texture(_BaseMap, uv) * tint;
+            float across = (uv.x + uv.y) * 0.5 - (1.3 - 1.6 * _ReflectionPosition);
+            float band = 1.0 - smoothstep(0.0, 0.12, abs(across));
+            colour.rgb += colour.a * band * 0.45 * vec3(1.0, 0.88, 0.65);
+            return colour;
+        }
+        """);
 
     public static void Register(AssetCatalog catalog)
     {
@@ -58,6 +83,7 @@ public static class EntranceRoom
         var room = new RoomBuilder(scene, "entrance");
         room.Atmosphere("entrance");
         room.Intro("Entrance_Intro");
+        room.CollectItems();
         GamePuzzles.AddTo(room);
 
         var hall = room.View("hall");
@@ -76,14 +102,14 @@ public static class EntranceRoom
         keys.Remark("keyboard", "Entrance_KeyBoard");
 
         var fireplace = room.CloseUp(Fireplace, from: hall.Hotspot("strongbox"));
-        BuildFireplace(scene.Assets, fireplace);
+        BuildFireplace(room, scene.Assets, fireplace);
 
         var portraits = room.CloseUp(Portraits, from: hall.Hotspot("portrait_count"));
         foreach (var portrait in new[] { "portrait_lady", "portrait_boy", "eyelock" }) room.AlsoOpen(portraits, hall.Hotspot(portrait));
         BuildPortraits(portraits);
 
         var eyeLock = room.CloseUp(EyeLock, from: portraits.Hotspot("eyelock"), view: "eyelock");
-        BuildEyeLock(eyeLock);
+        BuildEyeLock(scene.Assets, eyeLock);
         BuildSolvedSounds(scene.Assets, fireplace, eyeLock);
 
         var painting = room.CloseUp(Painting, from: hall.Hotspot("painting"));
@@ -94,7 +120,7 @@ public static class EntranceRoom
         hall.Add(new ChandelierCandleProxy { candles = [.. Enumerable.Range(0, Candles).Select(i => hall.Layer($"candle_{i}"))] });
 
         var heraldry = room.CloseUp(Heraldry, from: hall.Hotspot("crest_panel"));
-        BuildHeraldry(scene.Assets, heraldry);
+        BuildHeraldry(scene.Assets, hall, heraldry);
         hall.Add(new InteractionElementInsertableItemVisuals { interactionElementType = typeof(HeraldrySaveData), targetObject = hall.Layer("crest") });
 
         var banners = room.CloseUp(Banners, from: hall.Hotspot("banner_swallowtail"));
@@ -127,9 +153,11 @@ public static class EntranceRoom
         var rattle = Sounds.Effect(assets, "entrance/door/rattle", 3);
         foreach (var (hotspot, to, key, remark, open) in FarDoors) hall.LockedDoorProxy(hotspot, to, key, remark, open, rattle);
 
-        // The chandelier hangs out of reach until the eye lock lets it down; then its close-up opens from where it hangs.
+        // The chandelier hangs out of reach until the eye lock lets it down; then its close-up opens from where it hangs,
+        // and the crest panel and the library door before and below it are still to be clicked.
         hall.Remark("chandelier", "Entrance_ChandelierHigh");
-        hall.OverLayer("chandelier_down", LoweredChandelier);
+        hall.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(EyeCombinationLockSaveData), target = hall.Hotspot("chandelier") });
+        hall.OverLayer("chandelier_down", LoweredChandelier, inFrontOfAll: false);
         hall.WhenSolved<EyeCombinationLockSaveData>(show: ["chandelier_down"]);
 
         hall.WhenSolved<FireplaceLockSaveData>(show: ["box_open"]);
@@ -150,7 +178,9 @@ public static class EntranceRoom
         }
     }
 
-    private static void BuildFireplace(AssetScope assets, ViewBuilder fireplace)
+    // Four digit wheels on the strongbox's door; the code swings it open on the marker and the mechanical eye, which lie
+    // on its shelf to be taken.
+    private static void BuildFireplace(RoomBuilder room, AssetScope assets, ViewBuilder fireplace)
     {
         fireplace.Add(new PointerInputHandler());
         var passed = Sounds.Effect(assets, "entrance/strongbox/detent", 4);
@@ -171,7 +201,11 @@ public static class EntranceRoom
         }
 
         fireplace.Add(lockOfWheels);
-        fireplace.WhenSolved<FireplaceLockSaveData>(show: ["box_open"]);
+        // The wheels swing away with the door.
+        fireplace.WhenSolved<FireplaceLockSaveData>(show: ["box_open"], hide: [.. Enumerable.Range(0, Wheels).Select(i => $"wheel_{i}")]);
+        room.CollectItems();
+        fireplace.ItemIn("box_open", "marker", GameItems.Marker);
+        fireplace.ItemIn("box_open", "eye", GameItems.MechanicalEye);
         fireplace.Remark("strongbox", "Entrance_Strongbox");
         fireplace.Glow(new Vector2(1200, 1300), 1100, FireColour, 0.16f);
     }
@@ -195,25 +229,65 @@ public static class EntranceRoom
             defaultChandelierState = new bool[Candles],
             solutionChandelierState = EntrancePuzzles.ChandelierSolution,
         });
-        chandelier.WhenSolved<ChandelierSaveData>(show: ["coat_of_arms"]);
-        chandelier.Remark("coat_of_arms", "Entrance_CoatOfArms");
+        chandelier.ItemWhenSolved<ChandelierSaveData>("coat_of_arms", GameItems.CoatOfArms);
         chandelier.Remark("owl", "Entrance_Owl");
     }
 
-    // Three tap dials round the crest's hollow, hidden under riveted covers until the crest is set in it.
-    private static void BuildHeraldry(AssetScope assets, ViewBuilder heraldry)
+    // Three tap dials round the crest's hollow, hidden under riveted covers until the freed crest is set in it. The
+    // hollow itself answers with its remark until the crest can go in; then the crest's faint outline takes the click.
+    // The dials at the banners' charges drop the bar from the library door, out of sight beside the panel: the door
+    // stands open in the hall, glowing as the player comes back to it, and leads on to the library.
+    private static void BuildHeraldry(AssetScope assets, ViewBuilder hall, ViewBuilder heraldry)
     {
         heraldry.Add(new PointerInputHandler());
         var dials = Enumerable.Range(0, Dials).Select(i => heraldry.Hotspot($"dial_{i}").Add(new TapDial { animationDuration = 0.35f })).ToArray();
         var turn = Sounds.Effect(assets, "entrance/heraldry/dial", 3);
         foreach (var dial in dials) dial.DialRotated += (_, _) => turn.RequestPlay(dial.Transform);
         heraldry.Add(new HeraldryLock { dials = dials, solution = EntrancePuzzles.HeraldrySolution });
-        foreach (var shown in dials.Select(dial => dial.Name).Append("crest").Append("dials_open"))
+        var uncovered = dials.Select(dial => dial.Owner).Append(heraldry.Layer("dials_open")).ToArray();
+        foreach (var shown in uncovered)
         {
-            heraldry.Add(new InteractionElementInsertableItemVisuals { interactionElementType = typeof(HeraldrySaveData), targetObject = heraldry.Layer(shown) });
+            heraldry.Add(new InteractionElementInsertableItemVisuals { interactionElementType = typeof(HeraldrySaveData), targetObject = shown });
         }
 
         heraldry.Remark("crest_spot", "Entrance_CrestSpot");
+        var crest = heraldry.Layer("crest");
+        var outline = heraldry.Root.AddChild("crest_outline", new Transform { LocalPosition = crest.Transform.LocalPosition });
+        var place = heraldry.InFront("crest_spot", CrestPlace);
+        place.Add(new TapDetector());
+        var spot = place.Add(new HeraldryCoatOfArmsInsertableItemVisuals
+        {
+            ItemId = GameItems.FreedCoatOfArms,
+            itemVisuals = crest,
+            promptRenderer = outline.Add(new SpriteRenderer { SortingOrder = crest.Require<SpriteRenderer>().SortingOrder }),
+            InsertItemPreview = heraldry.Attention(place).Owner,
+            spawnSound = Sounds.Effect(assets, "crest/crest_set", 2),
+        });
+        var covers = Sounds.Effect(assets, "entrance/heraldry/covers", 2);
+        var gleam = Gleam(crest);
+        spot.ItemInserted += () =>
+        {
+            foreach (var shown in uncovered) shown.Active = true;
+            covers.RequestPlay();
+            gleam.StartReflection();
+        };
+        heraldry.OverLayer("crest", "crest_set").Add(new EnvironmentFeedbackTrigger { localizationKey = "Entrance_CrestSet" });
+
+        var opening = Sounds.Effect(assets, "crest/library_opens", 1);
+        heraldry.Add(new InteractionElementStateExecuter { interactionElementType = typeof(HeraldrySaveData), OnSolved = opening.RequestPlay });
+        hall.Remark("library", "Entrance_LibraryDoor");
+        hall.WhenSolved<HeraldrySaveData>(show: ["library_open"]);
+        var way = hall.DoorWhenSolved<HeraldrySaveData>(over: "library", name: LibraryWay, to: Library);
+        var drawn = hall.Attention(way.Owner, waits: true);
+        hall.Add(new InteractionElementStateExecuter { interactionElementType = typeof(HeraldrySaveData), OnSolved = drawn.Play });
+    }
+
+    // Set home, the crest catches the light once: a gleam runs down across its brass and enamel.
+    private static HeraldryCoatOfArmsReflection Gleam(SceneObject crest)
+    {
+        var picture = crest.Require<SpriteRenderer>();
+        picture.Material = new Material(GleamShader) { Name = "Gleam", ["_ReflectionPosition"] = 0 };
+        return crest.Add(new HeraldryCoatOfArmsReflection { materialRenderer = picture, lerpDuration = 1.4f, ease = Ease.InOutSine });
     }
 
     private static void BuildPortraits(ViewBuilder portraits)
@@ -225,9 +299,39 @@ public static class EntranceRoom
         portraits.Words("plate", new Vector2(220, 130), "Entrance_EyePlate", 28, Engraving);
     }
 
-    private static void BuildEyeLock(ViewBuilder eyeLock)
+    // Four drums behind the windows of the plate, each rolled up or down a motif by a drag over its window; the fourth
+    // must show what the mechanical eye looks at as well. The lids stay shut over the windows until the strongbox is open.
+    private static void BuildEyeLock(AssetScope assets, ViewBuilder eyeLock)
     {
-        foreach (var ring in new[] { "ring_0", "ring_1", "ring_2", "ring_3", "plate" }) eyeLock.Layer(ring);
+        eyeLock.Add(new PointerInputHandler());
+        var passed = Sounds.Effect(assets, "eye/turn", 3);
+        var selected = Sounds.Effect(assets, "eye/seat", 2);
+        var lockOfRings = new EyeCombinationLock { code = EntrancePuzzles.EyeCode };
+        for (var i = 0; i < EyeRings; i++)
+        {
+            var strip = eyeLock.Strip($"ring_{i}", EntrancePuzzles.Motifs.Length);
+            var ring = eyeLock.Hotspot($"ring_{i}");
+            ring.Add(new RotatableInput { supportScrollInput = true });
+            lockOfRings.Elements.Add(ring.Add(new EyeCombinationLockRing
+            {
+                CombinationLock = lockOfRings,
+                // A drag up the window rolls the drum up, bringing the next motif into it.
+                rotatable = ring.Add(new Rotatable1DRing
+                {
+                    spriteRenderer = strip,
+                    shaderPropertyName = StripShader.Progress,
+                    areaCount = EntrancePuzzles.Motifs.Length,
+                    inverseAreas = false,
+                    rotationRadius = PictureFrame.ToUnits(new Vector2(EyeCellPixels)).Y / (MathF.PI / 2),
+                }),
+                Symbols = [.. EntrancePuzzles.Motifs],
+                symbolPassedSound = passed,
+                symbolSelectedSound = selected,
+            }));
+        }
+
+        eyeLock.Add(lockOfRings);
+        eyeLock.Layer("plate");
         eyeLock.WhenSolved<FireplaceLockSaveData>(show: ["lids_open"], hide: ["lids_shut"]);
         eyeLock.Words("plate", new Vector2(1100, 130), "Entrance_EyePlate", 44, Engraving);
         eyeLock.OverLayer("lids_shut", "lids").Add(new EnvironmentFeedbackTrigger { localizationKey = "Entrance_EyeLidsShut" });

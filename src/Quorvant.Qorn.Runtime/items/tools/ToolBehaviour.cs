@@ -26,7 +26,9 @@ public abstract class ToolBehaviour : ToolBehaviourBase
     public void FindCamera()
     {
         var tag = useMainCamera ? Camera.MainTag : ItemCameraTag;
-        var found = Scenes.Objects(includeInactive: true).FirstOrDefault(each => each.Tag == tag)?.Get<Camera>();
+        // Hidden models of the pool keep their cameras; the one to work through is that of the item shown.
+        var tagged = Scenes.Objects(includeInactive: true).Where(each => each.Tag == tag).ToList();
+        var found = (tagged.FirstOrDefault(static each => each.IsActive) ?? tagged.FirstOrDefault())?.Get<Camera>();
         if (found is null) Log.Error("ToolBehaviour needs a target camera!", this);
         else targetCamera = found;
     }
@@ -38,10 +40,12 @@ public abstract class ToolBehaviour : ToolBehaviourBase
         enabledSound?.RequestPlay();
         if (cursor is not null) CursorManager.SetCursor(cursor);
         FindCamera();
+        if (!useMainCamera) ItemSetup.ActiveItemCameraChanged += OnItemCameraChanged;
     }
 
     protected override void OnDeactivated()
     {
+        ItemSetup.ActiveItemCameraChanged -= OnItemCameraChanged;
         Disabled?.Invoke();
         if (IsActiveTool)
         {
@@ -71,6 +75,9 @@ public abstract class ToolBehaviour : ToolBehaviourBase
     }
 
     protected virtual void OnPointerDown() { }
+
+    // Another item laid on the workbench while the tool is on brings its own camera.
+    private void OnItemCameraChanged(Camera? camera) => FindCamera();
 
     protected virtual void OnPointerUp() { }
 }

@@ -1,3 +1,5 @@
+using Quorvant.Audio.Sound;
+
 namespace Quorvant.Qorn;
 
 /// <summary>
@@ -20,6 +22,10 @@ public sealed class HeraldryCoatOfArmsDoor : ItemInteractionBase
     internal bool unlocked;
     internal float currentAngle;
     internal Vector3 previousPointerPosition;
+
+    /// <summary>The hinge as the door is taken, and the door as it comes to stand open for good.</summary>
+    internal SoundEffect? hingeSound;
+    internal SoundEffect? openSound;
 
     /// <summary>Whether the door follows drags; set by the scene's wiring.</summary>
     public bool Unlocked
@@ -51,7 +57,11 @@ public sealed class HeraldryCoatOfArmsDoor : ItemInteractionBase
         if (open) SetAngle(maxRotationDegrees);
     }
 
-    protected override void OnValidPointerDown() => previousPointerPosition = DoorPointerPosition();
+    protected override void OnValidPointerDown()
+    {
+        previousPointerPosition = DoorPointerPosition();
+        if (unlocked) hingeSound?.RequestPlay(Transform);
+    }
 
     protected override void OnValidPointerHold()
     {
@@ -64,7 +74,10 @@ public sealed class HeraldryCoatOfArmsDoor : ItemInteractionBase
         if (invert) change = -change;
         SetAngle(Math.Clamp(currentAngle + change, 0, maxRotationDegrees));
         previousPointerPosition = pointer;
-        if (currentAngle >= maxRotationDegrees - OpenWithin) open = true;
+        if (currentAngle < maxRotationDegrees - OpenWithin || open) return;
+
+        open = true;
+        openSound?.RequestPlay(Transform);
     }
 
     private void SetAngle(float angle)

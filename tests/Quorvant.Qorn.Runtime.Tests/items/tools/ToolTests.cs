@@ -153,6 +153,33 @@ public sealed class ToolTests : IDisposable
     }
 
     [Fact]
+    public void The_eraser_works_through_the_camera_of_the_item_shown_and_not_that_of_a_hidden_model_met_first()
+    {
+        using var shown = Stage.Start(scene =>
+        {
+            // A model put away in the pool comes first, its camera looking the other way.
+            var hidden = scene.Add("HiddenModel");
+            var away = hidden.AddChild("HiddenCamera", new Transform { LocalPosition = new Vector3(0, 1, 5), LocalRotation = Rotations.About(Vector3.UnitY, 180) });
+            away.Tag = ToolBehaviour.ItemCameraTag;
+            away.Add(new Camera());
+            hidden.Active = false;
+            Bench(scene);
+        });
+        var eraser = shown.Object("Eraser").Require<EraserTool>();
+        var camera = shown.Object("ItemCamera").Require<Camera>();
+        var input = shown.Host.Input;
+
+        eraser.Enabled = true;
+        input.MoveMouse(camera.WorldToScreen(new Vector3(0, 1, -1)).XY);
+        input.PressMouse();
+        shown.Step(2);
+        input.ReleaseMouse();
+        shown.Step(2);
+
+        Assert.True(shown.Object("String").Require<TestString>().cuts > 0);
+    }
+
+    [Fact]
     public void A_tool_switched_off_after_another_took_the_slot_leaves_it_to_the_other()
     {
         var eraser = game.Object("Eraser").Require<EraserTool>();
