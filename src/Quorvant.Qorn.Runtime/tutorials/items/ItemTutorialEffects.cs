@@ -1,6 +1,6 @@
 namespace Quorvant.Qorn.Tutorials;
 
-/// <summary>The item view's tutorial arrows, and the turning that the rotation step watches.</summary>
+/// <summary>The item view's tutorial arrows, and the transforms that the steps of the item view watch.</summary>
 public sealed class ItemTutorialEffects : Component
 {
     internal TutorialArrowVFX? rotation;
@@ -9,14 +9,12 @@ public sealed class ItemTutorialEffects : Component
     internal TutorialArrowVFX? readModeEnter;
     internal TutorialArrowVFX? readModeScroll;
     internal TutorialArrowVFX? readModeLeave;
-    internal IItemRotationTarget? itemRotation;
+    internal IItemViewTransforms? itemView;
+
+    public Transform? RotationTransform => itemView?.RotationTransform;
 
     /// <summary>The camera transform that the zoom moves; it carries the zoom itself.</summary>
-    internal Transform? zoomTransform;
-
-    public Transform? RotationTransform => itemRotation?.RotationTransform;
-
-    public Transform? ZoomTransform => zoomTransform;
+    public Transform? ZoomTransform => itemView?.ZoomTransform;
 
     public TutorialArrowVFX? GetVFX(TutorialArrowType type) => type switch
     {

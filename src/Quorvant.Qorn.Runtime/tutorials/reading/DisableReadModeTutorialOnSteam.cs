@@ -1,15 +1,13 @@
 namespace Quorvant.Qorn.Tutorials;
 
 /// <summary>
-/// Can leave the read-mode tutorial out of the desktop-store build by removing the object that encloses its steps. Off,
-/// because the wheel enters and leaves read mode there too.
+/// Leaves the read-mode tutorial out of the desktop store's build, where there is no pinch, by removing the object that
+/// encloses its steps before any of them is collected.
 /// </summary>
 public sealed class DisableReadModeTutorialOnSteam : Component
 {
-    internal bool removeOnDesktopStore;
-
     protected override void OnCreated()
     {
-        if (removeOnDesktopStore && PlatformAbstraction.Platform == PlatformAbstraction.PlatformName.Steam) Owner.DestroyNow();
+        if (PlatformAbstraction.Platform == PlatformAbstraction.PlatformName.Steam) Owner.DestroyNow();
     }
 }
