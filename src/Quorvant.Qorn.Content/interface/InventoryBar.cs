@@ -32,7 +32,7 @@ internal static class InventoryBar
         var inventory = Bar(ui, look);
         var workbench = Workbench(ui, look, inventory, lookup);
         Slots(inventory, look, workbench);
-        ToolsStrip.Build(ui, look, scene, inventory, workbench);
+        if (ToolsStrip.Build(ui, look, scene, inventory, workbench) is { } tools) MarkerTutorial.Build(ui, scene, tools, inventory, workbench);
         Popup(ui, look, lookup);
         return Satchel(ui, look, inventory);
     }
