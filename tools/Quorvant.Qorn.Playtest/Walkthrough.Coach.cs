@@ -3,7 +3,7 @@ using Quorvant.Qorn.UI;
 
 namespace Quorvant.Qorn.Playtest;
 
-// The coach: the notebook that the tutorial left on the seat is taken, and the letter opened in the inventory by pulling its brooch and read; its
+// The coach: the notebook that the tutorial left on the seat is taken, and the letter that the tutorial had unpinned read in the inventory; its
 // riddle sets the carriage clock, and the coach door then leads out to the gate.
 public sealed partial class Walkthrough
 {
@@ -53,18 +53,31 @@ public sealed partial class Walkthrough
     }
 
     /// <summary>
-    /// Opens the inventory, puts the folded letter on the workbench, drags its brooch out to the right until the letter
-    /// opens, turns the wheel in to read it and closes the inventory again.
+    /// Opens the inventory, puts the letter that the tutorial had unpinned on the workbench, turns the wheel in to read
+    /// it and closes the inventory again.
     /// </summary>
     private void ReadTheInvitation()
     {
         var inventory = Panel.TryGet<InventoryPanel>("InventoryPanel", out var found) ? found : throw new InvalidOperationException("The room has no inventory.");
         Game.Click("OpenInventory").WaitUntil(() => inventory.IsOpen && !inventory.Transitioning, what: "the inventory to open");
         var bench = Game.World.Scenes.Find<Workbench>()!;
-        LayOnTheWorkbench(CoachRoom.Invitation);
+        LayOnTheWorkbench(GameItems.OpenedInvitation);
         Game.WaitUntil(() => bench.CurrentItemModel is not null, what: "the letter on the workbench");
 
         var letter = bench.CurrentItemModel!;
+        var reading = letter.Find("ReadingCamera")!.Require<ReadModeZoom>();
+        Game.Wheel(3, Game.Host.Display.Size / 2).WaitUntil(() => reading.InReadMode, what: "the letter to be read");
+        var words = letter.Find("Writing")!.Require<Label>().Text;
+        if (string.IsNullOrWhiteSpace(words)) throw new InvalidOperationException("The opened letter says nothing.");
+        Game.Click("OpenInventory").WaitUntil(() => !inventory.IsOpen && !inventory.Transitioning, what: "the inventory to close");
+    }
+
+    /// <summary>With the folded letter turned round on the workbench: turns it back and drags its brooch out to the right until the letter opens.</summary>
+    private void UnpinTheLetter()
+    {
+        // Turned round, the letter is first turned back the same way to show its brooch.
+        TurnTheLetter([.. QuarterTurnAndMore.Reverse()]);
+        var letter = Game.OnTheWorkbench;
         var brooch = letter.Find("Brooch")!;
         var camera = letter.Require<ItemSetup>().Camera!;
         var grip = camera.WorldToScreen(brooch.Transform.Position).XY;
@@ -72,12 +85,24 @@ public sealed partial class Walkthrough
         Game.DragAlong([grip, Vector2.Lerp(grip, pulled, 0.3f), pulled]);
         var zoom = letter.Require<ZoomModeChanger>();
         Game.WaitUntil(() => zoom.InReadModeState, what: "the letter to open");
+    }
 
-        var reading = letter.Find("ReadingCamera")!.Require<ReadModeZoom>();
-        Game.Wheel(3, Game.Host.Display.Size / 2).WaitUntil(() => reading.InReadMode, what: "the letter to be read");
-        var words = letter.Find("Writing")!.Require<Label>().Text;
-        if (string.IsNullOrWhiteSpace(words)) throw new InvalidOperationException("The opened letter says nothing.");
-        Game.Click("OpenInventory").WaitUntil(() => !inventory.IsOpen && !inventory.Transitioning, what: "the inventory to close");
+    /// <summary>The way across the bench below the letter that turns it a quarter turn and more, resting at its end so that it does not coast on.</summary>
+    private static readonly Vector2[] QuarterTurnAndMore = [new(560, 420), new(1260, 420), new(1260, 420), new(1260, 420), new(1260, 420)];
+
+    /// <summary>With the letter on the workbench: drags across the bench to turn it round, once it has settled in view.</summary>
+    private void TurnTheLetterRound()
+    {
+        var setup = Game.OnTheWorkbench.Require<ItemSetup>();
+        Game.WaitUntil(() => !Tweens.IsTweening(setup), what: "the letter to settle in view");
+        TurnTheLetter(QuarterTurnAndMore);
+    }
+
+    private void TurnTheLetter(IReadOnlyList<Vector2> way)
+    {
+        Game.DragAlong(way);
+        var rotation = Game.OnTheWorkbench.Require<ItemRotation>();
+        Game.WaitUntil(() => rotation.AngularVelocity == Vector3.Zero, what: "the letter to stop turning");
     }
 
     /// <summary>Watches the celebration of a solve, which the puzzle's element warns that it waits for.</summary>

@@ -8,14 +8,14 @@ namespace Quorvant.Qorn.Content;
 /// asks for a line written with the nib, a stroke of the blade and the blade put away, with the words beside the item,
 /// clear of the tools on the left. It plays once, wherever the marker is first taken into the inventory.
 /// </summary>
-internal static class MarkerTutorial
+public static class MarkerTutorial
 {
     public const string Name = "MarkerTutorial";
     public const string UseMarker = "UseMarker";
     public const string UseEraser = "UseEraser";
     public const string StopUsingMarker = "StopUsingMarker";
 
-    public static void Build(SceneObject ui, Scene scene, ToolsPanel tools, InventoryPanel inventory, Workbench workbench)
+    internal static void Build(SceneObject ui, Scene scene, ToolsPanel tools, InventoryPanel inventory, Workbench workbench)
     {
         var (nib, blade) = (tools.toolIconDisplays[0], tools.toolIconDisplays[1]);
         var tutorial = ui.AddChild(Name);

@@ -11,7 +11,7 @@ public sealed class CoachTutorialTests
         get
         {
             var cases = new TheoryData<string, string>();
-            foreach (var step in CoachTutorial.Steps)
+            foreach (var step in CoachTutorial.Steps.Except(CoachTutorial.TouchOnly))
                 foreach (var disturbance in (string[])["restart", "escape", "click beside"]) cases.Add(step, disturbance);
             return cases;
         }
@@ -39,7 +39,7 @@ public sealed class CoachTutorialTests
         game.WaitUntil(() => !TutorialSequence.AnyTutorialPlaying, what: "the tutorial to end");
         Assert.True(SaveFile.Current.MainTutorialCompleted);
         Assert.False(BackNavigation.BlockForTutorial);
-        Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
+        Assert.True(SaveFile.Current.IsActiveItem(GameItems.OpenedInvitation));
 
         // The player goes on: into the seat's close-up and back, and into the menu.
         if (game.View != CoachRoom.Name) game.Back();

@@ -31,6 +31,9 @@ public static class CoachTutorial
     public const string UseHint = "UseHint";
     public const string Done = "Done";
 
+    /// <summary>The steps that only a touch screen plays; the desktop has the wheel's words instead.</summary>
+    public static IReadOnlyList<string> TouchOnly { get; } = [Zoom, EnterReading, Scroll, LeaveReading];
+
     public static IReadOnlyList<string> Steps { get; } = [Welcome, Seat, Take, Back, OpenInventory, Select, Turn, Zoom, Unpin, EnterReading, Scroll, LeaveReading, Wheel, CloseInventory, OpenMenu, OpenHints, UseHint, Done];
 
     /// <param name="tutorial">The object of the room's main tutorial sequence.</param>
