@@ -5,8 +5,8 @@ namespace Quorvant.Qorn.Content;
 
 /// <summary>
 /// The marker's tutorial, on Aurel's notebook: once the player holds both, the open inventory shows the notebook and
-/// asks for a line written with the nib, a stroke of the blade and the blade put away, with the words beside the item,
-/// clear of the tools on the left. It plays once, wherever the marker is first taken into the inventory.
+/// asks for a line written with the nib, a stroke of the blade and the blade put away, with the words above the item,
+/// where they cover neither the book nor the tools. It plays once, wherever the marker is first taken into the inventory.
 /// </summary>
 public static class MarkerTutorial
 {
@@ -20,9 +20,9 @@ public static class MarkerTutorial
         var (nib, blade) = (tools.toolIconDisplays[0], tools.toolIconDisplays[1]);
         var tutorial = ui.AddChild(Name);
         // The painting step counts the leaves' paint from the moment the sequence starts, so it comes first.
-        tutorial.AddChild(UseMarker).Add(new MarkerTutorial_UseMarker { textKey = "Tutorial_UseMarker", panelPosition = TutorialPanelPosition.ToolTutorial, toolIconDisplay = nib });
-        tutorial.AddChild(UseEraser).Add(new MarkerTutorial_UseEraser { textKey = "Tutorial_UseEraser", panelPosition = TutorialPanelPosition.ToolTutorial, toolIconDisplay = blade, inventoryPanel = inventory });
-        tutorial.AddChild(StopUsingMarker).Add(new MarkerTutorial_StopUsingMarker { textKey = "Tutorial_StopUsingMarker", panelPosition = TutorialPanelPosition.ToolTutorial, toolIconDisplay = blade });
+        tutorial.AddChild(UseMarker).Add(new MarkerTutorial_UseMarker { textKey = "Tutorial_UseMarker", panelPosition = TutorialPanelPosition.Top, toolIconDisplay = nib });
+        tutorial.AddChild(UseEraser).Add(new MarkerTutorial_UseEraser { textKey = "Tutorial_UseEraser", panelPosition = TutorialPanelPosition.Top, toolIconDisplay = blade, inventoryPanel = inventory });
+        tutorial.AddChild(StopUsingMarker).Add(new MarkerTutorial_StopUsingMarker { textKey = "Tutorial_StopUsingMarker", panelPosition = TutorialPanelPosition.Top, toolIconDisplay = blade });
         tutorial.Add(new ToolTutorialSequence
         {
             saveKey = Name,
