@@ -76,7 +76,7 @@ public sealed partial class Walkthrough
     private void UnpinTheLetter()
     {
         // Turned round, the letter is first turned back the same way to show its brooch.
-        TurnTheLetter([.. QuarterTurnAndMore.Reverse()]);
+        TurnTheLetter(QuarterTurnAndMore(back: true));
         var letter = Game.OnTheWorkbench;
         var brooch = letter.Find("Brooch")!;
         var camera = letter.Require<ItemSetup>().Camera!;
@@ -87,15 +87,25 @@ public sealed partial class Walkthrough
         Game.WaitUntil(() => zoom.InReadModeState, what: "the letter to open");
     }
 
-    /// <summary>The way across the bench below the letter that turns it a quarter turn and more, resting at its end so that it does not coast on.</summary>
-    private static readonly Vector2[] QuarterTurnAndMore = [new(560, 420), new(1260, 420), new(1260, 420), new(1260, 420), new(1260, 420)];
+    /// <summary>
+    /// The way across the bench below the letter that turns it a quarter turn and more, 640 pixels at any size of the
+    /// screen. It slows to a pixel a frame at its end, so that the letter hardly coasts on however fast the frames come.
+    /// </summary>
+    private Vector2[] QuarterTurnAndMore(bool back = false)
+    {
+        var screen = Game.Host.Display.Size;
+        var (from, to) = (new Vector2((screen.X / 2) - 320, screen.Y * 0.39f), new Vector2((screen.X / 2) + 320, screen.Y * 0.39f));
+        if (back) (from, to) = (to, from);
+        var way = Vector2.Normalize(to - from);
+        return [from, to - (way * 16), to - (way * 8), to - (way * 4), to - (way * 2), to - way, to];
+    }
 
     /// <summary>With the letter on the workbench: drags across the bench to turn it round, once it has settled in view.</summary>
     private void TurnTheLetterRound()
     {
         var setup = Game.OnTheWorkbench.Require<ItemSetup>();
         Game.WaitUntil(() => !Tweens.IsTweening(setup), what: "the letter to settle in view");
-        TurnTheLetter(QuarterTurnAndMore);
+        TurnTheLetter(QuarterTurnAndMore());
     }
 
     private void TurnTheLetter(IReadOnlyList<Vector2> way)

@@ -122,7 +122,7 @@ public sealed class ShotTaker
         Prepare(checkpoint);
         try
         {
-            var (game, steps) = checkpoint == Walkthrough.Coach ? PlayWithTheTutorial(checkpoint) : (Walkthrough.At(checkpoint, host), 0);
+            var (game, steps) = PlayWithTheTutorials(checkpoint);
             using var played = game;
             world = game.World;
             TakeItems(game);
@@ -153,8 +153,8 @@ public sealed class ShotTaker
         game.OpenInventory(open: false);
     }
 
-    /// <summary>Plays to the checkpoint whose way leads through the coach's tutorial, and takes each step once its words are shown.</summary>
-    private (TestGame Game, int Steps) PlayWithTheTutorial(string checkpoint)
+    /// <summary>Plays from an empty folder to the checkpoint, and takes each tutorial step on the way once its words are shown.</summary>
+    private (TestGame Game, int Steps) PlayWithTheTutorials(string checkpoint)
     {
         var walk = Walkthrough.FromAnEmptyFolder(host);
         world = walk.Game.World;
