@@ -76,7 +76,7 @@ public sealed partial class Walkthrough
     private void UnpinTheLetter()
     {
         // Turned round, the letter is first turned back the same way to show its brooch.
-        TurnTheLetter(QuarterTurnAndMore(back: true));
+        TurnTheLetter(back: true);
         var letter = Game.OnTheWorkbench;
         var brooch = letter.Find("Brooch")!;
         var camera = letter.Require<ItemSetup>().Camera!;
@@ -87,32 +87,38 @@ public sealed partial class Walkthrough
         Game.WaitUntil(() => zoom.InReadModeState, what: "the letter to open");
     }
 
-    /// <summary>
-    /// The way across the bench below the letter that turns it a quarter turn and more, 640 pixels at any size of the
-    /// screen. It slows to a pixel a frame at its end, so that the letter hardly coasts on however fast the frames come.
-    /// </summary>
-    private Vector2[] QuarterTurnAndMore(bool back = false)
-    {
-        var screen = Game.Host.Display.Size;
-        var (from, to) = (new Vector2((screen.X / 2) - 320, screen.Y * 0.39f), new Vector2((screen.X / 2) + 320, screen.Y * 0.39f));
-        if (back) (from, to) = (to, from);
-        var way = Vector2.Normalize(to - from);
-        return [from, to - (way * 16), to - (way * 8), to - (way * 4), to - (way * 2), to - way, to];
-    }
-
     /// <summary>With the letter on the workbench: drags across the bench to turn it round, once it has settled in view.</summary>
     private void TurnTheLetterRound()
     {
         var setup = Game.OnTheWorkbench.Require<ItemSetup>();
         Game.WaitUntil(() => !Tweens.IsTweening(setup), what: "the letter to settle in view");
-        TurnTheLetter(QuarterTurnAndMore());
+        TurnTheLetter(back: false);
     }
 
-    private void TurnTheLetter(IReadOnlyList<Vector2> way)
+    /// <summary>
+    /// Drags across most of the bench, to the right or back to the left, which turns the letter a quarter turn and more
+    /// on a screen of half the size too: the turn goes by the pixels dragged. The pointer rests before it lets go, so that
+    /// the letter does not coast on, however fast the frames come.
+    /// </summary>
+    private void TurnTheLetter(bool back)
     {
-        Game.DragAlong(way);
+        var screen = Game.Host.Display.Size;
+        var (from, to) = (new Vector2(screen.X * 0.15f, screen.Y * 0.39f), new Vector2(screen.X * 0.85f, screen.Y * 0.39f));
+        if (back) (from, to) = (to, from);
+        var input = Game.Host.Input;
+        input.MoveMouse(from);
+        input.PressMouse();
+        Game.Step(2);
+        for (var step = 1; step <= 32; step++)
+        {
+            input.MoveMouse(Vector2.Lerp(from, to, step / 32f));
+            Game.Step();
+        }
+
+        Game.Pass(0.3f);
+        input.ReleaseMouse();
         var rotation = Game.OnTheWorkbench.Require<ItemRotation>();
-        Game.WaitUntil(() => rotation.AngularVelocity == Vector3.Zero, what: "the letter to stop turning");
+        Game.Step().WaitUntil(() => rotation.AngularVelocity == Vector3.Zero, what: "the letter to stop turning");
     }
 
     /// <summary>Watches the celebration of a solve, which the puzzle's element warns that it waits for.</summary>

@@ -161,6 +161,8 @@ public sealed class ShotTaker
         var steps = 0;
         walk.TutorialStepShown += step =>
         {
+            // The walk starts the game again at each checkpoint on the way.
+            world = walk.Game.World;
             Settle(SettleSeconds);
             Picture($"tutorial.{++steps:00}.{step}");
         };
