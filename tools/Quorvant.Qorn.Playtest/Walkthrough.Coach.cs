@@ -105,18 +105,16 @@ public sealed partial class Walkthrough
         var screen = Game.Host.Display.Size;
         var (from, to) = (new Vector2(screen.X * 0.15f, screen.Y * 0.39f), new Vector2(screen.X * 0.85f, screen.Y * 0.39f));
         if (back) (from, to) = (to, from);
-        var input = Game.Host.Input;
-        input.MoveMouse(from);
-        input.PressMouse();
+        Game.PutDown(from);
         Game.Step(2);
         for (var step = 1; step <= 32; step++)
         {
-            input.MoveMouse(Vector2.Lerp(from, to, step / 32f));
+            Game.MoveDown(Vector2.Lerp(from, to, step / 32f));
             Game.Step();
         }
 
         Game.Pass(0.3f);
-        input.ReleaseMouse();
+        Game.LiftAt(to);
         var rotation = Game.OnTheWorkbench.Require<ItemRotation>();
         Game.Step().WaitUntil(() => rotation.AngularVelocity == Vector3.Zero, what: "the letter to stop turning");
     }

@@ -37,43 +37,6 @@ public sealed class ItemViewTutorialTests
         return sequence;
     }
 
-    /// <summary>Puts two fingers either side of the middle, moves them apart by the pixels given (together when negative) and lifts them.</summary>
-    private static void Spread(TestGame game, float pixels)
-    {
-        var touch = game.Host.Input;
-        var (left, right) = (game.Middle() - new Vector2(100, 0), game.Middle() + new Vector2(100, 0));
-        touch.Touch(1, TouchStage.Began, left);
-        touch.Touch(2, TouchStage.Began, right);
-        game.Step(2);
-        for (var step = 1; step <= 8; step++)
-        {
-            var apart = new Vector2(pixels / 16 * step, 0);
-            touch.Touch(1, TouchStage.Moved, left - apart);
-            touch.Touch(2, TouchStage.Moved, right + apart);
-            game.Step();
-        }
-
-        touch.Touch(1, TouchStage.Ended, left);
-        touch.Touch(2, TouchStage.Ended, right);
-        game.Step(2);
-    }
-
-    /// <summary>Drags one finger up the screen from the middle by the pixels given, a frame at a time.</summary>
-    private static void Swipe(TestGame game, float pixels)
-    {
-        var touch = game.Host.Input;
-        touch.Touch(1, TouchStage.Began, game.Middle());
-        game.Step(2);
-        for (var step = 1; step <= 10; step++)
-        {
-            touch.Touch(1, TouchStage.Moved, game.Middle() + new Vector2(0, pixels / 10 * step));
-            game.Step();
-        }
-
-        touch.Touch(1, TouchStage.Ended, game.Middle() + new Vector2(0, pixels));
-        game.Step(2);
-    }
-
     [Theory]
     [InlineData(40, false)]
     [InlineData(400, true)]
@@ -84,7 +47,7 @@ public sealed class ItemViewTutorialTests
         var zoom = new Tutorial_ZoomItem { zoomDistanceThreshold = 0.25f };
         Teach(game, zoom);
 
-        Spread(game, spread);
+        game.Spread(game.Middle(), spread);
 
         Assert.Equal(ends, !zoom.IsWaitingForPlayer);
         Assert.Equal(!ends, TitlePanelFade.TutorialOverride);
@@ -102,16 +65,16 @@ public sealed class ItemViewTutorialTests
         Assert.True(enter.IsWaitingForPlayer);
         game.Click("Slot_1");
         var zoom = Shown.Camera!.Owner.Require<ReadModeZoom>();
-        Spread(game, 200);
+        game.Spread(game.Middle(), 200);
         game.WaitUntil(() => scroll.IsWaitingForPlayer);
         Assert.True(zoom.InReadMode);
 
         // Pinching does not put the page down before the player has been shown how.
-        Spread(game, -150);
+        game.Spread(game.Middle(), -150);
         Assert.True(zoom.InReadMode);
-        Swipe(game, 400);
+        game.Swipe(game.Middle(), 400);
         game.WaitUntil(() => leave.IsWaitingForPlayer);
-        Spread(game, -150);
+        game.Spread(game.Middle(), -150);
 
         game.WaitUntil(() => !sequence.IsPlaying);
         Assert.False(zoom.InReadMode);
@@ -125,11 +88,11 @@ public sealed class ItemViewTutorialTests
         var (enter, scroll) = (new ReadModeTutorial_Enter(), new ReadModeTutorial_Scroll());
         var sequence = Teach(game, enter, scroll, new ReadModeTutorial_Leave());
         var zoom = Shown.Camera!.Owner.Require<ReadModeZoom>();
-        Spread(game, 200);
+        game.Spread(game.Middle(), 200);
         game.WaitUntil(() => scroll.IsWaitingForPlayer);
 
         sequence.SkipTutorials();
-        Spread(game, -150);
+        game.Spread(game.Middle(), -150);
 
         Assert.False(zoom.InReadMode);
         Assert.True(SaveFile.Current.ContainsSaveKey("ItemTutorial"));
