@@ -10,6 +10,9 @@ public sealed partial class Walkthrough
     /// <summary>The degrees between two numerals of the carriage clock, which stand round it as on any clock.</summary>
     private const float NumeralSpacing = 30;
 
+    // How many drags across the bench turned the letter round in the tutorial, to be undone to show its brooch.
+    private int letterTurns;
+
     private void PlayTheCoach()
     {
         // The tutorial had the letter taken; the notebook is still on the seat.
@@ -76,7 +79,7 @@ public sealed partial class Walkthrough
     private void UnpinTheLetter()
     {
         // Turned round, the letter is first turned back the same way to show its brooch.
-        TurnTheLetter(back: true);
+        for (; letterTurns > 0; letterTurns--) TurnTheLetter(back: true);
         var letter = Game.OnTheWorkbench;
         var brooch = letter.Find("Brooch")!;
         var camera = letter.Require<ItemSetup>().Camera!;
@@ -92,7 +95,15 @@ public sealed partial class Walkthrough
     {
         var setup = Game.OnTheWorkbench.Require<ItemSetup>();
         Game.WaitUntil(() => !Tweens.IsTweening(setup), what: "the letter to settle in view");
-        TurnTheLetter(back: false);
+
+        // On a small screen one drag across the bench turns the letter less far, and the player drags once more.
+        letterTurns = 0;
+        do
+        {
+            if (++letterTurns > 8) throw new InvalidOperationException("The letter does not turn a quarter turn when dragged across the bench.");
+            TurnTheLetter(back: false);
+        }
+        while (TutorialStep == CoachTutorial.Turn);
     }
 
     /// <summary>
@@ -113,7 +124,7 @@ public sealed partial class Walkthrough
             Game.Step();
         }
 
-        Game.Pass(0.3f);
+        Game.Pass(1);
         Game.LiftAt(to);
         var rotation = Game.OnTheWorkbench.Require<ItemRotation>();
         Game.Step().WaitUntil(() => rotation.AngularVelocity == Vector3.Zero, what: "the letter to stop turning");

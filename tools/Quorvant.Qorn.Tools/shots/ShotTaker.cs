@@ -153,10 +153,14 @@ public sealed class ShotTaker
         game.OpenInventory(open: false);
     }
 
-    /// <summary>Plays from an empty folder to the checkpoint, and takes each tutorial step on the way once its words are shown.</summary>
+    /// <summary>
+    /// Plays to the checkpoint, and takes each tutorial step on the way from the checkpoint before it once its words are
+    /// shown: the coach's tutorial on the way to the first, the marker's on the way to the lowered chandelier.
+    /// </summary>
     private (TestGame Game, int Steps) PlayWithTheTutorials(string checkpoint)
     {
-        var walk = Walkthrough.FromAnEmptyFolder(host);
+        var before = Walkthrough.Checkpoints.ToList().IndexOf(checkpoint) - 1;
+        var walk = before < 0 ? Walkthrough.FromAnEmptyFolder(host) : Walkthrough.Resume(Walkthrough.Checkpoints[before], host);
         world = walk.Game.World;
         var steps = 0;
         walk.TutorialStepShown += step =>
