@@ -108,8 +108,9 @@ public sealed partial class Walkthrough
 
     /// <summary>
     /// Drags across most of the bench, to the right or back to the left, which turns the letter a quarter turn and more
-    /// on a screen of half the size too: the turn goes by the pixels dragged. The pointer rests before it lets go, so that
-    /// the letter does not coast on, however fast the frames come.
+    /// on a screen of half the size too: the turn goes by the pixels dragged. The pointer rests after it presses, so that
+    /// the press is taken before the first move, and before it lets go, so that the letter does not coast on, however
+    /// fast the frames come: two drags the same way back undo each other.
     /// </summary>
     private void TurnTheLetter(bool back)
     {
@@ -117,7 +118,7 @@ public sealed partial class Walkthrough
         var (from, to) = (new Vector2(screen.X * 0.15f, screen.Y * 0.39f), new Vector2(screen.X * 0.85f, screen.Y * 0.39f));
         if (back) (from, to) = (to, from);
         Game.PutDown(from);
-        Game.Step(2);
+        Game.Pass(0.5f);
         for (var step = 1; step <= 32; step++)
         {
             Game.MoveDown(Vector2.Lerp(from, to, step / 32f));
