@@ -18,6 +18,7 @@ public sealed partial class Walkthrough : IDisposable
     public const string Entrance = "Entrance";
     public const string StrongboxOpen = "StrongboxOpen";
     public const string ChandelierDown = "ChandelierDown";
+    public const string LibraryOpen = "LibraryOpen";
 
     public const string TravellerName = "Ada";
 
@@ -30,6 +31,7 @@ public sealed partial class Walkthrough : IDisposable
         (Entrance, walk => walk.EnterTheHall()),
         (StrongboxOpen, walk => walk.OpenTheStrongbox()),
         (ChandelierDown, walk => walk.LowerTheChandelier()),
+        (LibraryOpen, walk => walk.OpenTheLibrary()),
     ];
 
     // The data folder as each checkpoint left it, once a walk of this process has come that far.

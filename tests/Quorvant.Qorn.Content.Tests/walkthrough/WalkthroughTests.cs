@@ -5,11 +5,11 @@ namespace Quorvant.Qorn.Content.Tests;
 public sealed class WalkthroughTests
 {
     /// <summary>
-    /// The shipped game from an empty data folder into the hall, its open strongbox and its lowered chandelier, by pointer and keys alone. At each checkpoint the
+    /// The shipped game from an empty data folder into the hall, its open strongbox, its lowered chandelier and its open library door, by pointer and keys alone. At each checkpoint the
     /// player quits, and the game starts again in that room with all that was done before it.
     /// </summary>
     [Fact]
-    public void The_game_plays_from_an_empty_data_folder_to_the_hall_s_lowered_chandelier_and_goes_on_from_its_save_at_each_checkpoint()
+    public void The_game_plays_from_an_empty_data_folder_to_the_hall_s_open_library_door_and_goes_on_from_its_save_at_each_checkpoint()
     {
         using var walk = Walkthrough.FromAnEmptyFolder();
 
@@ -46,5 +46,13 @@ public sealed class WalkthroughTests
         Assert.Equal(GamePuzzles.Chandelier, SaveFile.Current.CurrentPuzzle);
         Assert.True(SaveFile.Current.IsActiveItem(GameItems.Marker));
         Assert.True(walk.Game.Object(EntranceRoom.LoweredChandelier).IsActive);
+
+        walk.PlayTo(Walkthrough.LibraryOpen);
+        Assert.Equal((EntranceRoom.Name, EntranceRoom.Name), (walk.Game.Room, walk.Game.View));
+        Assert.True(SaveFile.Current.IsPuzzleSolved(GamePuzzles.Chandelier));
+        Assert.True(SaveFile.Current.IsPuzzleSolved(GamePuzzles.Heraldry));
+        Assert.True(SaveFile.Current.IsArchivedItem(GameItems.FreedCoatOfArms));
+        Assert.True(walk.Game.In(EntranceRoom.Name, "library_open").IsActive);
+        Assert.True(walk.Game.Object(EntranceRoom.LibraryWay).IsActive);
     }
 }
