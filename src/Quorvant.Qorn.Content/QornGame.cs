@@ -26,6 +26,7 @@ public static class QornGame
         CoachRoom.Register(catalog);
         GateRoom.Register(catalog);
         EntranceRoom.Register(catalog);
+        LibraryRoom.Register(catalog);
     }
 
     /// <summary>

@@ -70,6 +70,15 @@ public sealed class RoomBuilder
         return closeUp;
     }
 
+    /// <summary>The back arrow of the room's default view, which leads out of the room into another, the way the player came.</summary>
+    public void BackTo(string room)
+    {
+        var view = transition.defaultSource ?? throw new InvalidOperationException($"The room {scene.Name} has no default view yet.");
+        var back = view.AddChild("Back");
+        var way = back.Add(new RoomTransitionTrigger { target = new SceneReference(room) });
+        back.Add(new BackNavigationTriggerRoom { transitionTrigger = way });
+    }
+
     /// <summary>Lets a further hotspot open a close-up too; the back arrow still leads to the view it was built from.</summary>
     public void AlsoOpen(ViewBuilder closeUp, SceneObject from)
     {

@@ -1,0 +1,317 @@
+namespace Quorvant.Qorn.Content;
+
+/// <summary>
+/// The library beyond the hall's barred door: the long reading table in the moonbeam with the lock plate in its head
+/// and the drawer beneath, the sea chart under its leather cover, the grilled cabinet with the oak box in which Aurel
+/// is shut, the longcase clock, the candle stand, the hoop chandelier, the stair to the chamber behind its chained gate,
+/// and the bookcase between two sconces that swings into the wall once the castle tour is done. The back arrow leads
+/// back into the hall.
+/// </summary>
+public static class LibraryRoom
+{
+    public const string Name = "Room_Library";
+    public const string Table = "CloseUp_Table";
+    public const string Symbols = "CloseUp_Symbols";
+    public const string Drawer = "CloseUp_Drawer";
+    public const string Folio = "CloseUp_Folio";
+    public const string Chart = "CloseUp_Chart";
+    public const string Log = "CloseUp_Log";
+    public const string Cabinet = "CloseUp_Cabinet";
+    public const string Clock = "CloseUp_Clock";
+    public const string Stair = "CloseUp_Stair";
+    public const string HiddenDoor = "CloseUp_HiddenDoor";
+
+    /// <summary>The drawer once the rings have let it slide out, the way into it in front of its hotspot.</summary>
+    public const string DrawerWay = "drawer_way";
+
+    /// <summary>The log on the chart's ledge once the cover has rolled up, the way to it in front of its hotspot.</summary>
+    public const string LogWay = "log_way";
+
+    /// <summary>The bookcase once it has swung into the wall, the way on into the research room.</summary>
+    public const string ResearchWay = "research_way";
+    public const string Research = "Room_Research";
+
+    public const int Rings = 4;
+    public const int Ships = 3;
+    public const int Hasps = 2;
+    public const int LidAreas = 3;
+    public const int LogLines = 9;
+    public const int PortCount = 11;
+    public const int StandFlames = 7;
+
+    /// <summary>About how far a drag goes to lift the lid one step, or to turn a hasp.</summary>
+    private const float LidStepPixels = 110;
+
+    private static readonly Color LampColour = new(0.75f, 0.95f, 0.55f);
+    private static readonly Color CandleColour = new(1, 0.75f, 0.45f);
+    private static readonly Color Moonlight = new(0.78f, 0.85f, 1, 0.5f);
+    private static readonly Color Ink = new(0.18f, 0.12f, 0.07f);
+    private static readonly Color ChartInk = new(0.25f, 0.16f, 0.08f);
+
+    public static void Register(AssetCatalog catalog)
+    {
+        LibraryPuzzles.Register(catalog);
+        catalog.AddScene(Name, Build);
+    }
+
+    private static void Build(Scene scene)
+    {
+        var room = new RoomBuilder(scene, "library");
+        room.CollectItems();
+        GamePuzzles.AddTo(room);
+
+        var library = room.View("library");
+        room.BackTo(EntranceRoom.Name);
+        BuildLibrary(library);
+
+        var table = room.CloseUp(Table, from: library.Hotspot("table"));
+        BuildTable(table);
+        var symbols = room.CloseUp(Symbols, from: table.Hotspot("plate"));
+        BuildSymbols(symbols);
+        var drawer = room.CloseUp(Drawer, from: table.WhenSolvedOver<HiddenSymbolsCombinationLockSaveData>("drawer", DrawerWay));
+        drawer.Layer("adderstone");
+        drawer.Layer("marble_hand");
+
+        var folio = room.CloseUp(Folio, from: library.Hotspot("lectern"));
+        folio.Remark("folio", "Library_Folio");
+        folio.Remark("lectern", "Library_Lectern");
+
+        var chart = room.CloseUp(Chart, from: library.Hotspot("chart"));
+        BuildChart(chart);
+        var log = room.CloseUp(Log, from: chart.WhenSolvedOver<HiddenSymbolsCombinationLockSaveData>("log", LogWay));
+        log.Remark("log", "Library_LogRead");
+        for (var line = 0; line < LogLines; line++) log.Words($"log_line_{line}", new Vector2(1100, 88), $"Library_Log_Line_{line}", line == 0 ? 46 : 40, Ink);
+
+        var cabinet = room.CloseUp(Cabinet, from: library.Hotspot("cabinet"));
+        BuildCabinet(cabinet);
+
+        var clock = room.CloseUp(Clock, from: library.Hotspot("clock"));
+        BuildClock(clock);
+
+        var stair = room.CloseUp(Stair, from: library.Hotspot("stair"));
+        BuildStair(stair);
+
+        var hiddenDoor = room.CloseUp(HiddenDoor, from: library.Hotspot("hidden_door"));
+        BuildHiddenDoor(hiddenDoor);
+    }
+
+    // The long view down the room. What the puzzles open shows here too: the drawer out and the chart bare, the
+    // cabinet open, the stair gate open and the bookcase swung in. The chandelier and the candle stand are drawn only
+    // by their frames, at rest on the middle one until the poltergeist stirs them.
+    private static void BuildLibrary(ViewBuilder library)
+    {
+        library.WhenSolved<HiddenSymbolsCombinationLockSaveData>(show: ["map_open", "drawer_open"]);
+        library.WhenSolved<WorldMapSaveData>(show: ["cabinet_open"]);
+        library.WhenSolved<PoltergeistSaveData>(show: ["stair_open"]);
+        library.WhenSolved<CastleTourSaveData>(show: ["door_open"]);
+
+        library.Remark("window", "Library_Window");
+        library.Remark("candle_stand", "Library_CandleStand");
+        library.Remark("chandelier", "Library_Chandelier");
+        library.Scenery("gallery", new Rect(0, 300, 760, 200)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Library_Gallery" });
+        library.Scenery("shelves", new Rect(1700, 300, 220, 600)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Library_Shelves" });
+
+        library.Add(new PoltergeistInteractionElement
+        {
+            hideoutSequence = [.. LibraryPuzzles.Round],
+            finalHideout = LibraryPuzzles.LastHideout,
+            solveDelay = 3,
+        });
+
+        var chandelier = library.Frames("chandelier_swing");
+        var stand = library.Frames("stand_shake");
+        Restless(library, HideoutID.Chandelier, jolting: [chandelier]);
+        Restless(library, HideoutID.CandleHolder, jolting: [stand]);
+
+        library.Glow("lamp_0", 150, LampColour, 0.3f, seed: 1);
+        library.Glow("lamp_1", 150, LampColour, 0.3f, seed: 2);
+        for (var flame = 0; flame < StandFlames; flame++) library.Glow($"stand_flame_{flame}", 40, CandleColour, 0.35f, seed: 3 + flame);
+        library.Glow("sconce_flame_0", 45, CandleColour, 0.35f, seed: 10);
+        library.Glow("sconce_flame_1", 45, CandleColour, 0.35f, seed: 11);
+        Dust(library, "moonbeam_top", "moonbeam_foot", 160, 8);
+    }
+
+    // The reading table's head: the lock plate with its four roundels over the drawer, the lamps, the notebook lying shut.
+    // The drawer's knob will not pull until the rings are right; then the drawer stands out.
+    private static void BuildTable(ViewBuilder table)
+    {
+        table.WhenSolved<HiddenSymbolsCombinationLockSaveData>(show: ["drawer_open", "adderstone", "marble_hand"]);
+        table.Remark("drawer", "Library_DrawerShut");
+        table.Remark("lamp_0", "Library_Lamps");
+        table.Remark("lamp_1", "Library_Lamps");
+        table.Remark("book_02", "Library_Book02");
+        WakingSigns(table);
+        table.Glow("lamp_0", 420, LampColour, 0.22f, seed: 1);
+        table.Glow("lamp_1", 420, LampColour, 0.22f, seed: 2);
+    }
+
+    // Four brass rings of ten signs, each read at the pointer above it, under the roundels that the inked names wake.
+    private static void BuildSymbols(ViewBuilder symbols)
+    {
+        symbols.Add(new PointerInputHandler());
+        var ringLock = new HiddenSymbolsLock { code = LibraryPuzzles.SymbolsCode };
+        for (var i = 0; i < Rings; i++)
+        {
+            var ring = symbols.Hotspot($"ring_{i}");
+            ring.Add(new RotatableInput());
+            ringLock.Elements.Add(ring.Add(new HiddenSymbolsRing
+            {
+                CombinationLock = ringLock,
+                rotatable = ring.Add(new RotatableDial { areaCount = LibraryPuzzles.Signs.Length }),
+                Symbols = [.. LibraryPuzzles.Signs],
+            }));
+        }
+
+        symbols.Add(ringLock);
+        WakingSigns(symbols);
+    }
+
+    // Each roundel's sign, in pale gold strokes once its name has been inked in; brought up to date as the inventory closes.
+    private static void WakingSigns(ViewBuilder view)
+    {
+        for (var i = 0; i < Rings; i++)
+        {
+            var sign = view.Layer($"symbol_{i}");
+            sign.Add(new HiddenSymbolsTableSymbol { symbolRenderer = sign.Require<SpriteRenderer>(), SaveKey = LibraryPuzzles.SymbolKeys[i] });
+        }
+    }
+
+    // The sea chart: the cover hangs over it and its ledge until the rings are right; then the three ships can be
+    // dragged from stud to stud, and the ports' names stand by their signs.
+    private static void BuildChart(ViewBuilder chart)
+    {
+        var input = chart.Add(new PointerInputHandler());
+        string[] ships = [.. Enumerable.Range(0, Ships).Select(i => $"ship_{i}")];
+        chart.WhenSolved<HiddenSymbolsCombinationLockSaveData>(show: ships, hide: ["cover"]);
+        chart.OverLayer("cover", "cover_shut").Add(new EnvironmentFeedbackTrigger { localizationKey = "Library_ChartCovered" });
+        chart.Remark("chart", "Library_Chart");
+
+        // The grid's nodes are the studs; the ships' pivots are their keels' stud.
+        var (first, last) = (chart.Point("node_first").Transform.LocalPosition, chart.Point("node_last").Transform.LocalPosition);
+        var span = new Vector2(LibraryPuzzles.ChartStuds.x - 1, LibraryPuzzles.ChartStuds.y - 1);
+        var grid = chart.Root.AddChild("studs", new Transform { LocalPosition = first.WithZ(-1e-4f) }).Add(new WorldMapGrid
+        {
+            dimensions = LibraryPuzzles.ChartStuds,
+            nodeOffset = (last - first).XY / span,
+        });
+        var handles = ships.Select(ship => chart.Hotspot(ship).Add(new WorldMapGridHandle
+        {
+            grid = grid,
+            handle = chart.Hotspot(ship).Add(new InputForwarder()),
+            inputHandler = input,
+        })).ToArray();
+        chart.Add(new WorldMapInteractionElement { handles = handles, defaultPositions = [.. LibraryPuzzles.Anchorage], solution = [.. LibraryPuzzles.Landfalls] });
+
+        for (var port = 0; port < PortCount; port++)
+        {
+            chart.Words($"port_{port}", new Vector2(150, 34), $"Library_Port_{port}", 26, ChartInk).Owner.Transform.LocalPosition += new Vector3(0, -0.3f, 0);
+        }
+    }
+
+    // The oak box on the cabinet's shelf, reached once the chart has swung the grilled doors open: two hasps that turn
+    // up only while the lid is shut, and the lid that lifts only with both up. It shakes while Aurel is shut in it and
+    // its candles burn; they go out as he streams out.
+    private static void BuildCabinet(ViewBuilder cabinet)
+    {
+        cabinet.Add(new PointerInputHandler());
+        cabinet.WhenSolved<WorldMapSaveData>(show: ["cabinet_open"]);
+        var shut = cabinet.HotspotBeside("cabinet", "cabinet_shut");
+        shut.Transform.LocalPosition = shut.Transform.LocalPosition.WithZ(-1e-3f);
+        shut.Add(new EnvironmentFeedbackTrigger { localizationKey = "Library_CabinetShut" });
+        cabinet.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(WorldMapSaveData), target = shut, activeIfSolved = false });
+
+        var box = cabinet.Layer("box");
+        var lid = Lever(cabinet, "lid", LidAreas);
+        var hasps = Enumerable.Range(0, Hasps).Select(i => Lever(cabinet, $"hasp_{i}", 2)).ToList();
+        cabinet.Add(new PoltergeistBox { lid = lid, hinges = [.. hasps] });
+
+        var hideout = cabinet.Add(new PoltergeistBoxHideout { id = HideoutID.Box, effects = cabinet.Add(new PoltergeistBoxEffects()), boxLid = lid });
+        var candles = cabinet.Layer("box_candles");
+        var flames = Enumerable.Range(0, 4).Select(i => cabinet.Glow($"box_candle_{i}", 90, CandleColour, 0.4f, seed: 20 + i).Owner).Append(candles).ToArray();
+        cabinet.Add(new ShownWhile { condition = () => !Chase.GhostFreed, targets = flames });
+
+        // Only while he is shut in; in the open box, back from his round, he keeps still.
+        var parts = new[] { box.Transform, lid.Owner.Transform }.Concat(hasps.Select(hasp => hasp.Owner.Transform)).ToArray();
+        cabinet.Add(new PoltergeistRestlessness { hideout = hideout, restlessWhile = () => hideout.IsGhostPresent && !Chase.GhostFreed, shaken = parts });
+    }
+
+    // A part of the box drawn in pictures, from shut or down at its first to open or up at its last, moved by a drag up
+    // over it and let go at the nearest of its steps.
+    private static Rotatable1DRing Lever(ViewBuilder view, string name, int steps)
+    {
+        var part = view.Hotspot(name);
+        part.Add(new RotatableInput());
+        var ring = part.Add(new Rotatable1DRing
+        {
+            spriteRenderer = part.Require<SpriteRenderer>(),
+            areaCount = steps,
+            inverseAreas = false,
+            rotationRadius = PictureFrame.ToUnits(new Vector2(LidStepPixels)).Y * steps / (2 * MathF.PI),
+        });
+        part.Add(new FramesOnSlide { ring = ring, frames = part.Require<SpriteFrames>() });
+        return ring;
+    }
+
+    // The longcase clock, the only clock in the house that runs: its pendulum swings and its hands go round; with the
+    // poltergeist in it the hands race, the pendulum flails and the trunk door flaps.
+    private static void BuildClock(ViewBuilder clock)
+    {
+        clock.Remark("clock", "Library_Clock");
+        clock.Remark("dial", "Library_ClockDial");
+        clock.Remark("trunk_door", "Library_ClockTrunk");
+        var hands = new[] { (clock.Layer("minute_hand").Transform, 540f), (clock.Layer("hour_hand").Transform, 45f) };
+        var pendulum = clock.Frames("pendulum");
+        var trunk = clock.Frames("trunk_door");
+        var restless = Restless(clock, HideoutID.Clock, jolting: [pendulum, trunk]);
+        restless.spinning = hands;
+        restless.swingingAtRest = [pendulum];
+    }
+
+    // The stair into the wall, shut by an iron gate wound with chains: they shudder while the poltergeist is at the door,
+    // and once he is caught there they fade, the gate stands open and the ghost board lies on the first step.
+    private static void BuildStair(ViewBuilder stair)
+    {
+        stair.Remark("gate", "Library_StairGate");
+        stair.Remark("chains", "Library_Chains");
+        stair.Remark("lock", "Library_Padlock");
+        stair.WhenSolved<PoltergeistSaveData>(show: ["stair_open", "ghost_board"], hide: ["chains"]);
+        var chains = stair.Layer("chains");
+        var door = stair.Add(new PoltergeistDoorHideout { id = HideoutID.Door, chainsAnimator = stair.Add(new PoltergeistChainsAnimator()) });
+        stair.Add(new PoltergeistRestlessness { hideout = door, shaken = [chains.Transform] });
+    }
+
+    // The bookcase between two brass sconces, each with one candle: their pins are stiff until the castle tour is done;
+    // then the candles turn down and the bookcase swings into the wall, with warm light beyond.
+    private static void BuildHiddenDoor(ViewBuilder hiddenDoor)
+    {
+        hiddenDoor.Remark("sconce_0", "Library_SconceStiff");
+        hiddenDoor.Remark("sconce_1", "Library_SconceStiff");
+        hiddenDoor.Remark("door", "Library_Bookcase");
+        hiddenDoor.WhenSolved<CastleTourSaveData>(swing: "sconce_0", show: ["door_open"]);
+        hiddenDoor.WhenSolved<CastleTourSaveData>(swing: "sconce_1");
+        var way = hiddenDoor.DoorWhenSolved<CastleTourSaveData>(over: "door", name: ResearchWay, to: Research);
+        hiddenDoor.Add(new Qorn.HiddenDoor { transitionTrigger = way });
+        hiddenDoor.Glow("sconce_flame_0", 120, CandleColour, 0.35f, seed: 10);
+        hiddenDoor.Glow("sconce_flame_1", 120, CandleColour, 0.35f, seed: 11);
+    }
+
+    private static PoltergeistSaveData Chase => SaveFile.Current.GetInteractionElementSaveData<PoltergeistSaveData>();
+
+    private static PoltergeistRestlessness Restless(ViewBuilder view, HideoutID id, SpriteFrames[] jolting)
+    {
+        var hideout = view.Add(new PoltergeistHideout { id = id });
+        return view.Add(new PoltergeistRestlessness { hideout = hideout, jolting = jolting });
+    }
+
+    // Motes of dust drifting slowly down the moonbeam, from its top to its foot, in a shaft of the given width.
+    private static void Dust(ViewBuilder view, string top, string foot, float width, float rate)
+    {
+        var (from, to) = (view.Point(top).Transform.LocalPosition.XY, view.Point(foot).Transform.LocalPosition.XY);
+        var (a, b) = (from * PictureFrame.PixelsPerUnit, to * PictureFrame.PixelsPerUnit);
+        var middle = new Vector2((a.X + b.X) / 2, (a.Y + b.Y) / 2);
+        var height = MathF.Abs(a.Y - b.Y);
+        var centre = new Vector2(middle.X + (PictureFrame.Size.X / 2), (PictureFrame.Size.Y / 2) - middle.Y);
+        var area = new Rect(centre - new Vector2(width / 2, height / 2), new Vector2(width, height));
+        view.Snow(new SnowLook(area, new Vector2(4, 14), rate, new ValueRange(2, 5), Moonlight));
+    }
+}
