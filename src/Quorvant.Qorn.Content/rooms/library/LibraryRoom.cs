@@ -182,7 +182,9 @@ public static class LibraryRoom
     {
         var input = chart.Add(new PointerInputHandler());
         string[] ships = [.. Enumerable.Range(0, Ships).Select(i => $"ship_{i}")];
-        chart.WhenSolved<HiddenSymbolsCombinationLockSaveData>(show: ships, hide: ["cover"]);
+        // The ships lie under the cover from the start, so that they hold their studs on the grid; the cover takes the clicks.
+        foreach (var ship in ships) chart.Layer(ship);
+        chart.WhenSolved<HiddenSymbolsCombinationLockSaveData>(hide: ["cover"]);
         chart.OverLayer("cover", "cover_shut").Add(new EnvironmentFeedbackTrigger { localizationKey = "Library_ChartCovered" });
         chart.Remark("chart", "Library_Chart");
 
