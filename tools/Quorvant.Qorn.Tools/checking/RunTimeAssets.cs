@@ -22,7 +22,6 @@ public static class RunTimeAssets
     /// </summary>
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
-        "pictures/library/",
         "sounds/clock/ticking.ogg",
         "sounds/clock/winding_1.ogg",
         "sounds/clock/winding_2.ogg",

@@ -17,7 +17,8 @@ public static class LibraryRoom
     public const string Chart = "CloseUp_Chart";
     public const string Log = "CloseUp_Log";
     public const string Cabinet = "CloseUp_Cabinet";
-    public const string Clock = "CloseUp_Clock";
+    /// <summary>The longcase clock; the coach's carriage clock has the plain name.</summary>
+    public const string Clock = "CloseUp_Longcase";
     public const string Stair = "CloseUp_Stair";
     public const string HiddenDoor = "CloseUp_HiddenDoor";
 
@@ -85,7 +86,7 @@ public static class LibraryRoom
         var cabinet = room.CloseUp(Cabinet, from: library.Hotspot("cabinet"));
         BuildCabinet(cabinet);
 
-        var clock = room.CloseUp(Clock, from: library.Hotspot("clock"));
+        var clock = room.CloseUp(Clock, from: library.Hotspot("clock"), view: "clock");
         BuildClock(clock);
 
         var stair = room.CloseUp(Stair, from: library.Hotspot("stair"));
