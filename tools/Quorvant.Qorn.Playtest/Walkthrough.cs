@@ -19,6 +19,7 @@ public sealed partial class Walkthrough : IDisposable
     public const string StrongboxOpen = "StrongboxOpen";
     public const string ChandelierDown = "ChandelierDown";
     public const string LibraryOpen = "LibraryOpen";
+    public const string Library = "Library";
 
     public const string TravellerName = "Ada";
 
@@ -32,6 +33,7 @@ public sealed partial class Walkthrough : IDisposable
         (StrongboxOpen, walk => walk.OpenTheStrongbox()),
         (ChandelierDown, walk => walk.LowerTheChandelier()),
         (LibraryOpen, walk => walk.OpenTheLibrary()),
+        (Library, walk => walk.EnterTheLibrary()),
     ];
 
     // The data folder as each checkpoint left it, once a walk of this process has come that far.

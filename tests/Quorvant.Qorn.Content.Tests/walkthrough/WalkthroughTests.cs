@@ -5,11 +5,11 @@ namespace Quorvant.Qorn.Content.Tests;
 public sealed class WalkthroughTests
 {
     /// <summary>
-    /// The shipped game from an empty data folder into the hall, its open strongbox, its lowered chandelier and its open library door, by pointer and keys alone. At each checkpoint the
+    /// The shipped game from an empty data folder into the hall, its open strongbox, its lowered chandelier and its open library door, and into the library, by pointer and keys alone. At each checkpoint the
     /// player quits, and the game starts again in that room with all that was done before it.
     /// </summary>
     [Fact]
-    public void The_game_plays_from_an_empty_data_folder_to_the_hall_s_open_library_door_and_goes_on_from_its_save_at_each_checkpoint()
+    public void The_game_plays_from_an_empty_data_folder_into_the_library_and_goes_on_from_its_save_at_each_checkpoint()
     {
         using var walk = Walkthrough.FromAnEmptyFolder();
 
@@ -54,5 +54,10 @@ public sealed class WalkthroughTests
         Assert.True(SaveFile.Current.IsArchivedItem(GameItems.FreedCoatOfArms));
         Assert.True(walk.Game.In(EntranceRoom.Name, "library_open").IsActive);
         Assert.True(walk.Game.Object(EntranceRoom.LibraryWay).IsActive);
+
+        walk.PlayTo(Walkthrough.Library);
+        Assert.Equal((LibraryRoom.Name, LibraryRoom.Name), (walk.Game.Room, walk.Game.View));
+        Assert.Equal(GamePuzzles.HiddenSymbols, SaveFile.Current.CurrentPuzzle);
+        Assert.False(walk.Game.In(LibraryRoom.Name, "drawer_open").IsActive);
     }
 }
