@@ -32,6 +32,9 @@ public static class LibraryRoom
     public const string ResearchWay = "research_way";
     public const string Research = "Room_Research";
 
+    /// <summary>The grid of the chart's studs, on which the ships stand.</summary>
+    public const string Studs = "studs";
+
     public const int Rings = 4;
     public const int Ships = 3;
     public const int Hasps = 2;
@@ -39,6 +42,9 @@ public static class LibraryRoom
     public const int LogLines = 9;
     public const int PortCount = 11;
     public const int StandFlames = 7;
+
+    /// <summary>How long the stone's sight rests on the poltergeist before he notices it and moves on.</summary>
+    public const float FindingSeconds = 1.2f;
 
     /// <summary>About how far a drag goes to lift the lid one step, or to turn a hasp.</summary>
     private const float LidStepPixels = 110;
@@ -64,6 +70,14 @@ public static class LibraryRoom
         var library = room.View("library");
         room.BackTo(EntranceRoom.Name);
         BuildLibrary(library);
+
+        // He is chased through every view of the room, and caught in a close-up: his round is kept outside them all.
+        scene.Add("Poltergeist").Add(new PoltergeistInteractionElement
+        {
+            hideoutSequence = [.. LibraryPuzzles.Round],
+            finalHideout = LibraryPuzzles.LastHideout,
+            solveDelay = 3,
+        });
 
         var table = room.CloseUp(Table, from: library.Hotspot("table"));
         BuildTable(table);
@@ -112,17 +126,19 @@ public static class LibraryRoom
         library.Scenery("gallery", new Rect(0, 300, 760, 200)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Library_Gallery" });
         library.Scenery("shelves", new Rect(1700, 300, 220, 600)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Library_Shelves" });
 
-        library.Add(new PoltergeistInteractionElement
-        {
-            hideoutSequence = [.. LibraryPuzzles.Round],
-            finalHideout = LibraryPuzzles.LastHideout,
-            solveDelay = 3,
-        });
-
         var chandelier = library.Frames("chandelier_swing");
         var stand = library.Frames("stand_shake");
-        Restless(library, HideoutID.Chandelier, jolting: [chandelier]);
-        Restless(library, HideoutID.CandleHolder, jolting: [stand]);
+        Restless(library, Found(library, new PoltergeistHideout { id = HideoutID.Chandelier }, "ghost_chandelier"), jolting: [chandelier]);
+        Restless(library, Found(library, new PoltergeistHideout { id = HideoutID.CandleHolder }, "ghost_candles"), jolting: [stand]);
+
+        // From the door he is seen at the clock, in his box and at the stair too, but found there only close to.
+        foreach (var (id, ghost) in new[] { (HideoutID.Clock, "ghost_clock"), (HideoutID.Box, "ghost_box"), (HideoutID.Door, "ghost_door") })
+        {
+            library.Add(new PoltergeistHideout { id = id, ghostview = library.Ghost(ghost) });
+        }
+
+        library.Ghost("ghost_night");
+        library.Ghost("ghost_writing");
 
         library.Glow("lamp_0", 150, LampColour, 0.3f, seed: 1);
         library.Glow("lamp_1", 150, LampColour, 0.3f, seed: 2);
@@ -142,6 +158,8 @@ public static class LibraryRoom
         table.Remark("lamp_1", "Library_Lamps");
         table.Remark("book_02", "Library_Book02");
         WakingSigns(table);
+        table.Ghost("ghost_night");
+        table.Ghost("ghost_writing");
         table.Glow("lamp_0", 420, LampColour, 0.22f, seed: 1);
         table.Glow("lamp_1", 420, LampColour, 0.22f, seed: 2);
     }
@@ -192,7 +210,7 @@ public static class LibraryRoom
         // The grid's nodes are the studs; the ships' pivots are their keels' stud.
         var (first, last) = (chart.Point("node_first").Transform.LocalPosition, chart.Point("node_last").Transform.LocalPosition);
         var span = new Vector2(LibraryPuzzles.ChartStuds.x - 1, LibraryPuzzles.ChartStuds.y - 1);
-        var grid = chart.Root.AddChild("studs", new Transform { LocalPosition = first.WithZ(-1e-4f) }).Add(new WorldMapGrid
+        var grid = chart.Root.AddChild(Studs, new Transform { LocalPosition = first.WithZ(-1e-4f) }).Add(new WorldMapGrid
         {
             dimensions = LibraryPuzzles.ChartStuds,
             nodeOffset = (last - first).XY / span,
@@ -228,7 +246,7 @@ public static class LibraryRoom
         var hasps = Enumerable.Range(0, Hasps).Select(i => Lever(cabinet, $"hasp_{i}", 2)).ToList();
         cabinet.Add(new PoltergeistBox { lid = lid, hinges = [.. hasps] });
 
-        var hideout = cabinet.Add(new PoltergeistBoxHideout { id = HideoutID.Box, effects = cabinet.Add(new PoltergeistBoxEffects()), boxLid = lid });
+        var hideout = Found(cabinet, new PoltergeistBoxHideout { id = HideoutID.Box, effects = cabinet.Add(new PoltergeistBoxEffects()), boxLid = lid }, "ghost_box");
         var candles = cabinet.Layer("box_candles");
         var flames = Enumerable.Range(0, 4).Select(i => cabinet.Glow($"box_candle_{i}", 90, CandleColour, 0.4f, seed: 20 + i).Owner).Append(candles).ToArray();
         cabinet.Add(new ShownWhile { condition = () => !Chase.GhostFreed, targets = flames });
@@ -265,7 +283,7 @@ public static class LibraryRoom
         var hands = new[] { (clock.Layer("minute_hand").Transform, 540f), (clock.Layer("hour_hand").Transform, 45f) };
         var pendulum = clock.Frames("pendulum");
         var trunk = clock.Frames("trunk_door");
-        var restless = Restless(clock, HideoutID.Clock, jolting: [pendulum, trunk]);
+        var restless = Restless(clock, Found(clock, new PoltergeistHideout { id = HideoutID.Clock }, "ghost_clock"), jolting: [pendulum, trunk]);
         restless.spinning = hands;
         restless.swingingAtRest = [pendulum];
     }
@@ -279,8 +297,9 @@ public static class LibraryRoom
         stair.Remark("lock", "Library_Padlock");
         stair.WhenSolved<PoltergeistSaveData>(show: ["stair_open", "ghost_board"], hide: ["chains"]);
         var chains = stair.Layer("chains");
-        var door = stair.Add(new PoltergeistDoorHideout { id = HideoutID.Door, chainsAnimator = stair.Add(new PoltergeistChainsAnimator()) });
+        var door = Found(stair, new PoltergeistDoorHideout { id = HideoutID.Door, chainsAnimator = stair.Add(new PoltergeistChainsAnimator()) }, "ghost_door");
         stair.Add(new PoltergeistRestlessness { hideout = door, shaken = [chains.Transform] });
+        stair.Ghost("ghost_writing");
     }
 
     // The bookcase between two brass sconces, each with one candle: their pins are stiff until the castle tour is done;
@@ -300,10 +319,18 @@ public static class LibraryRoom
 
     private static PoltergeistSaveData Chase => SaveFile.Current.GetInteractionElementSaveData<PoltergeistSaveData>();
 
-    private static PoltergeistRestlessness Restless(ViewBuilder view, HideoutID id, SpriteFrames[] jolting)
+    private static PoltergeistRestlessness Restless(ViewBuilder view, PoltergeistHideout hideout, SpriteFrames[] jolting) =>
+        view.Add(new PoltergeistRestlessness { hideout = hideout, jolting = jolting });
+
+    // He is found where the stone shows him: its sight resting on him there for a moment sends him on.
+    private static T Found<T>(ViewBuilder view, T hideout, string ghost)
+        where T : PoltergeistHideout
     {
-        var hideout = view.Add(new PoltergeistHideout { id = id });
-        return view.Add(new PoltergeistRestlessness { hideout = hideout, jolting = jolting });
+        var seen = view.Ghost(ghost);
+        hideout.ghostview = seen;
+        view.Add(hideout);
+        seen.Owner.Add(new AdderstoneHoverTimer { hoverDuration = FindingSeconds, OnInteracted = hideout.RequestHideoutInteraction });
+        return hideout;
     }
 
     // Motes of dust drifting slowly down the moonbeam, from its top to its foot, in a shaft of the given width.
