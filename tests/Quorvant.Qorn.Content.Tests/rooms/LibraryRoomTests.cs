@@ -40,4 +40,29 @@ public sealed class LibraryRoomTests
         game.Back().WaitUntil(() => TestGame.InRoom && game.Room == EntranceRoom.Name, what: "the hall to be entered");
         Assert.Equal(EntranceRoom.Name, game.View);
     }
+
+    [Fact]
+    public void The_bookcase_stands_shut_between_its_stiff_sconces_until_the_castle_tour_is_done_and_then_swings_in_on_the_research_room()
+    {
+        using var game = Walkthrough.At(Walkthrough.Library);
+        Assert.False(game.In(LibraryRoom.Name, "door_open").IsActive);
+        game.Enter(LibraryRoom.HiddenDoor);
+        var sconces = new[] { "sconce_0", "sconce_1" }.Select(sconce => game.In(LibraryRoom.HiddenDoor, sconce).Require<SpriteFrames>()).ToList();
+        Assert.All(sconces, sconce => Assert.Equal(0, sconce.Current));
+        Assert.Equal("Library_SconceStiff", game.Said(LibraryRoom.HiddenDoor, "sconce_0"));
+        Assert.Equal("Library_SconceStiff", game.Said(LibraryRoom.HiddenDoor, "sconce_1"));
+        Assert.Equal("Library_Bookcase", game.Said(LibraryRoom.HiddenDoor, "door"));
+        Assert.False(game.In(LibraryRoom.HiddenDoor, "door_open").IsActive);
+        Assert.False(game.Object(LibraryRoom.ResearchWay).IsActive);
+        Assert.All(sconces, sconce => Assert.Equal(0, sconce.Current));
+
+        // The tour ends in other rooms; here it is given as done.
+        SaveFile.Current.GetInteractionElementSaveData<CastleTourSaveData>().Solved = true;
+        game.Back();
+        Assert.True(game.In(LibraryRoom.Name, "door_open").IsActive);
+        game.Enter(LibraryRoom.HiddenDoor);
+        Assert.All(sconces, sconce => Assert.Equal(sconce.Last, sconce.Current));
+        Assert.True(game.In(LibraryRoom.HiddenDoor, "door_open").IsActive);
+        Assert.True(game.Object(LibraryRoom.ResearchWay).IsActive);
+    }
 }
