@@ -201,8 +201,10 @@ public static class LibraryRoom
     {
         var input = chart.Add(new PointerInputHandler());
         string[] ships = [.. Enumerable.Range(0, Ships).Select(i => $"ship_{i}")];
-        // The ships lie under the cover from the start, so that they hold their studs on the grid; the cover takes the clicks.
-        foreach (var ship in ships) chart.Layer(ship);
+        // The ships lie under the cover from the start, so that they hold their studs on the grid; the cover, drawn over
+        // them, takes the clicks.
+        var cover = chart.Layer("cover").Require<SpriteRenderer>();
+        cover.SortingOrder = ships.Max(ship => chart.Layer(ship).Require<SpriteRenderer>().SortingOrder) + 1;
         chart.WhenSolved<HiddenSymbolsCombinationLockSaveData>(hide: ["cover"]);
         chart.OverLayer("cover", "cover_shut").Add(new EnvironmentFeedbackTrigger { localizationKey = "Library_ChartCovered" });
         chart.Remark("chart", "Library_Chart");
@@ -225,6 +227,7 @@ public static class LibraryRoom
 
         for (var port = 0; port < PortCount; port++)
         {
+            chart.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(HiddenSymbolsCombinationLockSaveData), target = chart.Point($"port_{port}"), activeIfSolved = true });
             chart.Words($"port_{port}", new Vector2(150, 34), $"Library_Port_{port}", 26, ChartInk).Owner.Transform.LocalPosition += new Vector3(0, -0.3f, 0);
         }
     }
@@ -295,8 +298,9 @@ public static class LibraryRoom
         stair.Remark("gate", "Library_StairGate");
         stair.Remark("chains", "Library_Chains");
         stair.Remark("lock", "Library_Padlock");
-        stair.WhenSolved<PoltergeistSaveData>(show: ["stair_open", "ghost_board"], hide: ["chains"]);
+        stair.WhenSolved<PoltergeistSaveData>(show: ["stair_open", "ghost_board"]);
         var chains = stair.Layer("chains");
+        stair.Add(new FadedWhile { condition = () => Chase.CurrentGhostHideoutID == HideoutID.None, picture = chains.Require<SpriteRenderer>() });
         var door = Found(stair, new PoltergeistDoorHideout { id = HideoutID.Door, chainsAnimator = stair.Add(new PoltergeistChainsAnimator()) }, "ghost_door");
         stair.Add(new PoltergeistRestlessness { hideout = door, shaken = [chains.Transform] });
         stair.Ghost("ghost_writing");
