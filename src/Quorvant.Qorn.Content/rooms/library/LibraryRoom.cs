@@ -228,7 +228,8 @@ public static class LibraryRoom
         for (var port = 0; port < PortCount; port++)
         {
             chart.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(HiddenSymbolsCombinationLockSaveData), target = chart.Point($"port_{port}"), activeIfSolved = true });
-            chart.Words($"port_{port}", new Vector2(150, 34), $"Library_Port_{port}", 26, ChartInk).Owner.Transform.LocalPosition += new Vector3(0, -0.3f, 0);
+            // The point lies just under the port's ring; the name goes clear below it.
+            chart.Words($"port_{port}", new Vector2(170, 36), $"Library_Port_{port}", 30, ChartInk).Owner.Transform.LocalPosition += new Vector3(0, -0.08f, 0);
         }
     }
 
