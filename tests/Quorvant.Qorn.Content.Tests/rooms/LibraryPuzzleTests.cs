@@ -37,9 +37,20 @@ public sealed class LibraryPuzzleTests
 
         game.Back();
         Assert.True(game.In(LibraryRoom.Table, "drawer_open").IsActive);
+        Assert.True(game.In(LibraryRoom.Table, "drawer_open").Children.Single(each => each.Name == GameItems.Adderstone).IsActive);
+
+        // The stone and the hand lie in the drawer to be taken, and are gone from it and from the table once they are.
         game.Enter(LibraryRoom.Drawer);
-        Assert.True(game.In(LibraryRoom.Drawer, "adderstone").IsActive);
-        game.Back().Back();
+        foreach (var item in new[] { GameItems.Adderstone, GameItems.MarbleHand })
+        {
+            game.ClickIn(LibraryRoom.Drawer, item).Keep();
+            Assert.True(SaveFile.Current.IsActiveItem(item));
+            Assert.False(game.In(LibraryRoom.Drawer, item).IsActive);
+        }
+
+        game.Back();
+        Assert.False(game.In(LibraryRoom.Table, "drawer_open").Children.Single(each => each.Name == GameItems.Adderstone).IsActive);
+        game.Back();
         Assert.True(game.In(LibraryRoom.Name, "map_open").IsActive);
         Assert.True(game.In(LibraryRoom.Name, "drawer_open").IsActive);
 

@@ -25,13 +25,7 @@ public static class LibraryPuzzles
     /// The records of the pages whose hollow letters have been inked in, one for each roundel from the left; the pages
     /// record them and the table's signs follow them.
     /// </summary>
-    public static readonly string[] SymbolKeys =
-    [
-        "HiddenSymbols_FolioLeft",
-        "HiddenSymbols_FolioRight",
-        "HiddenSymbols_Book02First",
-        "HiddenSymbols_Book02Second",
-    ];
+    public static readonly string[] SymbolKeys = [.. HollowPages.SaveKeys];
 
     /// <summary>The chart's studs: eight columns from the left, six rows from the bottom.</summary>
     public static readonly GridNode ChartStuds = new(8, 6);

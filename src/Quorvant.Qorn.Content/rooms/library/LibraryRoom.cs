@@ -84,11 +84,11 @@ public static class LibraryRoom
         var symbols = room.CloseUp(Symbols, from: table.Hotspot("plate"));
         BuildSymbols(symbols);
         var drawer = room.CloseUp(Drawer, from: table.WhenSolvedOver<HiddenSymbolsCombinationLockSaveData>("drawer", DrawerWay));
-        drawer.Layer("adderstone");
-        drawer.Layer("marble_hand");
+        drawer.Item("adderstone", GameItems.Adderstone);
+        drawer.Item("marble_hand", GameItems.MarbleHand);
 
         var folio = room.CloseUp(Folio, from: library.Hotspot("lectern"));
-        folio.Remark("folio", "Library_Folio");
+        folio.Item("folio", GameItems.Folio);
         folio.Remark("lectern", "Library_Lectern");
 
         var chart = room.CloseUp(Chart, from: library.Hotspot("chart"));
@@ -152,11 +152,16 @@ public static class LibraryRoom
     // The drawer's knob will not pull until the rings are right; then the drawer stands out.
     private static void BuildTable(ViewBuilder table)
     {
-        table.WhenSolved<HiddenSymbolsCombinationLockSaveData>(show: ["drawer_open", "adderstone", "marble_hand"]);
+        table.WhenSolved<HiddenSymbolsCombinationLockSaveData>(show: ["drawer_open"]);
+        foreach (var (layer, item) in new[] { ("adderstone", GameItems.Adderstone), ("marble_hand", GameItems.MarbleHand) })
+        {
+            table.ShowsItem(layer, item).SetParent(table.Layer("drawer_open"), keepWorldPose: true);
+        }
+
         table.Remark("drawer", "Library_DrawerShut");
         table.Remark("lamp_0", "Library_Lamps");
         table.Remark("lamp_1", "Library_Lamps");
-        table.Remark("book_02", "Library_Book02");
+        table.Item("book_02", GameItems.SecondNotebook);
         WakingSigns(table);
         table.Ghost("ghost_night");
         table.Ghost("ghost_writing");
@@ -299,7 +304,8 @@ public static class LibraryRoom
         stair.Remark("gate", "Library_StairGate");
         stair.Remark("chains", "Library_Chains");
         stair.Remark("lock", "Library_Padlock");
-        stair.WhenSolved<PoltergeistSaveData>(show: ["stair_open", "ghost_board"]);
+        stair.WhenSolved<PoltergeistSaveData>(show: ["stair_open"]);
+        stair.ItemWhenSolved<PoltergeistSaveData>("ghost_board", GameItems.Ghostboard);
         var chains = stair.Layer("chains");
         stair.Add(new FadedWhile { condition = () => Chase.CurrentGhostHideoutID == HideoutID.None, picture = chains.Require<SpriteRenderer>() });
         var door = Found(stair, new PoltergeistDoorHideout { id = HideoutID.Door, chainsAnimator = stair.Add(new PoltergeistChainsAnimator()) }, "ghost_door");
