@@ -2,11 +2,93 @@ using Quorvant.Qorn.Content;
 
 namespace Quorvant.Qorn.Playtest;
 
-// The library: the hall's open door leads in. On the chart the ships are dragged from stud to stud; on the box its
-// hasps and lid are drawn up and pushed down.
+// The library: the hall's open door leads in. The folio on the lectern and the second notebook on the table have
+// hollow letters, which the marker's nib inks in; each inked name wakes a sign over the rings of the table's lock
+// plate, which open the drawer on the adderstone and the marble hand. On the chart the ships are dragged from stud to
+// stud; on the box its hasps and lid are drawn up and pushed down.
 public sealed partial class Walkthrough
 {
+    /// <summary>The second notebook's leaves that hold its hollow entries.</summary>
+    private static readonly int[] HollowLeaves = [2, 3];
+
+    /// <summary>The ring steps to the woken signs, from the left: the wave, the mirrored N, the triangle and the joined CT.</summary>
+    private static readonly int[] SignSteps = [4, 7, 5, 6];
+
+    /// <summary>The voyage's landfalls for the ships of one, two and three bands, in columns from the west and rows from the south.</summary>
+    private static readonly GridNode[] Landfalls = [new(4, 3), new(4, 0), new(0, 2)];
+
     private void EnterTheLibrary() => Game.GoThrough(EntranceRoom.LibraryWay, to: LibraryRoom.Name);
+
+    private void OpenTheDrawer()
+    {
+        Game.Enter(LibraryRoom.Folio);
+        Take(LibraryRoom.Folio, GameItems.Folio);
+        Game.Back().Enter(LibraryRoom.Table);
+        Take(LibraryRoom.Table, GameItems.SecondNotebook);
+
+        // Each item comes to rest on the workbench before the nib goes to it.
+        Game.OpenInventory().Examine(GameItems.Folio).Pass(1);
+        HoldTheNib(true);
+        foreach (var page in Game.OnTheWorkbench.GetAllBelow<Paintable>().Select(paint => paint.Owner).ToList()) InkAllOver(page);
+        HoldTheNib(false);
+
+        Game.Examine(GameItems.SecondNotebook).Pass(1);
+        var notebook = Game.OnTheWorkbench.GetBelow<Notebook>() ?? throw new InvalidOperationException("The second notebook has no leaves.");
+        foreach (var leaf in HollowLeaves)
+        {
+            TurnTheLeaves(notebook, leaf);
+            HoldTheNib(true);
+            InkAllOver(notebook.GetPage(leaf).Owner);
+            HoldTheNib(false);
+        }
+
+        Game.OpenInventory(open: false);
+        for (var sign = 0; sign < SignSteps.Length; sign++)
+        {
+            var woken = Game.In(LibraryRoom.Table, $"symbol_{sign}").Require<SpriteRenderer>();
+            Game.WaitUntil(() => woken.Enabled, seconds: 2, what: $"the sign over ring {sign} to wake");
+        }
+
+        Game.Enter(LibraryRoom.Symbols);
+        for (var ring = 0; ring < SignSteps.Length; ring++) Game.Turn($"ring_{ring}", SignSteps[ring]);
+        WatchTheCelebration("[Hidden Symbols Lock] ");
+        Game.Back().Enter(LibraryRoom.Drawer);
+        Take(LibraryRoom.Drawer, GameItems.Adderstone);
+        Take(LibraryRoom.Drawer, GameItems.MarbleHand);
+        Game.Back().Back();
+    }
+
+    // The log on the chart's ledge tells the voyage from the harbour that the marble hand's seal shows, the lighthouse:
+    // two squares west and one south to the well, three south to the bell, four west and two north to the tower.
+    private void OpenTheCabinet()
+    {
+        Game.Enter(LibraryRoom.Chart).Enter(LibraryRoom.Log);
+        Read(LibraryRoom.Log, "log");
+        Game.Back();
+        for (var ship = 0; ship < LibraryRoom.Ships; ship++) Sail(Game, ship, Landfalls[ship]);
+        WatchTheCelebration("[World Map] ");
+        Game.Back();
+        Game.WaitUntil(() => Game.In(LibraryRoom.Name, "cabinet_open").IsActive, what: "the cabinet to stand open");
+    }
+
+    // The nib in the hand, or put back, by its toggle beside the open inventory.
+    private void HoldTheNib(bool held)
+    {
+        Game.Click("MarkerToggle").WaitUntil(() => ToolBehaviourBase.ActiveTool is MarkerTool == held, seconds: 2, what: $"the nib to be {(held ? "taken up" : "put down")}");
+    }
+
+    // Clicks the notebook on the workbench a little right of the middle of its leaves until the leaf lies open.
+    private void TurnTheLeaves(Notebook notebook, int leaf)
+    {
+        var book = Game.OnTheWorkbench;
+        var eye = book.Require<ItemSetup>().Camera!;
+        for (var turns = 0; notebook.CurrentPageIndex < leaf; turns++)
+        {
+            if (turns > leaf) throw new InvalidOperationException($"The notebook does not open at leaf {leaf}.");
+            Game.ClickAt(eye.WorldToScreen(book.Transform.ToWorldPoint(new Vector3(0.04f, 0.02f, 0))).XY);
+            Game.WaitUntil(() => Enumerable.Range(0, notebook.PageCount).All(i => !notebook.GetPage(i).IsAnimating), what: "the leaves to settle");
+        }
+    }
 
     /// <summary>
     /// In the chart: takes a ship by the middle of its hull and drags it, stud by stud under the pointer, until its keel

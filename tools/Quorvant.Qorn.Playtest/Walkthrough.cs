@@ -20,6 +20,8 @@ public sealed partial class Walkthrough : IDisposable
     public const string ChandelierDown = "ChandelierDown";
     public const string LibraryOpen = "LibraryOpen";
     public const string Library = "Library";
+    public const string DrawerOpen = "DrawerOpen";
+    public const string CabinetOpen = "CabinetOpen";
 
     public const string TravellerName = "Ada";
 
@@ -34,6 +36,8 @@ public sealed partial class Walkthrough : IDisposable
         (ChandelierDown, walk => walk.LowerTheChandelier()),
         (LibraryOpen, walk => walk.OpenTheLibrary()),
         (Library, walk => walk.EnterTheLibrary()),
+        (DrawerOpen, walk => walk.OpenTheDrawer()),
+        (CabinetOpen, walk => walk.OpenTheCabinet()),
     ];
 
     // The data folder as each checkpoint left it, once a walk of this process has come that far.
