@@ -1,3 +1,4 @@
+using Quorvant.Qorn.UI;
 using Quorvant.Qorn.Content;
 
 namespace Quorvant.Qorn.Playtest;
@@ -69,6 +70,70 @@ public sealed partial class Walkthrough
         WatchTheCelebration("[World Map] ");
         Game.Back();
         Game.WaitUntil(() => Game.In(LibraryRoom.Name, "cabinet_open").IsActive, what: "the cabinet to stand open");
+    }
+
+    // The box's hasps turned up free its lid, which frees Aurel. Through the stone he is followed round the room, from
+    // the chandelier to the clock; while he is at the clock the lid is shut on his empty box, so that from the candle
+    // stand he has nowhere to go but the stair door, where he is caught, and the ghost board is left on the step.
+    private void CatchThePoltergeist()
+    {
+        Game.Enter(LibraryRoom.Cabinet);
+        Lift(Game, "hasp_0", 1);
+        Lift(Game, "hasp_1", 1);
+        Lift(Game, "lid", 2);
+        var candles = Game.In(LibraryRoom.Cabinet, "box_candles");
+        Game.WaitUntil(() => !candles.IsActive, seconds: 3, what: "the box's candles to blow out");
+        Game.Back();
+        LookThroughTheStone(LibraryRoom.Name, "ghost_chandelier");
+        Game.Enter(LibraryRoom.Clock);
+        LookThroughTheStone(LibraryRoom.Clock, "ghost_clock");
+        Game.Back().Enter(LibraryRoom.Cabinet);
+        Lift(Game, "lid", 0);
+        Game.Back();
+        LookThroughTheStone(LibraryRoom.Name, "ghost_candles");
+        Game.Enter(LibraryRoom.Stair);
+        LookThroughTheStone(LibraryRoom.Stair, "ghost_door");
+        WatchTheCelebration("[Poltergeist] ");
+        var board = Game.Object(GameItems.Ghostboard);
+        Game.WaitUntil(() => board.IsActive, what: "the ghost board to lie on the step");
+        Take(board);
+        Game.Back();
+    }
+
+    /// <summary>
+    /// Takes the adderstone up by its button, draws it by the pointer over where he shows through it, holds it there
+    /// until he is gone from the place, and puts it away again.
+    /// </summary>
+    private void LookThroughTheStone(string view, string ghost)
+    {
+        var panel = Panel.TryGet("AdderstonePanel", out var found) ? found : throw new InvalidOperationException("The room has no adderstone button.");
+        Game.WaitUntil(() => panel.IsOpen && !panel.Transitioning, seconds: 3, what: "the adderstone's button to show");
+        Game.Click("AdderstoneButton").WaitUntil(() => AdderstoneTool.Current is { Enabled: true }, seconds: 2, what: "the stone to be taken up");
+
+        var stone = AdderstoneTool.Adderstone!.Find("Hold")!;
+        var seen = Game.In(view, ghost);
+        var shape = seen.Require<Shape2D>();
+        var input = Game.Host.Input;
+        var from = TestGame.OnScreen(stone.Transform.Position);
+        var to = TestGame.OnScreen(shape.WorldBounds.Center.WithZ(seen.Transform.Position.Z));
+        input.MoveMouse(from);
+        input.PressMouse();
+        Game.Step(2);
+        for (var step = 1; step <= 20; step++)
+        {
+            input.MoveMouse(Vector2.Lerp(from, to, step / 20f));
+            Game.Step();
+        }
+
+        var ghostView = seen.Require<RoomGhostview>();
+        Game.WaitUntil(() => !ghostView.Enabled, seconds: 5, what: $"him to leave {ghost}");
+        input.ReleaseMouse();
+        Game.Step();
+
+        // With the stone up nothing else of the room answers; at the stair door it is put away by itself.
+        Game.Pass(LibraryRoom.StoneAwaySeconds);
+        if (AdderstoneTool.Current is { Enabled: true }) Game.Click("AdderstoneButton");
+        Game.WaitUntil(() => AdderstoneTool.Current is null, seconds: 2, what: "the stone to be put away");
     }
 
     // The nib in the hand, or put back, by its toggle beside the open inventory.

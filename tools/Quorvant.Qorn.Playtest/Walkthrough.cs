@@ -22,6 +22,7 @@ public sealed partial class Walkthrough : IDisposable
     public const string Library = "Library";
     public const string DrawerOpen = "DrawerOpen";
     public const string CabinetOpen = "CabinetOpen";
+    public const string LibraryDone = "LibraryDone";
 
     public const string TravellerName = "Ada";
 
@@ -38,6 +39,7 @@ public sealed partial class Walkthrough : IDisposable
         (Library, walk => walk.EnterTheLibrary()),
         (DrawerOpen, walk => walk.OpenTheDrawer()),
         (CabinetOpen, walk => walk.OpenTheCabinet()),
+        (LibraryDone, walk => walk.CatchThePoltergeist()),
     ];
 
     // The data folder as each checkpoint left it, once a walk of this process has come that far.

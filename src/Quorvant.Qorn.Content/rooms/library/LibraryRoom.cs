@@ -46,6 +46,9 @@ public static class LibraryRoom
     /// <summary>How long the stone's sight rests on the poltergeist before he notices it and moves on.</summary>
     public const float FindingSeconds = 1.2f;
 
+    /// <summary>How long after he is caught at the stair door the stone is put away.</summary>
+    public const float StoneAwaySeconds = 1.5f;
+
     /// <summary>About how far a drag goes to lift the lid one step, or to turn a hasp.</summary>
     private const float LidStepPixels = 110;
 
@@ -308,7 +311,7 @@ public static class LibraryRoom
         stair.ItemWhenSolved<PoltergeistSaveData>("ghost_board", GameItems.Ghostboard);
         var chains = stair.Layer("chains");
         stair.Add(new FadedWhile { condition = () => Chase.CurrentGhostHideoutID == HideoutID.None, picture = chains.Require<SpriteRenderer>() });
-        var door = Found(stair, new PoltergeistDoorHideout { id = HideoutID.Door, chainsAnimator = stair.Add(new PoltergeistChainsAnimator()) }, "ghost_door");
+        var door = Found(stair, new PoltergeistDoorHideout { id = HideoutID.Door, DisableAdderstoneDelay = StoneAwaySeconds, chainsAnimator = stair.Add(new PoltergeistChainsAnimator()) }, "ghost_door");
         stair.Add(new PoltergeistRestlessness { hideout = door, shaken = [chains.Transform] });
         stair.Ghost("ghost_writing");
     }
