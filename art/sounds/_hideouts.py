@@ -11,12 +11,13 @@ from sounds._things import brass, chain_link, iron_bar, room, seeds, walnut
 
 def chandelier_hideout(chance):
     """The hoop chandelier set swinging over the table: its chain creaking on the hook at every turn of the swing, and
-    the glass drops chiming against each other as they catch up. Four swings, the last ones smaller."""
+    the glass drops chiming against each other as they catch up. Four turns of a swing that does not die down, so that
+    one take can follow another for as long as he stays."""
     seed = seeds(chance)
     half_swing = chance.uniform(1.05, 1.2)
     sound = silence(4 * half_swing + 2.0)
     for turn in range(4):
-        size = 1.0 - 0.18 * turn
+        size = chance.uniform(0.85, 1.0)
         at = turn * half_swing
         seconds = half_swing * 0.55
         rate = np.interp(np.linspace(0, 1, samples(seconds)), (0, 0.5, 1), (18, 42 * size, 20))

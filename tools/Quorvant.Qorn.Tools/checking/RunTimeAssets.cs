@@ -22,10 +22,13 @@ public static class RunTimeAssets
     /// </summary>
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
+        "sounds/adderstone/",
+        "sounds/ambience/library/",
         "sounds/clock/ticking.ogg",
         "sounds/clock/winding_1.ogg",
         "sounds/clock/winding_2.ogg",
         "sounds/clock/winding_3.ogg",
+        "sounds/ghostboard/",
         "sounds/interface/panel_close_1.ogg",
         "sounds/interface/panel_close_2.ogg",
         "sounds/interface/panel_open_1.ogg",
@@ -33,6 +36,8 @@ public static class RunTimeAssets
         "sounds/interface/press_1.ogg",
         "sounds/interface/press_2.ogg",
         "sounds/interface/press_3.ogg",
+        "sounds/library/",
+        "sounds/roomtones/library.ogg",
     ];
 
     public static bool Covers(IEnumerable<string> entries, string path) => entries.Any(entry => Covers(entry, path));
