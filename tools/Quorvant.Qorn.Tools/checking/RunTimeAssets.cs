@@ -23,7 +23,6 @@ public static class RunTimeAssets
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
         "sounds/adderstone/",
-        "sounds/ambience/library/",
         "sounds/clock/ticking.ogg",
         "sounds/clock/winding_1.ogg",
         "sounds/clock/winding_2.ogg",
@@ -36,8 +35,7 @@ public static class RunTimeAssets
         "sounds/interface/press_1.ogg",
         "sounds/interface/press_2.ogg",
         "sounds/interface/press_3.ogg",
-        "sounds/library/",
-        "sounds/roomtones/library.ogg",
+        "sounds/library/hand/",
     ];
 
     public static bool Covers(IEnumerable<string> entries, string path) => entries.Any(entry => Covers(entry, path));

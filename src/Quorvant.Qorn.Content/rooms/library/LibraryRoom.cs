@@ -1,3 +1,5 @@
+using Quorvant.Audio.Sound;
+
 namespace Quorvant.Qorn.Content;
 
 /// <summary>
@@ -67,12 +69,14 @@ public static class LibraryRoom
     private static void Build(Scene scene)
     {
         var room = new RoomBuilder(scene, "library");
+        room.Atmosphere("library");
+        room.Intro("Library_Intro");
         room.CollectItems();
         GamePuzzles.AddTo(room);
 
         var library = room.View("library");
         room.BackTo(EntranceRoom.Name);
-        BuildLibrary(library);
+        BuildLibrary(scene.Assets, library);
 
         // He is chased through every view of the room, and caught in a close-up: his round is kept outside them all.
         scene.Add("Poltergeist").Add(new PoltergeistInteractionElement
@@ -80,12 +84,13 @@ public static class LibraryRoom
             hideoutSequence = [.. LibraryPuzzles.Round],
             finalHideout = LibraryPuzzles.LastHideout,
             solveDelay = 3,
+            ghostMovedSound = Sounds.Effect(scene.Assets, "library/ghost/pass", 3),
         });
 
         var table = room.CloseUp(Table, from: library.Hotspot("table"));
         BuildTable(table);
         var symbols = room.CloseUp(Symbols, from: table.Hotspot("plate"));
-        BuildSymbols(symbols);
+        BuildSymbols(scene.Assets, symbols);
         var drawer = room.CloseUp(Drawer, from: table.WhenSolvedOver<HiddenSymbolsCombinationLockSaveData>("drawer", DrawerWay));
         drawer.Item("adderstone", GameItems.Adderstone);
         drawer.Item("marble_hand", GameItems.MarbleHand);
@@ -95,28 +100,28 @@ public static class LibraryRoom
         folio.Remark("lectern", "Library_Lectern");
 
         var chart = room.CloseUp(Chart, from: library.Hotspot("chart"));
-        BuildChart(chart);
+        BuildChart(scene.Assets, chart);
         var log = room.CloseUp(Log, from: chart.WhenSolvedOver<HiddenSymbolsCombinationLockSaveData>("log", LogWay));
         log.Remark("log", "Library_LogRead");
         for (var line = 0; line < LogLines; line++) log.Words($"log_line_{line}", new Vector2(1100, 88), $"Library_Log_Line_{line}", line == 0 ? 46 : 40, Ink);
 
         var cabinet = room.CloseUp(Cabinet, from: library.Hotspot("cabinet"));
-        BuildCabinet(cabinet);
+        BuildCabinet(scene.Assets, cabinet);
 
         var clock = room.CloseUp(Clock, from: library.Hotspot("clock"), view: "clock");
-        BuildClock(clock);
+        BuildClock(scene.Assets, clock);
 
         var stair = room.CloseUp(Stair, from: library.Hotspot("stair"));
-        BuildStair(stair);
+        BuildStair(scene.Assets, stair);
 
         var hiddenDoor = room.CloseUp(HiddenDoor, from: library.Hotspot("hidden_door"));
-        BuildHiddenDoor(hiddenDoor);
+        BuildHiddenDoor(scene.Assets, hiddenDoor);
     }
 
     // The long view down the room. What the puzzles open shows here too: the drawer out and the chart bare, the
     // cabinet open, the stair gate open and the bookcase swung in. The chandelier and the candle stand are drawn only
     // by their frames, at rest on the middle one until the poltergeist stirs them.
-    private static void BuildLibrary(ViewBuilder library)
+    private static void BuildLibrary(AssetScope assets, ViewBuilder library)
     {
         library.WhenSolved<HiddenSymbolsCombinationLockSaveData>(show: ["map_open", "drawer_open"]);
         library.WhenSolved<WorldMapSaveData>(show: ["cabinet_open"]);
@@ -131,8 +136,8 @@ public static class LibraryRoom
 
         var chandelier = library.Frames("chandelier_swing");
         var stand = library.Frames("stand_shake");
-        Restless(library, Found(library, new PoltergeistHideout { id = HideoutID.Chandelier }, "ghost_chandelier"), jolting: [chandelier]);
-        Restless(library, Found(library, new PoltergeistHideout { id = HideoutID.CandleHolder }, "ghost_candles"), jolting: [stand]);
+        Restless(library, Found(library, new PoltergeistHideout { id = HideoutID.Chandelier }, "ghost_chandelier"), jolting: [chandelier]).sound = Hideout(assets, "chandelier");
+        Restless(library, Found(library, new PoltergeistHideout { id = HideoutID.CandleHolder }, "ghost_candles"), jolting: [stand]).sound = Hideout(assets, "candles");
 
         // From the door he is seen at the clock, in his box and at the stair too, but found there only close to.
         foreach (var (id, ghost) in new[] { (HideoutID.Clock, "ghost_clock"), (HideoutID.Box, "ghost_box"), (HideoutID.Door, "ghost_door") })
@@ -173,9 +178,11 @@ public static class LibraryRoom
     }
 
     // Four brass rings of ten signs, each read at the pointer above it, under the roundels that the inked names wake.
-    private static void BuildSymbols(ViewBuilder symbols)
+    private static void BuildSymbols(AssetScope assets, ViewBuilder symbols)
     {
         symbols.Add(new PointerInputHandler());
+        var passed = Sounds.Effect(assets, "library/rings/detent", 4);
+        var selected = Sounds.Effect(assets, "library/rings/settle", 3);
         var ringLock = new HiddenSymbolsLock { code = LibraryPuzzles.SymbolsCode };
         for (var i = 0; i < Rings; i++)
         {
@@ -186,11 +193,16 @@ public static class LibraryRoom
                 CombinationLock = ringLock,
                 rotatable = ring.Add(new RotatableDial { areaCount = LibraryPuzzles.Signs.Length }),
                 Symbols = [.. LibraryPuzzles.Signs],
+                symbolPassedSound = passed,
+                symbolSelectedSound = selected,
             }));
         }
 
         symbols.Add(ringLock);
         WakingSigns(symbols);
+
+        // The drawer slides out below, out of sight, and the chart's cover rolls up across the room.
+        symbols.SoundWhenSolved<HiddenSymbolsCombinationLockSaveData>(Sounds.Effect(assets, "library/map/cover", 1));
     }
 
     // Each roundel's sign, in pale gold strokes once its name has been inked in; brought up to date as the inventory closes.
@@ -205,8 +217,9 @@ public static class LibraryRoom
 
     // The sea chart: the cover hangs over it and its ledge until the rings are right; then the three ships can be
     // dragged from stud to stud, and the ports' names stand by their signs.
-    private static void BuildChart(ViewBuilder chart)
+    private static void BuildChart(AssetScope assets, ViewBuilder chart)
     {
+        var snapped = Sounds.Effect(assets, "library/map/node", 3);
         var input = chart.Add(new PointerInputHandler());
         string[] ships = [.. Enumerable.Range(0, Ships).Select(i => $"ship_{i}")];
         // The ships lie under the cover from the start, so that they hold their studs on the grid; the cover, drawn over
@@ -230,7 +243,13 @@ public static class LibraryRoom
             grid = grid,
             handle = chart.Hotspot(ship).Add(new InputForwarder()),
             inputHandler = input,
+            snapSound = snapped,
         })).ToArray();
+        var taken = Sounds.Effect(assets, "library/map/handle", 3);
+        foreach (var handle in handles) handle.handle.PointerDown += _ => taken.RequestPlay(handle.Transform);
+
+        // The cabinet's grilled doors swing open across the room.
+        chart.SoundWhenSolved<WorldMapSaveData>(Sounds.Effect(assets, "library/cabinet/open", 1));
         chart.Add(new WorldMapInteractionElement { handles = handles, defaultPositions = [.. LibraryPuzzles.Anchorage], solution = [.. LibraryPuzzles.Landfalls] });
 
         for (var port = 0; port < PortCount; port++)
@@ -244,7 +263,7 @@ public static class LibraryRoom
     // The oak box on the cabinet's shelf, reached once the chart has swung the grilled doors open: two hasps that turn
     // up only while the lid is shut, and the lid that lifts only with both up. It shakes while Aurel is shut in it and
     // its candles burn; they go out as he streams out.
-    private static void BuildCabinet(ViewBuilder cabinet)
+    private static void BuildCabinet(AssetScope assets, ViewBuilder cabinet)
     {
         cabinet.Add(new PointerInputHandler());
         cabinet.WhenSolved<WorldMapSaveData>(show: ["cabinet_open"]);
@@ -257,15 +276,19 @@ public static class LibraryRoom
         var lid = Lever(cabinet, "lid", LidAreas);
         var hasps = Enumerable.Range(0, Hasps).Select(i => Lever(cabinet, $"hasp_{i}", 2)).ToList();
         cabinet.Add(new PoltergeistBox { lid = lid, hinges = [.. hasps] });
+        var (shaken, closing) = (Sounds.Effect(assets, "library/box/shake", 4), Sounds.Effect(assets, "library/box/shut", 1));
+        lid.AreaChanged += area => (area == 0 ? closing : shaken).RequestPlay(lid.Transform);
+        foreach (var hasp in hasps) hasp.AreaChanged += _ => shaken.RequestPlay(hasp.Transform);
 
         var hideout = Found(cabinet, new PoltergeistBoxHideout { id = HideoutID.Box, effects = cabinet.Add(new PoltergeistBoxEffects()), boxLid = lid }, "ghost_box");
+        hideout.ghostFreedSound = Sounds.Effect(assets, "library/ghost/pass", 3);
         var candles = cabinet.Layer("box_candles");
         var flames = Enumerable.Range(0, 4).Select(i => cabinet.Glow($"box_candle_{i}", 90, CandleColour, 0.4f, seed: 20 + i).Owner).Append(candles).ToArray();
         cabinet.Add(new ShownWhile { condition = () => !Chase.GhostFreed, targets = flames });
 
         // Only while he is shut in; in the open box, back from his round, he keeps still.
         var parts = new[] { box.Transform, lid.Owner.Transform }.Concat(hasps.Select(hasp => hasp.Owner.Transform)).ToArray();
-        cabinet.Add(new PoltergeistRestlessness { hideout = hideout, restlessWhile = () => hideout.IsGhostPresent && !Chase.GhostFreed, shaken = parts });
+        cabinet.Add(new PoltergeistRestlessness { hideout = hideout, restlessWhile = () => hideout.IsGhostPresent && !Chase.GhostFreed, shaken = parts, sound = Hideout(assets, "box") });
     }
 
     // A part of the box drawn in pictures, from shut or down at its first to open or up at its last, moved by a drag up
@@ -287,7 +310,7 @@ public static class LibraryRoom
 
     // The longcase clock, the only clock in the house that runs: its pendulum swings and its hands go round; with the
     // poltergeist in it the hands race, the pendulum flails and the trunk door flaps.
-    private static void BuildClock(ViewBuilder clock)
+    private static void BuildClock(AssetScope assets, ViewBuilder clock)
     {
         clock.Remark("clock", "Library_Clock");
         clock.Remark("dial", "Library_ClockDial");
@@ -298,11 +321,12 @@ public static class LibraryRoom
         var restless = Restless(clock, Found(clock, new PoltergeistHideout { id = HideoutID.Clock }, "ghost_clock"), jolting: [pendulum, trunk]);
         restless.spinning = hands;
         restless.swingingAtRest = [pendulum];
+        restless.sound = Hideout(assets, "clock");
     }
 
     // The stair into the wall, shut by an iron gate wound with chains: they shudder while the poltergeist is at the door,
     // and once he is caught there they fade, the gate stands open and the ghost board lies on the first step.
-    private static void BuildStair(ViewBuilder stair)
+    private static void BuildStair(AssetScope assets, ViewBuilder stair)
     {
         stair.Remark("gate", "Library_StairGate");
         stair.Remark("chains", "Library_Chains");
@@ -311,15 +335,18 @@ public static class LibraryRoom
         stair.ItemWhenSolved<PoltergeistSaveData>("ghost_board", GameItems.Ghostboard);
         var chains = stair.Layer("chains");
         stair.Add(new FadedWhile { condition = () => Chase.CurrentGhostHideoutID == HideoutID.None, picture = chains.Require<SpriteRenderer>() });
-        var door = Found(stair, new PoltergeistDoorHideout { id = HideoutID.Door, DisableAdderstoneDelay = StoneAwaySeconds, chainsAnimator = stair.Add(new PoltergeistChainsAnimator()) }, "ghost_door");
-        stair.Add(new PoltergeistRestlessness { hideout = door, shaken = [chains.Transform] });
+        var door = Found(stair, new PoltergeistDoorHideout { id = HideoutID.Door, DisableAdderstoneDelay = StoneAwaySeconds, chainsSound = Sounds.Effect(assets, "library/chains/fall", 1), chainsAnimator = stair.Add(new PoltergeistChainsAnimator()) }, "ghost_door");
+        stair.Add(new PoltergeistRestlessness { hideout = door, shaken = [chains.Transform], sound = Hideout(assets, "door") });
+        var rattle = Sounds.Effect(assets, "library/chains/rattle", 3);
+        stair.Hotspot("chains").Add(new InputForwarder()).PointerClick += _ => rattle.RequestPlay(chains.Transform);
         stair.Ghost("ghost_writing");
     }
 
     // The bookcase between two brass sconces, each with one candle: their pins are stiff until the castle tour is done;
     // then the candles turn down and the bookcase swings into the wall, with warm light beyond.
-    private static void BuildHiddenDoor(ViewBuilder hiddenDoor)
+    private static void BuildHiddenDoor(AssetScope assets, ViewBuilder hiddenDoor)
     {
+        hiddenDoor.SoundWhenSolved<CastleTourSaveData>(Sounds.Effect(assets, "library/hidden_door/open", 1));
         hiddenDoor.Remark("sconce_0", "Library_SconceStiff");
         hiddenDoor.Remark("sconce_1", "Library_SconceStiff");
         hiddenDoor.Remark("door", "Library_Bookcase");
@@ -330,6 +357,9 @@ public static class LibraryRoom
         hiddenDoor.Glow("sconce_flame_0", 120, CandleColour, 0.35f, seed: 10);
         hiddenDoor.Glow("sconce_flame_1", 120, CandleColour, 0.35f, seed: 11);
     }
+
+    // What is heard of him in a hideout, again and again while he is there.
+    private static SoundEffect Hideout(AssetScope assets, string hideout) => Sounds.Effect(assets, $"library/hideout/{hideout}", 2);
 
     private static PoltergeistSaveData Chase => SaveFile.Current.GetInteractionElementSaveData<PoltergeistSaveData>();
 
