@@ -7,7 +7,10 @@ namespace Quorvant.Qorn.Content;
 /// </summary>
 internal static class MarbleHandModel
 {
-    public static readonly Vector2 Size = new(0.14f, 0.24f);
+    public static readonly Vector2 Size = new(0.16f, 0.25f);
+
+    /// <summary>The model stands on its wrist; this brings the middle of the leaned hand, turned round, to the item's middle.</summary>
+    private static readonly Vector3 Centring = new(0.027f, -0.054f, 0);
 
     /// <summary>The drag angles that bring the hand back to its model's pose, the back of the hand and the seal to the reader.</summary>
     private static readonly Vector2 Pointing = new(0, 180);
@@ -37,6 +40,7 @@ internal static class MarbleHandModel
         var root = ItemModels.Root(assets, GameItems.MarbleHand, Size, out var shape);
         // Found palm up: the pose that the stone reveals is the model's own, half a turn away.
         shape.Transform.LocalRotation = Rotations.About(Vector3.UnitY, 180);
+        shape.Transform.LocalPosition = Centring;
         var camera = ItemModels.PinchCamera(root);
 
         var hand = shape.Find("Hand")!;
