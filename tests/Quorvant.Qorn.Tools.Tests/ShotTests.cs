@@ -68,12 +68,12 @@ public sealed class ShotTests : IDisposable
 
         // The notebook and the opened letter are held there, and each is shown on the workbench.
         Assert.Empty(failed);
-        Assert.Equal(7, written);
         // The items that the room loads, held or lying about, each on the workbench, the letter's opened form too.
         Assert.Equal(
             ["CloseUp_Armour.png", "CloseUp_Knockers.png", "Room_Gate.png", "contact-sheet.png", "item.Item_Book_01.png",
              "item.Item_InvitationBrooch.png", "item.Item_InvitationLetter.png"],
             Directory.GetFiles(Path.Combine(folder, Walkthrough.GateOpen)).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(7, written);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

@@ -271,7 +271,9 @@ public sealed class ShotTaker
 
         inventory.Open();
         StepUntil(() => inventory.IsOpen && !inventory.Transitioning, "the inventory to open");
-        foreach (var id in loader.lookup.ItemIDs.ToList())
+        // An item already taken from its slot, as the player holds it, is not taken again.
+        var held = shots.Select(shot => shot.Caption).ToHashSet();
+        foreach (var id in loader.lookup.ItemIDs.Where(id => !held.Contains($"item.{id}")).ToList())
         {
             if (!loader.lookup.TryGet(id, out var data) || data.ModelTemplate is null) continue;
             workbench.SetActiveItem(data, save: false);
