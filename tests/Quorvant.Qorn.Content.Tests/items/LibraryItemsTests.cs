@@ -118,7 +118,7 @@ public sealed class LibraryItemsTests
     }
 
     [Fact]
-    public void The_ghost_board_has_its_fixed_slot_and_resting_the_stone_on_its_letters_types_them_and_on_its_star_clears_them()
+    public void The_ghost_board_has_its_fixed_slot_and_resting_the_stone_on_its_letters_types_them_under_it_and_on_its_star_clears_them()
     {
         using var game = Walkthrough.At(Walkthrough.Gate);
         Collect(game, GameItems.Ghostboard);
@@ -137,6 +137,7 @@ public sealed class LibraryItemsTests
             }
 
             Assert.Equal("QO7", typed.Last());
+            Assert.Equal("QO7", game.Object("Question").Require<Label>().Text);
             var glow = board.Find("Glow")!;
             Assert.True(glow.Active);
             // Letters, then figures: the seventh figure is the thirty-third mark.
