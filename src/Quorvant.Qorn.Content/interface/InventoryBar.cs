@@ -82,7 +82,7 @@ internal static class InventoryBar
     /// </summary>
     private static void GhostboardText(SceneObject bench, InterfaceLook look)
     {
-        var text = bench.AddArea("GhostboardText", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, Margin), new Vector2(1100, 80)));
+        var text = bench.AddArea("GhostboardText", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, Margin), new Vector2(640, 80)));
         var rule = text.AddArea("Separator", AnchoredRect.Pinned(new Vector2(0.5f), Vector2.Zero, new Vector2(3, 56)));
         rule.Add(new Image { Color = InterfaceLook.Brass, CatchesPointer = false });
         text.Add(new GhostboardTextDisplay

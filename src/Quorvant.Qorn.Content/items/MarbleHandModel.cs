@@ -20,7 +20,10 @@ internal static class MarbleHandModel
     private static readonly Vector3 CastSize = new(0.1f, 0.23f, 0.075f);
 
     private const float SealReach = 0.007f;
-    private const float Stroke = 0.00028f;
+
+    // The seal is small to the eye; what is cut in it shows through the stone thrice as large, standing off its face.
+    private const float Drawn = 3;
+    private const float Stroke = 0.0006f;
 
     // The lighthouse in millimetres on the seal's face, each stroke from point to point: the tower and its bands, the
     // gallery, the lantern and its roof, its beams either way, and the sea at its foot.
@@ -49,7 +52,7 @@ internal static class MarbleHandModel
         sight.Add(new HandsMarbleHand { itemRotation = root.Require<ItemRotation>(), pointRotation = Pointing });
 
         var seal = shape.Find("Seal")!;
-        var drawing = seal.AddChild("Lighthouse", new Transform { LocalPosition = new Vector3(0, 0, -0.0003f) });
+        var drawing = seal.AddChild("Lighthouse", new Transform { LocalPosition = new Vector3(0, 0, -0.012f) });
         drawing.Layer = Adderstone.GhostLayer;
         var lines = new Material(MeshShader.Lit) { Name = "Lighthouse", Blend = Blend.Additive, Color = Color.Black, IsTwoSided = true };
         lines.SetColor(MeshShader.Emission, Pale);
@@ -70,8 +73,8 @@ internal static class MarbleHandModel
         {
             for (var i = 2; i + 1 < stroke.Length; i += 2)
             {
-                var from = new Vector2(stroke[i - 2], stroke[i - 1]) / 1000;
-                var to = new Vector2(stroke[i], stroke[i + 1]) / 1000;
+                var from = new Vector2(stroke[i - 2], stroke[i - 1]) * (Drawn / 1000);
+                var to = new Vector2(stroke[i], stroke[i + 1]) * (Drawn / 1000);
                 var across = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * (Stroke / 2);
                 var first = vertices.Count;
                 foreach (var corner in (Vector2[])[from - across, from + across, to + across, to - across])
