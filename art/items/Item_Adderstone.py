@@ -7,7 +7,7 @@ Parts for the game: `Stone` (the pebble with its collet), `Emerald` (the gem alo
 from kit.everything import *
 
 ICON_FROM = (0.35, -1, 0.3)
-TEXTURE_SIZE = 1024
+TEXTURE_SIZE = 2048
 
 # The hole's narrowest radius and the pebble's outer radius, in metres.
 HOLE, OUTER = 0.0125, 0.034

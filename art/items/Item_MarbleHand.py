@@ -9,7 +9,7 @@ facing the front, where what is cut in it is shown."""
 from kit.everything import *
 
 ICON_FROM = (-0.2, -1, 0.25)
-TEXTURE_SIZE = 1024
+TEXTURE_SIZE = 2048
 
 # The seal's face on the ring's bezel, before the hand is leaned.
 SEAL = (0.01, -0.0118, 0.104)
@@ -19,25 +19,26 @@ LEAN = (0, 30, 0)
 
 
 def fingers():
-    """Limbs of beads: each finger from its knuckle to its tip, the folded ones curling away from the eye into the palm."""
-    pointing = [(-0.024, 0.0, 0.09, 0.0108), (-0.025, -0.0015, 0.106, 0.0094), (-0.026, -0.0008, 0.121, 0.0097),
+    """Limbs of beads: each finger from its knuckle to its tip; the folded ones curl over into the palm and lie against
+    it, so that the fist is closed and solid from every side; the thumb lies across them."""
+    pointing = [(-0.024, 0.0, 0.088, 0.0108), (-0.025, -0.0015, 0.106, 0.0094), (-0.026, -0.0008, 0.121, 0.0097),
                 (-0.0265, 0.0, 0.136, 0.0085), (-0.027, 0.0, 0.149, 0.0086), (-0.027, 0.001, 0.163, 0.0074),
                 (-0.0268, 0.0018, 0.169, 0.006)]
     folded = []
     for x, size in ((-0.006, 0.0105), (0.01, 0.01), (0.025, 0.0088)):
-        folded.append([(x, 0.0, 0.092, size), (x, 0.004, 0.112, size * 0.95), (x, 0.022, 0.124, size * 0.9),
-                       (x, 0.036, 0.11, size * 0.85), (x, 0.034, 0.094, size * 0.8)])
-    thumb = [(-0.03, 0.012, 0.02, 0.0135), (-0.041, 0.014, 0.047, 0.0112), (-0.036, 0.021, 0.071, 0.0096),
-             (-0.021, 0.027, 0.085, 0.0086)]
+        folded.append([(x, 0.0, 0.088, size), (x, 0.003, 0.104, size * 0.97), (x, 0.015, 0.114, size * 0.93),
+                       (x, 0.027, 0.104, size * 0.9), (x, 0.027, 0.088, size * 0.86), (x, 0.022, 0.077, size * 0.8)])
+    thumb = [(-0.033, 0.01, 0.03, 0.0135), (-0.04, 0.018, 0.052, 0.0112), (-0.03, 0.028, 0.072, 0.0098),
+             (-0.012, 0.032, 0.084, 0.0088), (0.0, 0.033, 0.088, 0.0075)]
     return [pointing, *folded, thumb]
 
 
 def cast(white):
     """Palm and wrist as eggs, melted with the fingers into one body of stone."""
-    palm = [(0.0, 0.004, 0.052, 0.039, 0.015, 0.046)]
-    heel = [(0.0, 0.006, 0.012, 0.033, 0.017, 0.022)]
-    wrist = [(0.0, 0.008, -0.018, 0.027, 0.02, 0.03)]
-    body = sculpt([palm, heel, wrist, *fingers()], white, detail=0.0016, soften=8)
+    palm = [(0.0, 0.006, 0.05, 0.039, 0.019, 0.046)]
+    heel = [(0.0, 0.008, 0.012, 0.034, 0.02, 0.024)]
+    wrist = [(0.0, 0.008, -0.018, 0.027, 0.021, 0.03)]
+    body = sculpt([palm, heel, wrist, *fingers()], white, detail=0.0014, soften=8)
     # The wrist is sawn off flat and left unpolished.
     cut(body, box((0.1, 0.1, 0.05), white, 0, at=(0, 0, -0.054)))
     return body

@@ -25,17 +25,18 @@ public static class Adderstone
 
         void surface(inout Surface s)
         {
-            s.emission += vec3(0.12, 0.95, 0.5) * (0.05 + 2.2 * _EmissionBlendProgress);
+            s.emission += vec3(0.08, 0.7, 0.32) * (0.05 + 1.3 * _EmissionBlendProgress);
         }
         """);
 
-    private static readonly Color Shell = new(0.72f, 0.86f, 1f, 0);
+    // A faint cold light round the stone, added to what lies behind it rather than hiding it.
+    private static readonly Color Shell = new(0.16f, 0.22f, 0.34f, 0);
 
     /// <summary>How the stone hangs before an item, a hand's breadth before the item camera, and a little farther over the ghost board.</summary>
     public static AdderstoneToolSettings ItemSettings(AssetScope assets) => new()
     {
         type = AdderstoneToolSettings.Type.Item,
-        adderstoneTemplate = new Template(() => Stone(assets, scale: 0.17f, lit: false)),
+        adderstoneTemplate = new Template(() => Stone(assets, scale: 0.22f, lit: false)),
         distanceFromNearClipPlane = 0.05f,
         ghostboardDistanceFromNearClipPlane = 0.08f,
     };
@@ -44,7 +45,7 @@ public static class Adderstone
     public static AdderstoneToolSettings RoomSettings(AssetScope assets) => new()
     {
         type = AdderstoneToolSettings.Type.Room,
-        adderstoneTemplate = new Template(() => Stone(assets, scale: 2.9f, lit: true)),
+        adderstoneTemplate = new Template(() => Stone(assets, scale: 3.75f, lit: true)),
         distanceFromNearClipPlane = 0.5f,
         ghostboardDistanceFromNearClipPlane = 0.5f,
     };
@@ -78,10 +79,10 @@ public static class Adderstone
         stone.Add(new GhostboardSimulatorDisplay { emeraldGlow = glow });
 
         var shellMaterial = MeshShader.Clear("Shell");
-        shellMaterial.Color = Shell;
-        shellMaterial.SetColor(MeshShader.Emission, new Color(0.5f, 0.62f, 0.8f));
+        (shellMaterial.Blend, shellMaterial.Color) = (Blend.Additive, Shell);
+        shellMaterial.SetColor(MeshShader.Emission, new Color(0.2f, 0.26f, 0.36f));
         var shell = model.AddChild("Shell", new Transform { LocalPosition = hole - new Vector3(0, 0, 0.012f) });
-        var shellRenderer = shell.Add(new MeshRenderer { Mesh = Ring(Reach * 0.85f, Reach * 1.15f), SharedMaterial = shellMaterial });
+        var shellRenderer = shell.Add(new MeshRenderer { Mesh = Ring(Reach * 0.9f, Reach * 1.06f), SharedMaterial = shellMaterial });
         shell.Active = false;
         stone.Add(new GhostControlDisplay { shellRenderer = shellRenderer });
 

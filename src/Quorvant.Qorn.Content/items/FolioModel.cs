@@ -20,11 +20,11 @@ internal static class FolioModel
     public static readonly PixelPadding ReadingPadding = new(Top: 60, Bottom: 60, Left: 200, Right: 200);
 
     /// <summary>
-    /// The print's canvas, whose sides the decals take in powers of two, and the part of a page it covers, in the page's
-    /// texture coordinates from its left and top.
+    /// The print's canvas and the part of a page it covers, in the page's texture coordinates from its left and top: a
+    /// column of 0.165 by 0.33 metres between broad margins, which keeps the canvas's sides in proportion.
     /// </summary>
     public static readonly Vector2 WritingPixels = new(512, 1024);
-    public static readonly Rect WritingArea = new(0.08f, 0.06f, 0.84f, 0.88f);
+    public static readonly Rect WritingArea = new(0.1827f, 0.0676f, 0.6346f, 0.8919f);
 
     public static readonly (int Width, int Height) PaintPixels = (384, 544);
 

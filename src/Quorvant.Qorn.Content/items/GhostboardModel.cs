@@ -84,7 +84,7 @@ internal static class GhostboardModel
 
         var reset = shape.AddChild("Reset", new Transform { LocalPosition = MarkAt(Alphabet.Length).WithZ(Face) });
         reset.Add(new BoxCollider { Size = ResetField });
-        reset.Add(new GhostboardReset { soundEffect = Sounds.Effect(assets, "eye/seat", 3) });
+        reset.Add(new GhostboardReset { soundEffect = Sounds.Effect(assets, "eye/seat", 2) });
 
         ItemModels.Finish(root, Size);
         return root;

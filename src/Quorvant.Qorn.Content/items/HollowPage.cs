@@ -37,9 +37,10 @@ internal sealed record HollowPage(
     /// <summary>The mask of a passage in one language: opaque over the boxes of its hollow letters, clear elsewhere.</summary>
     public Texture Mask(FontFamily font, string text)
     {
-        var (plain, marked) = HollowLetterText.Read(text);
+        var (_, marked) = HollowLetterText.Read(text);
         var layout = new TextLayout();
-        layout.Shape(RichText.Parse(plain, readsMarkup: false), font);
+        // Set as the fill label sets it: each hollow letter a run of its own, which shapes apart from its neighbours.
+        layout.Shape(RichText.Parse(HollowLetterText.Filled(text, Color.White)), font);
         layout.Arrange(Settings, new Rect(Vector2.Zero, Size));
 
         // From the box, y up, to the canvas from its top left, and so to the page's paint.

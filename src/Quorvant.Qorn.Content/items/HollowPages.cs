@@ -27,7 +27,7 @@ internal static class HollowPages
     // Printed in the book face, a column down each page within its margins.
     private static HollowPage Folio(string side, string saveKey) => new(
         $"{GameItems.Folio}_Page_{side}", saveKey, "fonts/Text.otf", FolioModel.WritingPixels, Vector2.Zero,
-        FolioModel.WritingPixels - new Vector2(40), 46, TextAlignment.Left, FolioModel.WritingArea, FolioModel.PaintPixels);
+        FolioModel.WritingPixels - new Vector2(24), 56, TextAlignment.Left, FolioModel.WritingArea, FolioModel.PaintPixels);
 
     // In Aurel's hand, over the whole of the leaf's writing.
     private static HollowPage Notebook(int leaf, string saveKey) => new(

@@ -7,7 +7,10 @@ namespace Quorvant.Qorn.Content;
 /// </summary>
 internal static class MarbleHandModel
 {
-    public static readonly Vector2 Size = new(0.14f, 0.24f);
+    public static readonly Vector2 Size = new(0.16f, 0.25f);
+
+    /// <summary>The model stands on its wrist; this brings the middle of the leaned hand, turned round, to the item's middle.</summary>
+    private static readonly Vector3 Centring = new(0.027f, -0.054f, 0);
 
     /// <summary>The drag angles that bring the hand back to its model's pose, the back of the hand and the seal to the reader.</summary>
     private static readonly Vector2 Pointing = new(0, 180);
@@ -17,7 +20,10 @@ internal static class MarbleHandModel
     private static readonly Vector3 CastSize = new(0.1f, 0.23f, 0.075f);
 
     private const float SealReach = 0.007f;
-    private const float Stroke = 0.00028f;
+
+    // The seal is small to the eye; what is cut in it shows through the stone thrice as large, standing off its face.
+    private const float Drawn = 3;
+    private const float Stroke = 0.0006f;
 
     // The lighthouse in millimetres on the seal's face, each stroke from point to point: the tower and its bands, the
     // gallery, the lantern and its roof, its beams either way, and the sea at its foot.
@@ -37,6 +43,7 @@ internal static class MarbleHandModel
         var root = ItemModels.Root(assets, GameItems.MarbleHand, Size, out var shape);
         // Found palm up: the pose that the stone reveals is the model's own, half a turn away.
         shape.Transform.LocalRotation = Rotations.About(Vector3.UnitY, 180);
+        shape.Transform.LocalPosition = Centring;
         var camera = ItemModels.PinchCamera(root);
 
         var hand = shape.Find("Hand")!;
@@ -45,7 +52,7 @@ internal static class MarbleHandModel
         sight.Add(new HandsMarbleHand { itemRotation = root.Require<ItemRotation>(), pointRotation = Pointing });
 
         var seal = shape.Find("Seal")!;
-        var drawing = seal.AddChild("Lighthouse", new Transform { LocalPosition = new Vector3(0, 0, -0.0003f) });
+        var drawing = seal.AddChild("Lighthouse", new Transform { LocalPosition = new Vector3(0, 0, -0.012f) });
         drawing.Layer = Adderstone.GhostLayer;
         var lines = new Material(MeshShader.Lit) { Name = "Lighthouse", Blend = Blend.Additive, Color = Color.Black, IsTwoSided = true };
         lines.SetColor(MeshShader.Emission, Pale);
@@ -66,8 +73,8 @@ internal static class MarbleHandModel
         {
             for (var i = 2; i + 1 < stroke.Length; i += 2)
             {
-                var from = new Vector2(stroke[i - 2], stroke[i - 1]) / 1000;
-                var to = new Vector2(stroke[i], stroke[i + 1]) / 1000;
+                var from = new Vector2(stroke[i - 2], stroke[i - 1]) * (Drawn / 1000);
+                var to = new Vector2(stroke[i], stroke[i + 1]) * (Drawn / 1000);
                 var across = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * (Stroke / 2);
                 var first = vertices.Count;
                 foreach (var corner in (Vector2[])[from - across, from + across, to + across, to - across])
