@@ -88,7 +88,7 @@ public static class LibraryRoom
         });
 
         var table = room.CloseUp(Table, from: library.Hotspot("table"));
-        BuildTable(table);
+        BuildTable(scene.Assets, table);
         var symbols = room.CloseUp(Symbols, from: table.Hotspot("plate"));
         BuildSymbols(scene.Assets, symbols);
         var drawer = room.CloseUp(Drawer, from: table.WhenSolvedOver<HiddenSymbolsCombinationLockSaveData>("drawer", DrawerWay));
@@ -158,7 +158,7 @@ public static class LibraryRoom
 
     // The reading table's head: the lock plate with its four roundels over the drawer, the lamps, the notebook lying shut.
     // The drawer's knob will not pull until the rings are right; then the drawer stands out.
-    private static void BuildTable(ViewBuilder table)
+    private static void BuildTable(AssetScope assets, ViewBuilder table)
     {
         table.WhenSolved<HiddenSymbolsCombinationLockSaveData>(show: ["drawer_open"]);
         foreach (var (layer, item) in new[] { ("adderstone", GameItems.Adderstone), ("marble_hand", GameItems.MarbleHand) })
@@ -170,7 +170,7 @@ public static class LibraryRoom
         table.Remark("lamp_0", "Library_Lamps");
         table.Remark("lamp_1", "Library_Lamps");
         table.Item("book_02", GameItems.SecondNotebook);
-        WakingSigns(table);
+        WakingSigns(assets, table);
         table.Ghost("ghost_night");
         table.Ghost("ghost_writing");
         table.Glow("lamp_0", 420, LampColour, 0.22f, seed: 1);
@@ -199,19 +199,20 @@ public static class LibraryRoom
         }
 
         symbols.Add(ringLock);
-        WakingSigns(symbols);
+        WakingSigns(assets, symbols);
 
         // The drawer slides out below, out of sight, and the chart's cover rolls up across the room.
         symbols.SoundWhenSolved<HiddenSymbolsCombinationLockSaveData>(Sounds.Effect(assets, "library/map/cover", 1));
     }
 
     // Each roundel's sign, in pale gold strokes once its name has been inked in; brought up to date as the inventory closes.
-    private static void WakingSigns(ViewBuilder view)
+    private static void WakingSigns(AssetScope assets, ViewBuilder view)
     {
+        var glow = Sounds.Effect(assets, "library/symbol/glow", 3);
         for (var i = 0; i < Rings; i++)
         {
             var sign = view.Layer($"symbol_{i}");
-            sign.Add(new HiddenSymbolsTableSymbol { symbolRenderer = sign.Require<SpriteRenderer>(), SaveKey = LibraryPuzzles.SymbolKeys[i] });
+            sign.Add(new HiddenSymbolsTableSymbol { symbolRenderer = sign.Require<SpriteRenderer>(), SaveKey = LibraryPuzzles.SymbolKeys[i], wakeSound = glow });
         }
     }
 
@@ -338,7 +339,8 @@ public static class LibraryRoom
         var door = Found(stair, new PoltergeistDoorHideout { id = HideoutID.Door, DisableAdderstoneDelay = StoneAwaySeconds, chainsSound = Sounds.Effect(assets, "library/chains/fall", 1), chainsAnimator = stair.Add(new PoltergeistChainsAnimator()) }, "ghost_door");
         stair.Add(new PoltergeistRestlessness { hideout = door, shaken = [chains.Transform], sound = Hideout(assets, "door") });
         var rattle = Sounds.Effect(assets, "library/chains/rattle", 3);
-        stair.Hotspot("chains").Add(new InputForwarder()).PointerClick += _ => rattle.RequestPlay(chains.Transform);
+        // The padlock hangs on the chains: either, touched, rattles them.
+        foreach (var hung in new[] { "chains", "lock" }) stair.Hotspot(hung).Add(new InputForwarder()).PointerClick += _ => rattle.RequestPlay(chains.Transform);
         stair.Ghost("ghost_writing");
     }
 
