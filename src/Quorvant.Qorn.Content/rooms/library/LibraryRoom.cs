@@ -103,7 +103,7 @@ public static class LibraryRoom
         BuildChart(scene.Assets, chart);
         var log = room.CloseUp(Log, from: chart.WhenSolvedOver<HiddenSymbolsCombinationLockSaveData>("log", LogWay));
         log.Remark("log", "Library_LogRead");
-        for (var line = 0; line < LogLines; line++) log.Words($"log_line_{line}", new Vector2(1100, 88), $"Library_Log_Line_{line}", line == 0 ? 46 : 40, Ink);
+        BuildLog(log);
 
         var cabinet = room.CloseUp(Cabinet, from: library.Hotspot("cabinet"));
         BuildCabinet(scene.Assets, cabinet);
@@ -259,6 +259,15 @@ public static class LibraryRoom
             // The point lies just under the port's ring; the name goes clear below it.
             chart.Words($"port_{port}", new Vector2(170, 36), $"Library_Port_{port}", 30, ChartInk).Owner.Transform.LocalPosition += new Vector3(0, -0.08f, 0);
         }
+    }
+
+    // The log's lines down its two pages, five on the left and four on the right, each across its page and as tall as
+    // the gap to the next, so that the words are as large as the book is in the picture.
+    private static void BuildLog(ViewBuilder log)
+    {
+        var book = log.Hotspot("log").Require<BoxShape2D>().Size * PictureFrame.PixelsPerUnit;
+        var line = new Vector2(book.X * 0.42f, book.Y * 0.15f);
+        for (var i = 0; i < LogLines; i++) log.Words($"log_line_{i}", line, $"Library_Log_Line_{i}", line.Y * (i == 0 ? 0.5f : 0.42f), Ink);
     }
 
     // The oak box on the cabinet's shelf, reached once the chart has swung the grilled doors open: two hasps that turn
