@@ -36,7 +36,8 @@ internal static class StoneButton
             Enabled = false,
         });
 
-        var panel = PanelBuilder.AddPanel(ui, "AdderstonePanel", new AdderstoneButtonPanel { adderstoneTool = tool },
+        // It comes and goes with the inventory, and must never hold up the click that opens it.
+        var panel = PanelBuilder.AddPanel(ui, "AdderstonePanel", new AdderstoneButtonPanel { adderstoneTool = tool, blockInputDuringTransition = false },
             AnchoredRect.Pinned(new Vector2(1, 0), new Vector2(-Margin, Margin + IconSize + Margin), new Vector2(IconSize)));
         var icon = scene.Assets.Get<ItemUIData>(GameItems.Adderstone).InventoryIcon!;
         var toggle = look.IconButton(panel.Owner, "AdderstoneButton", "round", InterfaceLook.Filling());
