@@ -15,8 +15,8 @@ internal static class StoneButton
     /// <summary>Builds the button and the room's stone under the interface's root and returns the group that the interface fades.</summary>
     public static CanvasGroup? Build(SceneObject ui, InterfaceLook look, Scene scene, InventoryPanel inventory)
     {
-        // A game without the castle's items has no stone to hold.
-        if (!Catalog.Contains(GameItems.Adderstone)) return null;
+        // A game without the castle's items, or without their models, has no stone to hold.
+        if (!Catalog.Contains(GameItems.Adderstone) || !Catalog.HasFile($"models/{GameItems.Adderstone}.glb")) return null;
 
         // The stone is taken by a press on it, among the room's flat shapes, and dragged by the same pointer.
         var grip = new PointerInputHandler();
