@@ -39,17 +39,24 @@ internal static class ToolsStrip
         // Ink on an item that leaves the game for good goes with it.
         strip.Add(new MarkerToolSaveFileOptimizer { itemLookUp = GameItems.Lookup(scene.Assets) });
         var data = scene.Assets.Get<ItemUIData>(GameItems.Marker);
-        var stone = scene.Assets.Get<ItemUIData>(GameItems.Adderstone);
-        // The stone follows the item on the workbench from one item to the next, so it hangs from the workbench.
-        var adderstone = workbench.Owner.AddChild("Adderstone").Add(new AdderstoneTool { settings = Adderstone.ItemSettings(scene.Assets), toolInput = input, Enabled = false });
+        List<ToolIconDisplay> toggles =
+        [
+            Toggle(strip, look, "MarkerToggle", look.Sprite("tools/marker"), look.Sprite("tools/marker_on"), ends, marker, data, 0),
+            Toggle(strip, look, "EraserToggle", look.Sprite("tools/eraser"), look.Sprite("tools/eraser_on"), ends, eraser, data, 1),
+        ];
+
+        // The stone is made with its tool; a small world that has the items' data but not their models has none.
+        if (Catalog.HasFile($"models/{GameItems.Adderstone}.glb"))
+        {
+            var stone = scene.Assets.Get<ItemUIData>(GameItems.Adderstone);
+            // The stone follows the item on the workbench from one item to the next, so it hangs from the workbench.
+            var adderstone = workbench.Owner.AddChild("Adderstone").Add(new AdderstoneTool { settings = Adderstone.ItemSettings(scene.Assets), toolInput = input, Enabled = false });
+            toggles.Add(Toggle(strip, look, "AdderstoneToggle", stone.InventoryIcon!, stone.InventoryIcon!, ends, adderstone, stone, 2));
+        }
+
         strip.Add(new ToolsPanel
         {
-            toolIconDisplays =
-            [
-                Toggle(strip, look, "MarkerToggle", look.Sprite("tools/marker"), look.Sprite("tools/marker_on"), ends, marker, data, 0),
-                Toggle(strip, look, "EraserToggle", look.Sprite("tools/eraser"), look.Sprite("tools/eraser_on"), ends, eraser, data, 1),
-                Toggle(strip, look, "AdderstoneToggle", stone.InventoryIcon!, stone.InventoryIcon!, ends, adderstone, stone, 2),
-            ],
+            toolIconDisplays = [.. toggles],
             inventoryPanel = inventory,
             workbench = workbench,
         });

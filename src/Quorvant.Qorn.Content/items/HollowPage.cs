@@ -67,6 +67,8 @@ internal sealed record HollowPage(
     {
         foreach (var language in languages)
         {
+            // A game with texts of its own may have no items' texts to mask.
+            if (!catalog.HasFile($"text/{language}/Item.json")) continue;
             catalog.AddAssetTable($"text/{language}/ItemMasks", language, assets =>
             {
                 var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(assets.Open<TextFile>($"text/{language}/Item.json").Text)!;
