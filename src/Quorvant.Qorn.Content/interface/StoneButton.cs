@@ -5,7 +5,8 @@ namespace Quorvant.Qorn.Content;
 /// <summary>
 /// The adderstone's round button at the right edge, above the satchel, there while the stone is held and the inventory
 /// is shut: a click holds the stone up before the room, where it follows the pointer that takes it and shows through its
-/// hole what only it shows, and another puts it away.
+/// hole what only it shows, its emerald glowing and its hum rising the nearer it comes to such a thing, and another
+/// puts it away.
 /// </summary>
 internal static class StoneButton
 {
@@ -21,11 +22,16 @@ internal static class StoneButton
         // The stone is taken by a press on it, among the room's flat shapes, and dragged by the same pointer.
         var grip = new PointerInputHandler();
         var settings = Adderstone.RoomSettings(scene.Assets);
+        // Its hum swells the nearer it comes to what only it shows, and dies away from it.
+        var hum = Sounds.Effect(scene.Assets, "adderstone/hum", 1);
+        (hum.loop, hum.spatialize) = (true, false);
         var made = settings.adderstoneTemplate!;
         settings.adderstoneTemplate = new Template(() =>
         {
             var stone = made.Build();
             stone.Find("Hold")!.Add(grip);
+            var search = stone.GetBelow<AdderstoneSearchDisplay>(includeInactive: true)!;
+            (search.ghostSound, search.ghostAudioSource) = (hum, search.Owner.Add(new SoundSource { Volume = 0 }));
             return stone;
         });
         var tool = ui.AddChild("RoomAdderstone").Add(new AdderstoneTool

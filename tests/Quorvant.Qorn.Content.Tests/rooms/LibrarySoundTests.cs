@@ -1,5 +1,6 @@
 using Quorvant.Audio.Sound;
 using Quorvant.Qorn.Playtest;
+using Quorvant.Qorn.UI;
 
 namespace Quorvant.Qorn.Content.Tests;
 
@@ -54,5 +55,32 @@ public sealed class LibrarySoundTests
         ears.Heard.Clear();
         game.WaitUntil(() => ears.Heard.Any(heard => heard.File.StartsWith("sounds/ambience/library/", StringComparison.Ordinal)), seconds: Ambience.Interval + 1);
         Assert.All(ears.Everything, heard => Assert.Equal(heard.File.StartsWith("sounds/ambience/", StringComparison.Ordinal) ? "RoomEffects" : "Effects", heard.Group));
+    }
+
+    [Fact]
+    public void The_stone_held_up_in_the_library_hums_and_glows_as_it_comes_over_the_last_night_and_falls_silent_put_away()
+    {
+        using var game = Walkthrough.At(Walkthrough.DrawerOpen);
+        game.WaitUntil(() => Panel.TryGet("AdderstonePanel", out var panel) && panel.IsOpen && !panel.Transitioning, seconds: 3);
+        game.Click("AdderstoneButton").WaitUntil(() => AdderstoneTool.Current is { Enabled: true }, seconds: 2);
+        var stone = AdderstoneTool.Adderstone!;
+        var search = stone.GetBelow<AdderstoneSearchDisplay>()!;
+        var (hum, glow) = (search.ghostAudioSource!, stone.Require<EmeraldGlow>());
+        Assert.Equal("sounds/adderstone/hum_1.ogg", hum.Clip?.Name);
+        Assert.True(hum is { IsPlaying: true, Loop: true });
+
+        // Far below the room's ghosts, at the foot of the screen, then over the countess at the table.
+        var night = game.In(LibraryRoom.Name, "ghost_night").Require<Shape2D>();
+        var over = TestGame.OnScreen(night.WorldBounds.Center.WithZ(night.Transform.Position.Z));
+        var away = new Vector2(over.X, 4);
+        var grip = TestGame.OnScreen(stone.Find("Hold")!.Transform.Position);
+        game.DragAlong([grip, away]).Pass(2);
+        var (quiet, dim) = (hum.Volume, glow.GetGlowStrength());
+        game.DragAlong([away, over]).Pass(2);
+        Assert.True(hum.Volume > quiet + 0.1f, $"The hum is at {hum.Volume} over the last night, {quiet} away from it.");
+        Assert.True(glow.GetGlowStrength() > dim + 0.1f, $"The emerald glows {glow.GetGlowStrength()} over the last night, {dim} away from it.");
+
+        game.Click("AdderstoneButton").WaitUntil(() => AdderstoneTool.Current is null, seconds: 2);
+        Assert.False(hum.IsPlaying);
     }
 }

@@ -22,7 +22,8 @@ public static class RunTimeAssets
     /// </summary>
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
-        "sounds/adderstone/",
+        "sounds/adderstone/glimpse_1.ogg",
+        "sounds/adderstone/glimpse_2.ogg",
         "sounds/clock/ticking.ogg",
         "sounds/clock/winding_1.ogg",
         "sounds/clock/winding_2.ogg",
