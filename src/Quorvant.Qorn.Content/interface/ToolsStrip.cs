@@ -23,10 +23,11 @@ internal static class ToolsStrip
 
     private static readonly Vector2 StripSize = new(ToggleSize + (2 * Gap), (3 * ToggleSize) + (4 * Gap));
 
-    public static void Build(SceneObject ui, InterfaceLook look, Scene scene, InventoryPanel inventory, Workbench workbench)
+    /// <returns>The tools' panel, its marker's toggle first and its blade's second; none in a game without the marker.</returns>
+    public static ToolsPanel? Build(SceneObject ui, InterfaceLook look, Scene scene, InventoryPanel inventory, Workbench workbench)
     {
         // A game without the castle's items has no marker to hold.
-        if (!Catalog.Contains(GameItems.Marker)) return;
+        if (!Catalog.Contains(GameItems.Marker)) return null;
 
         var input = workbench.Owner.Require<PointerInputHandler>();
         var strip = ui.AddArea("Tools", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(-StripSize.X, 40), StripSize));
@@ -54,7 +55,7 @@ internal static class ToolsStrip
             toggles.Add(Toggle(strip, look, "AdderstoneToggle", stone.InventoryIcon!, stone.InventoryIcon!, ends, adderstone, stone, 2));
         }
 
-        strip.Add(new ToolsPanel
+        return strip.Add(new ToolsPanel
         {
             toolIconDisplays = [.. toggles],
             inventoryPanel = inventory,
