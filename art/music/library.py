@@ -1,6 +1,6 @@
 """The library: hushed, and not quite alone. A flute sings the tune over a celesta that glints up and down the chords
 like moonlight on gilt spines, with strings holding the harmony low. A bassoon tiptoes under it, and in the answer it
-takes the tune's first notes of each bar after the flute, a beat late, as a younger brother mimics."""
+takes the first notes of each bar after the flute, a beat late, as a brother mimics a sister."""
 
 from music._score import BASSOON, CELESTA, CONTRABASS, FLUTE, SLOW_STRINGS
 from music import _theme as theme
