@@ -17,6 +17,9 @@ public sealed class ViewBuilder
     /// </summary>
     private const float HotspotStep = 1e-5f;
 
+    /// <summary>The layer of what only the adderstone shows, which cameras draw only through its hole.</summary>
+    public const int GhostLayer = 29;
+
     private readonly string pictures;
     private readonly ViewMeasures measures;
     private readonly AssetScope assets;
@@ -148,6 +151,23 @@ public sealed class ViewBuilder
         front.Add(new BoxShape2D { Size = box.Size, Offset = box.Offset });
         return front;
     });
+
+    /// <summary>
+    /// A layer that only the adderstone shows: drawn on the ghost layer, which cameras draw only through the stone's hole,
+    /// and found by the stone's sight and its search anywhere over its picture. Its box lies behind every hotspot, so that
+    /// the pointer's clicks still reach what is drawn under it; the stone's sight sees through them all.
+    /// </summary>
+    public RoomGhostview Ghost(string layer) => Once($"ghost {layer}", () =>
+    {
+        var picture = Layer(layer);
+        picture.Layer = GhostLayer;
+        var rectangle = measures.Layer(layer).Rectangle;
+        var box = picture.Add(new BoxShape2D { Size = PictureFrame.ToUnits(rectangle.Size), Offset = PictureFrame.ToView(rectangle.Center) - picture.Transform.LocalPosition.XY });
+        picture.Transform.LocalPosition = picture.Transform.LocalPosition.WithZ(HotspotStep * 2);
+        picture.Add(new SpriteGhostVisual { visualRenderer = picture.Require<SpriteRenderer>() });
+        picture.Add(new RoomGhostview { ghostVisual = picture.Require<SpriteGhostVisual>(), proximityCollider = box });
+        return picture;
+    }).Require<RoomGhostview>();
 
     /// <summary>An empty object at a point of the view, where something is to be placed.</summary>
     public SceneObject Point(string name) => Once($"point {name}", () =>
