@@ -269,8 +269,8 @@ with group("hanging", at=CHANDELIER) as hanging_set:
     coat_glow = lamp((0.25, -0.55, -1.35), 1.2, radius=0.15)
 
 # What only the stone shows: the last ball still turning on the compass star, a guest warming her hands at the fire,
-# and words on the library's door (a label of the player's language at the point `ghost_words`).
-pale = ghosts.pale()
+# and words on the library's door (a label of the player's language at the point `ghost_writing`).
+pale = ghosts.pale(0.4)
 with group("ghost_ball", at=(0.35, CHANDELIER[1] - 0.4, 0), turn=18) as ball_ghosts:
     ghosts.gentleman_in_coat(pale, at=(-0.22, 0, 0), turn=90)
     ghosts.lady_in_gown(pale, at=(0.22, 0, 0), turn=-90)
@@ -306,7 +306,7 @@ box_swung = Pose(box_door, turn=(0, 0, 160))
 hall.layer("box_open", poses=box_swung, reach=20)
 # The wheels as the strongbox's close-up turns them, and the lids over the eye lock's windows as the strongbox opens them.
 for index, wheel in enumerate(wheels):
-    hall.cutout(f"wheel_{index}", wheel)
+    hall.cutout(f"box_wheel_{index}", wheel)
 hall.layer("lids_open", poses=[Pose(lid, turn=(-165, 0, 0)) for lid in eye_lids], reach=4)
 hall.layer("crest", crest, reach=10)
 hall.layer("library_open", library_lamp, poses=[Pose(library_leaves[0], turn=72), Pose(library_leaves[1], turn=-72)],
@@ -326,7 +326,7 @@ hall.point("desk_candle", find(desk_candle, "flame"))
 hall.numbered_points("candle", candle_flames)
 hall.layer("ghost_ball", ball_ghosts, reach=10)
 hall.layer("ghost_fire", fire_ghost, reach=10)
-hall.point("ghost_words", door_words)
+hall.point("ghost_writing", door_words)
 
 # The reception desk, its ledger and its key board.
 desk_view = View("desk", camera(on_left(-0.6, -2.7, 1.8), on_left(-0.6, -0.3, 1.55), lens=26), hide=unseen, exposure=1.8, samples=0.6)
@@ -362,8 +362,8 @@ gallery_view = View("portraits", camera(on_left(3.05, -3.5, 2.2), on_left(3.05, 
 # The eye lock as its close-up stacks it, small: the strips, slid by whole cells to what the rings show, the plate over
 # them, and the lids, shut or open.
 for index, (strip, window_centre) in enumerate(zip(eye_strips, eye_windows)):
-    gallery_view.cutout(f"ring_{index}", strip)
-    gallery_view.point(f"ring_{index}", window_centre)
+    gallery_view.cutout(f"drum_{index}", strip)
+    gallery_view.point(f"drum_{index}", window_centre)
 gallery_view.cutout("plate", eye_plate)
 gallery_view.cutout("lids_shut", eye_lids)
 gallery_view.cutout("lids_open", eye_lids, poses=[Pose(lid, turn=(-165, 0, 0)) for lid in eye_lids])

@@ -27,7 +27,8 @@ public sealed class RoomBuilder
 
         var eye = scene.Add("MainCamera");
         eye.Tag = Camera.MainTag;
-        eye.Add(new Camera());
+        // What only the adderstone shows is seen through its hole alone.
+        eye.Add(new Camera { Layers = LayerSet.All.Without(GhostVisual.GhostLayer), PeepholeLayers = LayerSet.Of(GhostVisual.GhostLayer) });
         eye.Add(new ShapeRaycaster());
         eye.Add(new CameraZoomAnimation());
         eye.Add(new CameraRoomEnterAnimation());

@@ -6,6 +6,9 @@ public abstract class GhostVisual : Component
     /// <summary>The layer on which everything is drawn, also outside the stone's hole.</summary>
     public const int DefaultLayer = 0;
 
+    /// <summary>The layer of what only the adderstone shows: a camera draws it only through the stone's hole.</summary>
+    public const int GhostLayer = 29;
+
     private int recordedLayer;
 
     public abstract void EnableVisuals(bool enable);
