@@ -56,13 +56,14 @@ public sealed class ViewBuilder
     public SpriteRenderer Strip(string name, int cells)
     {
         var renderer = Layer(name).Require<SpriteRenderer>();
-        var cell = CellOf(name) / measures.Layer(name).Rectangle.Height;
+        var rectangle = measures.Layer(name).Rectangle;
+        var cell = 2 * (measures.Point(name).Y - rectangle.Y) / rectangle.Height;
         renderer.SharedMaterial = new Material(StripShader.Shader) { [StripShader.Cell] = cell, [StripShader.Cells] = cells };
         return renderer;
     }
 
-    /// <summary>The height in pixels of the top cell of a strip of cells, the layer whose point of the same name lies in its middle.</summary>
-    public float CellOf(string strip) => 2 * (measures.Point(strip).Y - measures.Layer(strip).Rectangle.Y);
+    /// <summary>The height in pixels of each cell of a layer that is a strip of as many cells, one above the other.</summary>
+    public float CellOf(string strip, int cells) => measures.Layer(strip).Rectangle.Height / cells;
 
     /// <summary>
     /// The pictures "name_0", "name_1"... of a hinged part, shown one at a time in the place of the first. The part
@@ -329,7 +330,7 @@ public sealed class ViewBuilder
         var area = words.Owner;
         area.Layer = GhostVisual.GhostLayer;
         var visual = area.Add(new TextGhostVisual { text = words });
-        return Ghost(area, visual, Root.Transform.ToLocalPoint(area.Transform.Position).XY, area.Require<AnchoredRect>().Size);
+        return Ghost(area, visual, Root.Transform.ToLocalPoint(area.Transform.Position).XY, ((AnchoredRect)area.Transform).Size);
     }
 
     // What the stone measures its distance to: a box round the visual, which comes and goes with it, behind every

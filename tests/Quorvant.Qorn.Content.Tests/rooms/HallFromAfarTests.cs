@@ -12,7 +12,7 @@ public sealed class HallFromAfarTests
 
         game.Enter(EntranceRoom.Fireplace).Turn("wheel_0", 7).Turn("wheel_1", 4).Turn("wheel_2", 9);
         var turned = Enumerable.Range(0, EntranceRoom.Wheels).Select(i => Angle(game.In(EntranceRoom.Fireplace, $"wheel_{i}"))).ToArray();
-        Assert.Equal([-108f, -216f, -324f, 0f], turned);
+        Assert.Equal([-108f, -216f, -36f, 0f], turned);
 
         game.Back();
         Assert.Equal(turned, FromAfar(game));

@@ -59,7 +59,8 @@ public sealed class HallGhostTests
     {
         using var game = Walkthrough.At(Walkthrough.Entrance);
         var ghost = game.In(EntranceRoom.Name, "ghost_fire").Find("ghost_fire_ghost")!.Require<BoxShape2D>().WorldBounds;
-        var fireplace = game.In(EntranceRoom.Name, "fireplace").Require<BoxShape2D>().WorldBounds;
+        var hotspot = game.In(EntranceRoom.Name, "fireplace");
+        var fireplace = hotspot.Require<BoxShape2D>().WorldBounds;
         var (low, high) = (Vector2.Max(ghost.Min, fireplace.Min), Vector2.Min(ghost.Max, fireplace.Max));
         Assert.True(low.X < high.X && low.Y < high.Y, "the ghost at the fire lies over none of the fireplace");
 
@@ -68,7 +69,7 @@ public sealed class HallGhostTests
         FeedbackTrigger.Triggered += Hear;
         try
         {
-            game.ClickAt(TestGame.OnScreen(((low + high) / 2).WithZ(0))).WaitUntil(() => said.Count > 0, seconds: 2, what: "the fireplace to say something");
+            game.ClickAt(TestGame.OnScreen(((low + high) / 2).WithZ(hotspot.Transform.Position.Z))).WaitUntil(() => said.Count > 0, seconds: 2, what: "the fireplace to say something");
         }
         finally
         {

@@ -328,7 +328,8 @@ public static class EntranceRoom
         var eyes = Enumerable.Range(0, EyeRings).Select(i =>
         {
             var strip = portraits.Layer($"drum_{i}");
-            var cell = PictureFrame.ToUnits(new Vector2(portraits.CellOf($"drum_{i}"))).Y;
+            // A drum holds each motif once, and the first again below the last.
+            var cell = PictureFrame.ToUnits(new Vector2(portraits.CellOf($"drum_{i}", EntrancePuzzles.Motifs.Length + 1))).Y;
             var rest = strip.Transform.LocalPosition.Y;
             return strip.Add(new EyeCombinationLockProxy { eyePosition = [.. EntrancePuzzles.Motifs.Select((_, k) => rest + (k * cell))] });
         });
