@@ -270,7 +270,7 @@ with group("hanging", at=CHANDELIER) as hanging_set:
 
 # What only the stone shows: the last ball still turning on the compass star, a guest warming her hands at the fire,
 # and words on the library's door (a label of the player's language at the point `ghost_writing`).
-pale = ghosts.pale(0.4)
+pale = ghosts.pale(0.6)
 with group("ghost_ball", at=(0.35, CHANDELIER[1] - 0.4, 0), turn=18) as ball_ghosts:
     ghosts.gentleman_in_coat(pale, at=(-0.22, 0, 0), turn=90)
     ghosts.lady_in_gown(pale, at=(0.22, 0, 0), turn=-90)
