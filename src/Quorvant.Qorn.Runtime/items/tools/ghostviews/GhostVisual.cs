@@ -25,5 +25,19 @@ public abstract class GhostVisual : Component
 
     public void DisableAlwaysVisible() => SetVisualLayer(recordedLayer);
 
-    protected override void OnFirstFrame() => recordedLayer = GetVisualLayer();
+    protected override void OnFirstFrame()
+    {
+        recordedLayer = GetVisualLayer();
+        GhostviewCheats.GhostviewsAlwaysVisibleChanged += ApplyCheat;
+        ApplyCheat();
+    }
+
+    protected override void OnRemoved() => GhostviewCheats.GhostviewsAlwaysVisibleChanged -= ApplyCheat;
+
+    // The developer's switch shows every ghost outside the stone too; whether one is there at all stays its view's affair.
+    private void ApplyCheat()
+    {
+        if (GhostviewCheats.showGhostVisualsAlways) AlwaysVisible();
+        else DisableAlwaysVisible();
+    }
 }
