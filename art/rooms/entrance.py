@@ -275,7 +275,7 @@ with group("ghost_ball", at=(0.35, CHANDELIER[1] - 0.4, 0), turn=18) as ball_gho
     ghosts.gentleman_in_coat(pale, at=(-0.22, 0, 0), turn=90)
     ghosts.lady_in_gown(pale, at=(0.22, 0, 0), turn=-90)
 fire_ghost = ghosts.guest_at_the_fire(pale, at=on_right(0.8, -1.3, 0), turn=150)
-door_words = marker((0, BACK + 0.2, 1.72))
+door_words = marker((0, BACK + 0.2, 2.35))
 ghost_things = [ball_ghosts, fire_ghost]
 
 # Light: the moon through the lancet, the fire, the desk candle; a cold fill so that the dark reads.
@@ -324,8 +324,9 @@ for name, thing in (("desk", reception), ("ledger", register), ("bell", desk_bel
 hall.point("fire", fire_flame)
 hall.point("desk_candle", find(desk_candle, "flame"))
 hall.numbered_points("candle", candle_flames)
-hall.layer("ghost_ball", ball_ghosts, reach=10)
-hall.layer("ghost_fire", fire_ghost, reach=10)
+# Far enough round each for the glow that the mist spreads about it to fade out.
+hall.layer("ghost_ball", ball_ghosts, reach=40)
+hall.layer("ghost_fire", fire_ghost, reach=40)
 hall.point("ghost_writing", door_words)
 
 # The reception desk, its ledger and its key board.
