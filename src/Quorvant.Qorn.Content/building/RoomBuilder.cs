@@ -28,7 +28,7 @@ public sealed class RoomBuilder
         var eye = scene.Add("MainCamera");
         eye.Tag = Camera.MainTag;
         // What only the adderstone shows is drawn only through its hole.
-        eye.Add(new Camera { Layers = LayerSet.All.Without(ViewBuilder.GhostLayer), PeepholeLayers = LayerSet.Of(ViewBuilder.GhostLayer) });
+        eye.Add(new Camera { Layers = LayerSet.All.Without(GhostVisual.GhostLayer), PeepholeLayers = LayerSet.Of(GhostVisual.GhostLayer) });
         eye.Add(new ShapeRaycaster());
         eye.Add(new CameraZoomAnimation());
         eye.Add(new CameraRoomEnterAnimation());

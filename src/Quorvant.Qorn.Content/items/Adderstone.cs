@@ -2,14 +2,11 @@ namespace Quorvant.Qorn.Content;
 
 /// <summary>
 /// The adderstone: a grey pebble worn through by the sea, an emerald in its rim. Held up to the room or to an item it
-/// shows, inside its hole, what is drawn on <see cref="GhostLayer"/>; its emerald glows the nearer it comes to such a
+/// shows, inside its hole, what is drawn on <see cref="GhostVisual.GhostLayer"/>; its emerald glows the nearer it comes to such a
 /// thing, and a pale shell stands round it while something else guides it. Measures are the model's own, in metres.
 /// </summary>
 public static class Adderstone
 {
-    /// <summary>The layer of what only the stone shows: cameras draw it only through the stone's hole.</summary>
-    public const int GhostLayer = 29;
-
     /// <summary>The pebble as the workbench frames it.</summary>
     public static readonly Vector2 Size = new(0.08f, 0.06f);
 

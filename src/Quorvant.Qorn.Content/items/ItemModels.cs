@@ -155,7 +155,7 @@ internal static class ItemModels
         // The tools reach the item through whichever of its cameras shows it.
         owner.Tag = ToolBehaviour.ItemCameraTag;
         // What only the adderstone shows is drawn where its hole lets the camera see.
-        var camera = owner.Add(new Camera { FieldOfView = 30, Near = 0.05f, Far = 2, Order = 10, Background = Backdrop, PeepholeLayers = LayerSet.Of(Adderstone.GhostLayer) });
+        var camera = owner.Add(new Camera { FieldOfView = 30, Near = 0.05f, Far = 2, Order = 10, Background = Backdrop, PeepholeLayers = LayerSet.Of(GhostVisual.GhostLayer) });
         // The parts of an item are taken by the pointer through its camera.
         owner.Add(new ColliderRaycaster());
         owner.Add(new CameraItemFitter { targetCamera = camera, defaultPixelPadding = new PixelPadding(Top: 260, Bottom: 300, Left: 200, Right: 200) });

@@ -53,7 +53,7 @@ internal static class MarbleHandModel
 
         var seal = shape.Find("Seal")!;
         var drawing = seal.AddChild("Lighthouse", new Transform { LocalPosition = new Vector3(0, 0, -0.012f) });
-        drawing.Layer = Adderstone.GhostLayer;
+        drawing.Layer = GhostVisual.GhostLayer;
         var lines = new Material(MeshShader.Lit) { Name = "Lighthouse", Blend = Blend.Additive, Color = Color.Black, IsTwoSided = true };
         lines.SetColor(MeshShader.Emission, Pale);
         var renderer = drawing.Add(new MeshRenderer { Mesh = Strokes(), SharedMaterial = lines });

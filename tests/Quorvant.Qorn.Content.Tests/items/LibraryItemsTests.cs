@@ -94,8 +94,8 @@ public sealed class LibraryItemsTests
         var stone = TakeUpTheStone(game);
         var lighthouse = hand.Find("Lighthouse")!;
         var camera = hand.Require<ItemSetup>().Camera!;
-        Assert.Equal(Adderstone.GhostLayer, lighthouse.Layer);
-        Assert.True(camera.PeepholeLayers.Contains(Adderstone.GhostLayer));
+        Assert.Equal(GhostVisual.GhostLayer, lighthouse.Layer);
+        Assert.True(camera.PeepholeLayers.Contains(GhostVisual.GhostLayer));
         Assert.True(Ghostview.IsViewAvailable(hand.GetBelow<ItemGhostview>()!));
 
         var glow = stone.Stone.Require<EmeraldGlow>();

@@ -142,11 +142,11 @@ public static class LibraryRoom
         // From the door he is seen at the clock, in his box and at the stair too, but found there only close to.
         foreach (var (id, ghost) in new[] { (HideoutID.Clock, "ghost_clock"), (HideoutID.Box, "ghost_box"), (HideoutID.Door, "ghost_door") })
         {
-            library.Add(new PoltergeistHideout { id = id, ghostview = library.Ghost(ghost) });
+            library.Add(new PoltergeistHideout { id = id, ghostview = library.GhostLayer(ghost) });
         }
 
-        library.Ghost("ghost_night");
-        library.Ghost("ghost_writing");
+        library.GhostLayer("ghost_night");
+        library.GhostLayer("ghost_writing");
 
         library.Glow("lamp_0", 150, LampColour, 0.3f, seed: 1);
         library.Glow("lamp_1", 150, LampColour, 0.3f, seed: 2);
@@ -171,8 +171,8 @@ public static class LibraryRoom
         table.Remark("lamp_1", "Library_Lamps");
         table.Item("book_02", GameItems.SecondNotebook);
         WakingSigns(assets, table);
-        table.Ghost("ghost_night");
-        table.Ghost("ghost_writing");
+        table.GhostLayer("ghost_night");
+        table.GhostLayer("ghost_writing");
         table.Glow("lamp_0", 420, LampColour, 0.22f, seed: 1);
         table.Glow("lamp_1", 420, LampColour, 0.22f, seed: 2);
     }
@@ -350,7 +350,7 @@ public static class LibraryRoom
         var rattle = Sounds.Effect(assets, "library/chains/rattle", 3);
         // The padlock hangs on the chains: either, touched, rattles them.
         foreach (var hung in new[] { "chains", "lock" }) stair.Hotspot(hung).Add(new InputForwarder()).PointerClick += _ => rattle.RequestPlay(chains.Transform);
-        stair.Ghost("ghost_writing");
+        stair.GhostLayer("ghost_writing");
     }
 
     // The bookcase between two brass sconces, each with one candle: their pins are stiff until the castle tour is done;
@@ -381,7 +381,7 @@ public static class LibraryRoom
     private static T Found<T>(ViewBuilder view, T hideout, string ghost)
         where T : PoltergeistHideout
     {
-        var seen = view.Ghost(ghost);
+        var seen = view.GhostLayer(ghost);
         hideout.ghostview = seen;
         view.Add(hideout);
         seen.Owner.Add(new AdderstoneHoverTimer { hoverDuration = FindingSeconds, OnInteracted = hideout.RequestHideoutInteraction });
