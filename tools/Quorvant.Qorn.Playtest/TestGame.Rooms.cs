@@ -40,6 +40,10 @@ public sealed partial class TestGame
         Object(view).Children.FirstOrDefault(each => each.Name == name)
         ?? throw new InvalidOperationException($"The view {view} has no object named '{name}'.");
 
+    /// <summary>Where the adderstone finds a view's ghost layer of that name: its box, its ghost view and what answers the stone's sight.</summary>
+    public SceneObject GhostIn(string view, string layer) =>
+        In(view, layer).Find($"{layer}_ghost") ?? throw new InvalidOperationException($"The layer {layer} of {view} is no ghost.");
+
     /// <summary>Clicks the middle of a view's hotspot of that name.</summary>
     public TestGame ClickIn(string view, string name) => ClickAt(OnScreen(In(view, name).Require<Shape2D>()));
 

@@ -111,7 +111,7 @@ public sealed partial class Walkthrough
         Game.Click("AdderstoneButton").WaitUntil(() => AdderstoneTool.Current is { Enabled: true }, seconds: 2, what: "the stone to be taken up");
 
         var stone = AdderstoneTool.Adderstone!.Find("Hold")!;
-        var seen = Game.In(view, ghost);
+        var seen = Game.GhostIn(view, ghost);
         var shape = seen.Require<Shape2D>();
         var input = Game.Host.Input;
         var from = TestGame.OnScreen(stone.Transform.Position);

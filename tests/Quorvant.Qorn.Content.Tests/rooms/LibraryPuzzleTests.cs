@@ -165,14 +165,14 @@ public sealed class LibraryPuzzleTests
         Assert.False(game.In(LibraryRoom.Stair, "chains").IsActive);
         game.Back();
         Assert.True(game.In(LibraryRoom.Name, "stair_open").IsActive);
-        Assert.All(new[] { "ghost_chandelier", "ghost_clock", "ghost_candles", "ghost_box", "ghost_door" }, ghost => Assert.False(game.In(LibraryRoom.Name, ghost).Require<RoomGhostview>().Enabled));
+        Assert.All(new[] { "ghost_chandelier", "ghost_clock", "ghost_candles", "ghost_box", "ghost_door" }, ghost => Assert.False(game.GhostIn(LibraryRoom.Name, ghost).Require<RoomGhostview>().Enabled));
     }
 
     // Rests the stone's sight on the poltergeist where it shows him, as the stone does, until he moves on.
     private static void Find(TestGame game, string view, string ghost, HideoutID then)
     {
         var chase = SaveFile.Current.GetInteractionElementSaveData<PoltergeistSaveData>();
-        var seen = game.In(view, ghost);
+        var seen = game.GhostIn(view, ghost);
         Assert.True(seen.Require<RoomGhostview>().Enabled, $"{ghost} shows him");
         var sight = seen.Require<AdderstoneHoverTimer>();
         sight.OnPointerEnter();

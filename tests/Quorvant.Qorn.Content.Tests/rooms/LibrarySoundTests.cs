@@ -70,7 +70,7 @@ public sealed class LibrarySoundTests
         Assert.True(hum is { IsPlaying: true, Loop: true });
 
         // Far below the room's ghosts, at the foot of the screen, then over the countess at the table.
-        var night = game.In(LibraryRoom.Name, "ghost_night").Require<Shape2D>();
+        var night = game.GhostIn(LibraryRoom.Name, "ghost_night").Require<Shape2D>();
         var over = TestGame.OnScreen(night.WorldBounds.Center.WithZ(night.Transform.Position.Z));
         var away = new Vector2(over.X, 4);
         var grip = TestGame.OnScreen(stone.Find("Hold")!.Transform.Position);
