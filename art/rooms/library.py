@@ -308,7 +308,7 @@ chart_view.hotspot("log", sea_log, margin=10)
 chart_view.hotspot("chart", chart, margin=0)
 
 # The sea log lying open on the chart's ledge.
-log_view = View("log", camera((0.6, BACK - 0.82, 1.62), (0.6, BACK - 0.25, 1.05), lens=34), hide=unseen + [chart_cover], samples=0.5)
+log_view = View("log", camera((0.6, BACK - 0.5, 1.32), (0.6, BACK - 0.25, 1.05), lens=34), hide=unseen + [chart_cover], exposure=1.7, samples=0.5)
 log_view.numbered_points("log_line", log_lines)
 log_view.hotspot("log", sea_log, margin=6)
 
