@@ -25,17 +25,17 @@ def head(x, y, towards_x, towards_y, size=11):
 
 
 def fingertip(x, y, radius=13):
-    """Where a finger rests: a ring with a faint warm middle."""
-    return (f'<circle cx="{x}" cy="{y}" r="{radius + 5}" fill="{GLASS_BOTTOM}" fill-opacity="0.35"/>'
-            f'<circle cx="{x}" cy="{y}" r="{radius}" fill="{BRASS_LIGHT}" fill-opacity="0.22"/>')
+    """Where a finger rests: a brass ring round a faint warm middle, on its halo."""
+    return (f'<circle cx="{x}" cy="{y}" r="{radius}" fill="{BRASS_LIGHT}" fill-opacity="0.25"/>'
+            + stroked(f'<circle cx="{x}" cy="{y}" r="{radius}"/>', width=2.4))
 
 
 def fingers(outwards):
     """Two fingertips on a diagonal, with arrows that part them or bring them together."""
     tips = fingertip(56, 104) + fingertip(104, 56)
     if outwards:
-        lines = ('<path d="M 66 94 L 24 136"/>' + head(24, 136, 66, 94)
-                 + '<path d="M 94 66 L 136 24"/>' + head(136, 24, 94, 66))
+        lines = ('<path d="M 44 116 L 18 142"/>' + head(18, 142, 44, 116)
+                 + '<path d="M 116 44 L 142 18"/>' + head(142, 18, 116, 44))
     else:
         lines = ('<path d="M 20 140 L 46 114"/>' + head(46, 114, 20, 140)
                  + '<path d="M 140 20 L 114 46"/>' + head(114, 46, 140, 20))
@@ -57,7 +57,7 @@ def pictures():
     drag = '<path d="M 60 58 L 60 18"/>' + head(60, 18, 60, 58) + '<path d="M 60 142 L 60 182"/>' + head(60, 182, 60, 142)
     yield "tutorial/drag", document(200, 200, shifted(40, 0, fingertip(60, 100) + stroked(drag)))
     # The fingertip on the part at the left, and the way it is pulled, to the right; the game turns it along the part's track.
-    pull = '<path d="M 44 40 L 150 40"/>' + head(150, 40, 44, 40, 13) + '<path d="M 58 28 L 120 28" stroke-width="1.6"/>'
+    pull = '<path d="M 44 40 L 150 40"/>' + head(150, 40, 44, 40, 13)
     yield "tutorial/pull", document(176, 176, shifted(0, 48, fingertip(24, 40) + stroked(pull)))
     # A soft four-pointed glint, white for the game to tint.
     yield "tutorial/glint", document(32, 32, (

@@ -81,4 +81,43 @@ public sealed class CoachTutorialTests
             game.WaitUntil(() => Walkthrough.TutorialStep != step, what: $"{step} to end");
         }
     }
+
+    [Fact]
+    public void Each_step_on_the_workbench_points_with_its_own_arrow_while_it_waits_and_scatters_it_as_it_ends()
+    {
+        var host = new HeadlessHost();
+        host.Device.Kind = DeviceKind.Mobile;
+        using var walk = Walkthrough.FromAnEmptyFolder(host).EnterTheCoach().PlayTheTutorial(until: CoachTutorial.Turn);
+        var game = walk.Game;
+        var middle = game.Host.Display.Size / 2;
+        (string Step, string Arrow, Action Act)[] steps =
+        [
+            (CoachTutorial.Turn, "Arrow_Rotation", () => walk.PlayTheTutorial(until: CoachTutorial.Zoom)),
+            (CoachTutorial.Zoom, "Arrow_Zoom", () => game.Spread(middle, 400)),
+            (CoachTutorial.Unpin, "Arrow_Pull", () => walk.PlayTheTutorial(until: CoachTutorial.EnterReading)),
+            (CoachTutorial.EnterReading, "Arrow_ReadEnter", () => game.Spread(middle, 300)),
+            (CoachTutorial.Scroll, "Arrow_ReadScroll", () => game.Swipe(middle, 300)),
+            (CoachTutorial.LeaveReading, "Arrow_ReadLeave", () => game.Spread(middle, -150)),
+        ];
+
+        foreach (var (step, arrow, act) in steps)
+        {
+            game.WaitUntil(() => Walkthrough.IsReady(step), what: $"{step} to be ready").Pass(0.5f);
+            Assert.Equal([arrow], steps.Select(each => each.Arrow).Distinct().Where(each => Shown(each).ParticleCount > 0));
+            if (step == CoachTutorial.Unpin)
+            {
+                // Its fingertip rests on the brooch, where the letter lies now.
+                var letter = game.OnTheWorkbench;
+                var brooch = letter.Require<ItemSetup>().Camera!.WorldToScreen(letter.Find("Brooch")!.Transform.Position).XY;
+                Assert.InRange(Vector2.Distance(brooch, TestGame.ScreenPositionOf(game.Object("Arrow_Pull_Place"))), 0, 2);
+            }
+
+            act();
+            game.WaitUntil(() => Walkthrough.TutorialStep != step, what: $"{step} to end");
+            Assert.Equal(0, Shown(arrow).ParticleCount);
+            Assert.True(game.Object(arrow).Find("Dissolve")!.Require<ParticleEmitter>().ParticleCount > 0, $"{arrow} scatters");
+        }
+
+        ParticleEmitter Shown(string arrow) => game.Object(arrow).Find("Picture")!.Require<ParticleEmitter>();
+    }
 }
