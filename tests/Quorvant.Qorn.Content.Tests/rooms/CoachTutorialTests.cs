@@ -100,8 +100,15 @@ public sealed class CoachTutorialTests
             (CoachTutorial.LeaveReading, "Arrow_ReadLeave", () => game.Spread(middle, -150)),
         ];
 
+        // The motes may have come and gone by the time that the walkthrough has played a step.
+        var scatters = steps.Select(each => each.Arrow).Distinct().ToDictionary(arrow => arrow, arrow =>
+        {
+            var motes = game.Object(arrow).Find("Dissolve")!;
+            return motes.Add(new Motes { emitter = motes.Require<ParticleEmitter>() });
+        });
         foreach (var (step, arrow, act) in steps)
         {
+            Assert.False(scatters[arrow].Seen);
             game.WaitUntil(() => Walkthrough.IsReady(step), what: $"{step} to be ready").Pass(0.5f);
             Assert.Equal([arrow], steps.Select(each => each.Arrow).Distinct().Where(each => Shown(each).ParticleCount > 0));
             if (step == CoachTutorial.Unpin)
@@ -115,9 +122,19 @@ public sealed class CoachTutorialTests
             act();
             game.WaitUntil(() => Walkthrough.TutorialStep != step, what: $"{step} to end");
             Assert.Equal(0, Shown(arrow).ParticleCount);
-            Assert.True(game.Object(arrow).Find("Dissolve")!.Require<ParticleEmitter>().ParticleCount > 0, $"{arrow} scatters");
+            Assert.True(scatters[arrow].Seen, $"{arrow} scatters");
         }
 
         ParticleEmitter Shown(string arrow) => game.Object(arrow).Find("Picture")!.Require<ParticleEmitter>();
+    }
+
+    /// <summary>Notes whether an emitter has had particles out on any frame.</summary>
+    private sealed class Motes : Component
+    {
+        public ParticleEmitter emitter = null!;
+
+        public bool Seen { get; private set; }
+
+        protected override void OnLateFrame() => Seen |= emitter.ParticleCount > 0;
     }
 }
