@@ -244,7 +244,8 @@ internal sealed class InterfaceLook
         group = scene.Assets.Get<GameMixer>(GameMixer.Key).Effects,
     }.Initialize());
 
-    private SoundEffect Sound(string name, float volume)
+    /// <summary>One of the interface's own sounds, with its takes, at a volume.</summary>
+    public SoundEffect Sound(string name, float volume)
     {
         var paths = Catalog.FilesIn("sounds/interface", $"{name}_*.ogg");
         return scene.Assets.Own(new SoundEffect

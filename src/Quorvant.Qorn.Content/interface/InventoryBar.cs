@@ -64,7 +64,8 @@ internal static class InventoryBar
         bench.Add(new PointerInputHandler { inputArea = (AnchoredRect)bench.Transform }).Owner.Tag = ItemInputBase.WorkbenchInputTag;
         var workbench = bench.Add(new Workbench { inventoryPanel = inventory, itemUIDataLookup = lookup, canvasGroup = bench.Add(new CanvasGroup()) });
         // The tutorials of the item view watch the turning and the zoom of whatever the workbench shows.
-        bench.Add(new ItemTutorialEffects { itemView = bench.Add(new WorkbenchItemView { workbench = workbench }) });
+        var effects = bench.Add(new ItemTutorialEffects { itemView = bench.Add(new WorkbenchItemView { workbench = workbench }) });
+        ItemArrows.Build(bench, look, effects);
 
         var title = bench.AddArea("Title", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -Margin), new Vector2(1100, 150)));
         var fade = title.Add(new TitlePanelFade { group = title.Add(new CanvasGroup { Opacity = 0 }) });

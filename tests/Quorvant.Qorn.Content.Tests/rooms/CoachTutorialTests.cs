@@ -81,4 +81,60 @@ public sealed class CoachTutorialTests
             game.WaitUntil(() => Walkthrough.TutorialStep != step, what: $"{step} to end");
         }
     }
+
+    [Fact]
+    public void Each_step_on_the_workbench_points_with_its_own_arrow_while_it_waits_and_scatters_it_as_it_ends()
+    {
+        var host = new HeadlessHost();
+        host.Device.Kind = DeviceKind.Mobile;
+        using var walk = Walkthrough.FromAnEmptyFolder(host).EnterTheCoach().PlayTheTutorial(until: CoachTutorial.Turn);
+        var game = walk.Game;
+        var middle = game.Host.Display.Size / 2;
+        (string Step, string Arrow, Action Act)[] steps =
+        [
+            (CoachTutorial.Turn, "Arrow_Rotation", () => walk.PlayTheTutorial(until: CoachTutorial.Zoom)),
+            (CoachTutorial.Zoom, "Arrow_Zoom", () => game.Spread(middle, 400)),
+            (CoachTutorial.Unpin, "Arrow_Pull", () => walk.PlayTheTutorial(until: CoachTutorial.EnterReading)),
+            (CoachTutorial.EnterReading, "Arrow_ReadEnter", () => game.Spread(middle, 300)),
+            (CoachTutorial.Scroll, "Arrow_ReadScroll", () => game.Swipe(middle, 300)),
+            (CoachTutorial.LeaveReading, "Arrow_ReadLeave", () => game.Spread(middle, -150)),
+        ];
+
+        // The motes may have come and gone by the time that the walkthrough has played a step.
+        var scatters = steps.Select(each => each.Arrow).Distinct().ToDictionary(arrow => arrow, arrow =>
+        {
+            var motes = game.Object(arrow).Find("Dissolve")!;
+            return motes.Add(new Motes { emitter = motes.Require<ParticleEmitter>() });
+        });
+        foreach (var (step, arrow, act) in steps)
+        {
+            Assert.False(scatters[arrow].Seen);
+            game.WaitUntil(() => Walkthrough.IsReady(step), what: $"{step} to be ready").Pass(0.5f);
+            Assert.Equal([arrow], steps.Select(each => each.Arrow).Distinct().Where(each => Shown(each).ParticleCount > 0));
+            if (step == CoachTutorial.Unpin)
+            {
+                // Its fingertip rests on the brooch, where the letter lies now.
+                var letter = game.OnTheWorkbench;
+                var brooch = letter.Require<ItemSetup>().Camera!.WorldToScreen(letter.Find("Brooch")!.Transform.Position).XY;
+                Assert.InRange(Vector2.Distance(brooch, TestGame.ScreenPositionOf(game.Object("Arrow_Pull_Place"))), 0, 2);
+            }
+
+            act();
+            game.WaitUntil(() => Walkthrough.TutorialStep != step, what: $"{step} to end");
+            Assert.Equal(0, Shown(arrow).ParticleCount);
+            Assert.True(scatters[arrow].Seen, $"{arrow} scatters");
+        }
+
+        ParticleEmitter Shown(string arrow) => game.Object(arrow).Find("Picture")!.Require<ParticleEmitter>();
+    }
+
+    /// <summary>Notes whether an emitter has had particles out on any frame.</summary>
+    private sealed class Motes : Component
+    {
+        public ParticleEmitter emitter = null!;
+
+        public bool Seen { get; private set; }
+
+        protected override void OnLateFrame() => Seen |= emitter.ParticleCount > 0;
+    }
 }

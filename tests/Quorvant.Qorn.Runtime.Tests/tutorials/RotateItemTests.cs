@@ -44,5 +44,7 @@ public sealed class RotateItemTests
         public Transform? RotationTransform => turned;
 
         public Transform? ZoomTransform => null;
+
+        public Camera? ItemCamera => null;
     }
 }

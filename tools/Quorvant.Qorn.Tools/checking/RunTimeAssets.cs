@@ -30,8 +30,6 @@ public static class RunTimeAssets
         "sounds/clock/winding_2.ogg",
         "sounds/clock/winding_3.ogg",
         "sounds/ghostboard/",
-        "sounds/interface/panel_close_1.ogg",
-        "sounds/interface/panel_close_2.ogg",
         "sounds/interface/panel_open_1.ogg",
         "sounds/interface/panel_open_2.ogg",
         "sounds/interface/press_1.ogg",

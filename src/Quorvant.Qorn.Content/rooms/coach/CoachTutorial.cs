@@ -71,21 +71,29 @@ public static class CoachTutorial
     /// </summary>
     private static void ItemSteps(SceneObject tutorial)
     {
-        tutorial.AddChild(Turn).Add(new Tutorial_RotateItem { textKey = "Tutorial_RotateItem", panelPosition = TutorialPanelPosition.Top });
+        Pointed(tutorial, Turn, TutorialArrowType.Rotation, new Tutorial_RotateItem { textKey = "Tutorial_RotateItem", panelPosition = TutorialPanelPosition.Top });
         // The folded letter is a hand's breadth across: a few centimetres nearer is a closer look.
-        tutorial.AddChild(Zoom).Add(new Tutorial_ZoomItem { textKey = "Tutorial_ZoomItem", panelPosition = TutorialPanelPosition.Top, zoomDistanceThreshold = 0.04f });
-        tutorial.AddChild(Unpin).Add(new Tutorial_PullItem { textKey = "Tutorial_PullItem", panelPosition = TutorialPanelPosition.Top });
+        Pointed(tutorial, Zoom, TutorialArrowType.Zoom, new Tutorial_ZoomItem { textKey = "Tutorial_ZoomItem", panelPosition = TutorialPanelPosition.Top, zoomDistanceThreshold = 0.04f });
+        Pointed(tutorial, Unpin, TutorialArrowType.Pull, new Tutorial_PullItem { textKey = "Tutorial_PullItem", panelPosition = TutorialPanelPosition.Top });
 
         var reading = tutorial.AddChild(Reading);
         reading.Add(new DisableReadModeTutorialOnSteam());
-        reading.AddChild(EnterReading).Add(new ReadModeTutorial_Enter { textKey = "Tutorial_ReadModeEnter", panelPosition = TutorialPanelPosition.Top });
+        Pointed(reading, EnterReading, TutorialArrowType.Read_Enter, new ReadModeTutorial_Enter { textKey = "Tutorial_ReadModeEnter", panelPosition = TutorialPanelPosition.Top });
         // The open sheet is a little over twenty centimetres tall, and only part of it is out of sight when read.
-        reading.AddChild(Scroll).Add(new ReadModeTutorial_Scroll { textKey = "Tutorial_ReadModeScroll", panelPosition = TutorialPanelPosition.Top, zoomDistanceThreshold = 0.015f });
-        reading.AddChild(LeaveReading).Add(new ReadModeTutorial_Leave { textKey = "Tutorial_ReadModeLeave", panelPosition = TutorialPanelPosition.Top });
+        Pointed(reading, Scroll, TutorialArrowType.Read_Scroll, new ReadModeTutorial_Scroll { textKey = "Tutorial_ReadModeScroll", panelPosition = TutorialPanelPosition.Top, zoomDistanceThreshold = 0.015f });
+        Pointed(reading, LeaveReading, TutorialArrowType.Read_Leave, new ReadModeTutorial_Leave { textKey = "Tutorial_ReadModeLeave", panelPosition = TutorialPanelPosition.Top });
 
         var wheel = tutorial.AddChild(Wheel);
         wheel.Add(new PlatformDependentObject { buildPlatform = BuildPlatform.Steam });
         wheel.Add(new Tutorial_TextOnly { textKey = "Tutorial_Wheel", panelPosition = TutorialPanelPosition.Top });
+    }
+
+    /// <summary>A step of the item view, whose arrow plays over the item while it waits.</summary>
+    private static void Pointed(SceneObject parent, string name, TutorialArrowType arrow, Tutorial step)
+    {
+        var owner = parent.AddChild(name);
+        owner.Add(step);
+        owner.Add(new AttentionEffectTrigger_Item { arrowType = arrow });
     }
 
     private static void CloseRemark()

@@ -16,6 +16,9 @@ public sealed class ItemTutorialEffects : Component
     /// <summary>The camera transform that the zoom moves; it carries the zoom itself.</summary>
     public Transform? ZoomTransform => itemView?.ZoomTransform;
 
+    /// <summary>The camera that shows the item, in whose view the arrows point at its parts.</summary>
+    public Camera? ItemCamera => itemView?.ItemCamera;
+
     public TutorialArrowVFX? GetVFX(TutorialArrowType type) => type switch
     {
         TutorialArrowType.Rotation => rotation,

@@ -15,4 +15,6 @@ public sealed class WorkbenchItemView : Component, IItemViewTransforms
 
     // A document that has swapped to its reading camera has no zoom to teach.
     public Transform? ZoomTransform => workbench.CurrentItemModel?.GetBelow<PinchZoom>()?.Transform;
+
+    public Camera? ItemCamera => workbench.CurrentItemModel?.Get<ItemSetup>()?.Camera;
 }
