@@ -10,8 +10,9 @@ from rooms._garden import pictures
 
 TRAY = 1.6
 COIN = 0.07
-BASIN = {"left": (-0.82, 0.12, 0.38, 0.44), "middle": (0.0, 0.34, 0.72, 0.5), "right": (0.82, 0.12, 0.38, 0.44)}
-FIGURE_REACH = 1.18
+BASIN = {"left": (-0.84, 0.1, 0.2, 0.5), "middle": (0.0, 0.36, 0.5, 0.55), "right": (0.84, 0.1, 0.2, 0.5)}
+FIGURE_REACH = 1.3
+FIGURE_SCALE = 0.85
 
 
 @cache
@@ -63,8 +64,8 @@ def basin(radius, material, ice, **placing):
               material, 48)
         crust = cylinder(radius - 0.055, 0.012, ice, at=(0, 0, 0.2))
         places = []
-        for angle in (-42, -14, 14, 42):
-            with group(at=_round(radius * 0.93, angle, 0.155), turn=_facing(angle, -28)) as bed:
+        for angle in (-48, -16, 16, 48):
+            with group(at=_round(radius * 0.93, angle, 0.155), turn=_facing(angle, -6)) as bed:
                 slot(material)
             places.append(bed)
     return thing, crust, places
@@ -78,7 +79,7 @@ def _figure(kind, material, gilt):
     body = [
         [(0, 0, 0.02, 0.2), (0, 0, 0.35, 0.16), (0, 0, 0.62, 0.14), (0, 0, 0.82, 0.15), (0, 0.01, 0.9, 0.13)],
         [(0, 0, 0.94, 0.045), (0, 0, 1.0, 0.04)],
-        [(0, -0.01, 1.04, 0.075, 0.08, 0.09)],
+        [(0, -0.01, 1.04, 0.075, 0.08, 0.09)], [(0, -0.085, 1.035, 0.014, 0.02, 0.024)],
         [(-0.14, 0, 0.88, 0.05), (-0.2, -0.02, 0.98, 0.04), (-0.22, -0.03, r - 0.08, 0.034), (-0.2, -0.02, r - 0.01, 0.03)],
         [(0.14, 0, 0.88, 0.05), (0.2, -0.02, 0.98, 0.04), (0.22, -0.03, r - 0.08, 0.034), (0.2, -0.02, r - 0.01, 0.03)],
     ]
@@ -110,6 +111,10 @@ def _figure(kind, material, gilt):
             lathe([(0.0, 0.0), (0.16, 0.0), (0.17, 0.012), (0.08, 0.02), (0.075, 0.07), (0.0, 0.075)], material, 32,
                   at=(0, -0.01, 1.1))
             box((0.2, 0.02, 0.34), material, at=(0, -0.15, 0.62), turn=(-8, 0, 0))
+            # A spade stood at his side, its blade in the snow of the tray, and the knife at his belt.
+            tube([(-0.3, -0.06, 0.06), (-0.3, -0.06, 0.86)], 0.016, material)
+            box((0.1, 0.022, 0.035), material, at=(-0.3, -0.06, 0.87))
+            box((0.17, 0.03, 0.22), material, at=(-0.3, -0.06, 0.1))
             with group(at=(0.15, -0.1, 0.72), turn=(0, -30, 0)):
                 box((0.022, 0.03, 0.11), material, at=(0, 0, -0.04))
                 tube([(0, 0, 0.01), (0, 0, 0.08), (-0.02, 0, 0.13), (-0.05, 0, 0.14)], [0.012, 0.004], gilt, curved=True,
@@ -134,7 +139,7 @@ def fountain(stone_, gilt, ice, **placing):
                       (TRAY - 0.22, 0.5), (TRAY - 0.25, 0.44), (TRAY - 0.25, 0.14), (0.0, 0.14)], 2), stone_, 64)
         tray_ice = cylinder(TRAY - 0.24, 0.02, ice, at=(0, 0, 0.39))
         tray_slots = []
-        for angle in np.linspace(-63, 63, 8):
+        for angle in np.linspace(-54, 54, 8):
             with group(at=_round(TRAY + 0.005, angle, 0.26), turn=_facing(angle, -4)) as bed:
                 slot(stone_)
             tray_slots.append(bed)
@@ -143,9 +148,14 @@ def fountain(stone_, gilt, ice, **placing):
             block((0.42, 0.42, plinth), stone_, worn=1.0, at=(x, y, 0.14 + plinth / 2))
             kind = {"left": "gardener", "middle": "queen", "right": "knight"}[name]
             figures[kind] = _figure(kind, stone_, gilt)
-            figures[kind].location = (x, y, 0.14 + plinth)
-            _, ices[name], basin_slots[name] = basin(radius, stone_, ice, at=(x, y, 0.14 + plinth + FIGURE_REACH - 0.02))
+            figures[kind].location, figures[kind].scale = (x, y, 0.14 + plinth), (FIGURE_SCALE,) * 3
+            _, ices[name], basin_slots[name] = basin(radius, stone_, ice, at=(x, y, basin_foot(name)))
     return thing, tray_slots, basin_slots, figures, ices, tray_ice
+
+
+def basin_foot(name):
+    """The height of a basin's foot above the court's floor."""
+    return 0.14 + BASIN[name][2] + FIGURE_REACH * FIGURE_SCALE - 0.02
 
 
 def broken_ice(radius, ice, **placing):

@@ -44,7 +44,7 @@ def hedge(length, height, depth, material, **placing):
     with group("hedge", **placing) as thing:
         xs = np.linspace(-length / 2, length / 2, max(3, int(length / 0.06)))
         rings = np.array([[(x, y, z) for y, z in section] for x in xs])
-        rings = _sheared(rings, rings * (0, 1, 1) - (0, 0, height / 2), 0.05, origin)
+        rings = _sheared(rings, rings * (0, 1, 1) - (0, 0, height / 2), 0.085, origin)
         rings[..., 2] = np.maximum(rings[..., 2], -0.05)
         loft(rings, material, caps=True, crease=180)
     return thing

@@ -22,6 +22,7 @@ public static class RunTimeAssets
     /// </summary>
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
+        "pictures/garden/",
         "pictures/library/",
         "sounds/clock/ticking.ogg",
         "sounds/clock/winding_1.ogg",
