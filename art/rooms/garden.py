@@ -58,7 +58,10 @@ def over_stair(p):
 def snow_height(p):
     # Smooth drifts, banked against the walls and the hedge's foot; no one has walked here.
     drift = 0.04 * lumps(p, 1.6, 2) + 0.18 * np.exp(-(p[..., 0] - CASTLE_X) / 0.5) + 0.14 * np.exp(-np.abs(p[..., 1] - HEDGE_Y + 0.5) / 0.4)
-    level_ = (1 - in_court(p)) * (0.03 + drift) + in_court(p) * (COURT + 0.08 + 0.02 * lumps(p, 1.1))
+    # Each sunk plate shows as a low square swell in the court's snow.
+    swells = sum(np.clip((PLATE / 2 + 0.12 - np.maximum(np.abs(p[..., 0] - x), np.abs(p[..., 1] - y))) / 0.12, 0, 1) ** 2
+                 for x, y in PLATES.values())
+    level_ = (1 - in_court(p)) * (0.03 + drift) + in_court(p) * (COURT + 0.08 + 0.02 * lumps(p, 1.1) + 0.06 * swells)
     return level_ - over_stair(p) * 2.6
 
 
