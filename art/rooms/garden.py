@@ -127,8 +127,8 @@ coping += [block((0.95 + spread(0.15), 0.5, 0.14), dressed, at=(x, 13.4, 2.77)) 
 
 # The yew hedge across the back, its middle cut as two lengths that draw aside; clipped cones at the court's corners.
 LEFT_END, RIGHT_END = -6.3, 6.5
-hedge(GAP_X - GAP - LEFT_END, HEDGE_HEIGHT, 0.95, yew, at=((LEFT_END + GAP_X - GAP) / 2, HEDGE_Y, 0))
-hedge(RIGHT_END - GAP_X - GAP, HEDGE_HEIGHT, 0.95, yew, at=((RIGHT_END + GAP_X + GAP) / 2, HEDGE_Y, 0))
+hedges = [hedge(GAP_X - GAP - LEFT_END, HEDGE_HEIGHT, 0.95, yew, at=((LEFT_END + GAP_X - GAP) / 2, HEDGE_Y, 0)),
+          hedge(RIGHT_END - GAP_X - GAP, HEDGE_HEIGHT, 0.95, yew, at=((RIGHT_END + GAP_X + GAP) / 2, HEDGE_Y, 0))]
 parting = [hedge(GAP, HEDGE_HEIGHT, 0.95, yew, at=(GAP_X + side * GAP / 2, HEDGE_Y, 0)) for side in (-1, 1)]
 hedge_open = [Pose(part, move=(side * 0.9, 0.25, 0)) for part, side in zip(parting, (-1, 1))]
 yews = [clipped_yew(2.0, 0.55, yew, at=at) for at in ((-3.95, 0.9, 0), (3.95, 0.9, 0), (-2.0, 8.2, 0))]
@@ -200,6 +200,10 @@ snow_on([m for m in members(whole) if m not in [tray_ice, *basin_ices.values()]]
 snow_on(kerb, depth=0.05, cell=0.03)
 snow_on([bench, niche, roof, urn], depth=0.06, cell=0.02)
 snow_on(coping, depth=0.08, cell=0.05)
+snow_on(hedges, depth=0.07, cell=0.045)
+for part in parting:
+    cap = snow_on([part], depth=0.07, cell=0.03)
+    cap.parent, cap.matrix_parent_inverse = part, part.matrix_world.inverted()
 snow_on([stone_head, ledge], depth=0.05, cell=0.015)
 snow_on(grave_kerb, depth=0.05, cell=0.02)
 slab_snow = snow_on([grave_slab], depth=0.06, cell=0.02)

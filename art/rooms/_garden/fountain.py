@@ -51,7 +51,7 @@ def slot(material, **placing):
     """A round recess with a dark floor, facing the front: the bed of a coin."""
     with group("slot", **placing) as thing:
         ring(COIN + 0.008, 0.007, material, at=(0, -0.002, 0))
-        cylinder(COIN + 0.004, 0.004, plaster("#15130f", 0.3), turn=(90, 0, 0), at=(0, 0.004, 0))
+        cylinder(COIN + 0.004, 0.004, plaster("#3a362e", 0.8), turn=(90, 0, 0), at=(0, 0.004, 0))
     return thing
 
 

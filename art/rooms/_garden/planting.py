@@ -45,6 +45,8 @@ def hedge(length, height, depth, material, **placing):
         xs = np.linspace(-length / 2, length / 2, max(3, int(length / 0.06)))
         rings = np.array([[(x, y, z) for y, z in section] for x in xs])
         rings = _sheared(rings, rings * (0, 1, 1) - (0, 0, height / 2), 0.085, origin)
+        # Nobody has clipped it for sixty years: its top has grown up into soft humps and sagged between them.
+        rings[..., 2] += np.clip(rings[..., 2] - height * 0.6, 0, None) * 0.35 * lumps(rings + origin + (0, 0, 7), 1.4, 2)
         rings[..., 2] = np.maximum(rings[..., 2], -0.05)
         loft(rings, material, caps=True, crease=180)
     return thing
