@@ -188,7 +188,7 @@ grave_kerb = [block((SLAB[0] + 0.5, 0.25, 0.22), grave_stone, worn=1.2, at=(SLAB
 grave_kerb += [block((0.25, SLAB[1], 0.22), grave_stone, worn=1.2, at=(SLAB_AT[0] + side * (SLAB[0] / 2 + 0.125), SLAB_AT[1], 0.11))
                for side in (-1, 1)]
 stair = stair_down(dressed, plaster("#0e0c0b"), at=SLAB_AT)
-rose = winter_rose(at=(GRAVE_X + 0.26, GRAVE_Y - 0.24, 0.41), turn=(0, 0, -8))
+rose = winter_rose(at=(GRAVE_X + 0.24, GRAVE_Y - 0.3, 0.43), turn=(0, 0, 20), scale=1.3)
 # The lantern that burns at the stair's foot in the crypt, seen as a warm glow from below.
 crypt_glow = lamp((SLAB_AT[0], SLAB_AT[1] + SLAB[1] / 2 + 0.75, -1.3), 30, radius=0.2)
 slab_open = Pose(grave_slab, move=(SLAB[0] + 0.3, 0, 0.18))

@@ -64,7 +64,7 @@ def stair_down(stone_, dark, **placing):
 def winter_rose(**placing):
     """A winter rose lying on its side, its head to the left: six outer petals, then four, then three, and a closed bud
     at its heart, on a thorny stem with two leaves. Dark red, frosted at the petals' edges."""
-    petal = cloth("#5a0c12", sheen=0.9)
+    petal = cloth("#9a1424", sheen=0.9)
     leaf = cloth("#1e2a18", sheen=0.4)
     with group("rose", **placing) as thing:
         tube([(0.0, 0, 0), (0.09, 0.004, 0.003), (0.2, -0.004, 0.002), (0.27, 0.0, 0.0)], 0.0035, leaf, curved=True, sides=6)
@@ -72,7 +72,8 @@ def winter_rose(**placing):
             lathe([(0.002, 0), (0.0, 0.008)], leaf, 5, at=(x, 0, 0.003), turn=(0, 0, 0))
         for x, side in ((0.11, 1), (0.17, -1)):
             ball(1, leaf, 8, scale=(0.022, 0.01, 0.003), at=(x, side * 0.016, 0.004), turn=(0, 0, side * 35))
-        with group(at=(-0.005, 0, 0.02), turn=(0, -75, 0)):
+        # The bloom lifted a little off the stone and turned up towards whoever stands at the grave.
+        with group(at=(-0.01, -0.005, 0.03), turn=(55, 0, 10)):
             for count, reach, lift, lean in ((6, 0.036, 0.0, 62), (4, 0.027, 0.006, 42), (3, 0.02, 0.011, 25)):
                 for index in range(count):
                     a = (index + 0.5 * (count % 2)) * 360 / count
