@@ -70,8 +70,13 @@ land = ground(np.arange(-9, 9, 0.07), np.arange(-5, 15, 0.07), snow_height, snow
 kerb = []
 for side in (-1, 1):
     kerb.append(block((0.24, COURT_FAR - COURT_NEAR + 0.24, 0.5), dressed, worn=1.3, at=(side * (COURT_X + 0.12), FOUNTAIN[1], COURT + 0.22)))
-for y in (COURT_NEAR - 0.12, COURT_FAR + 0.12):
-    kerb.append(block((2 * COURT_X, 0.24, 0.5), dressed, worn=1.3, at=(0, y, COURT + 0.22)))
+kerb.append(block((2 * COURT_X, 0.24, 0.5), dressed, worn=1.3, at=(0, COURT_FAR + 0.12, COURT + 0.22)))
+# On the near side the kerb opens on two steps down into the court, worn in the middle.
+STEPS = 1.4
+for side in (-1, 1):
+    kerb.append(block((COURT_X - STEPS / 2, 0.24, 0.5), dressed, worn=1.3,
+                      at=(side * (COURT_X + STEPS / 2) / 2, COURT_NEAR - 0.12, COURT + 0.22)))
+court_steps = stairs(STEPS, 2, dressed, rise=-COURT / 2, tread=0.34, worn=1.4, at=(0, COURT_NEAR + 0.56, COURT), turn=180)
 
 # The fountain, and the four plates in the court's corners, sunk under the snow until the fountain is solved.
 whole, tray_slots, basin_slots, statues, basin_ices, tray_ice = fountain(fountain_stone, verdigris, ice, at=FOUNTAIN)
@@ -197,7 +202,7 @@ for at in ((GRAVE_X - 1.45, GRAVE_Y + 0.4, 0), (GRAVE_X + 1.5, GRAVE_Y + 0.4, 0)
 
 # Snow on all that faces the sky, and ice hanging from the fountain's rims.
 snow_on([m for m in members(whole) if m not in [tray_ice, *basin_ices.values()]], depth=0.05, cell=0.014)
-snow_on(kerb, depth=0.05, cell=0.03)
+snow_on(kerb + [court_steps], depth=0.05, cell=0.03)
 snow_on([bench, niche, roof, urn], depth=0.06, cell=0.02)
 snow_on(coping, depth=0.08, cell=0.05)
 snow_on(hedges, depth=0.07, cell=0.045)
