@@ -4,6 +4,8 @@ stair down to the crypt."""
 
 from kit.everything import *
 from rooms._entrance import pictures as hall_pictures
+from rooms._garden import pictures
+from rooms._garden.fountain import relief
 
 SLAB = (1.0, 1.9)
 RING = 0.07
@@ -17,6 +19,9 @@ def headstone(stone_, smooth_stone, bronze_, **placing):
         prism(arch(0.9, 0.95, 0.25, sill=0.3), 0.2, stone_, at=(0, -0.1, 0))
         moulded_edge = tube(upright(arch(0.78, 0.92, 0.25, sill=0.42)[1:-1], -0.1), 0.014, stone_)
         panel = box((0.6, 0.01, 0.36), smooth_stone, at=(0, -0.102, 0.98))
+        # A rose carved in a roundel over the words: the grave's one ornament.
+        cylinder(0.1, 0.012, relief(pictures.carved_rose(), (0.2, 0.2, 0.185), (0.07, 0.07, 0.066), depth=0.004), turn=(90, 0, 0),
+                 at=(0, -0.1, 1.33))
         with group("lock", at=(0, -0.1, 0.6)) as lock:
             box((0.7, 0.02, 0.2), bronze_, at=(0, 0.0, 0))
             rivets([(x, -0.012, z) for x in (-0.32, 0.32) for z in (-0.075, 0.075)], bronze_, 0.009)

@@ -91,6 +91,23 @@ def beast(name):
     return drawing(512, 512, body)
 
 
+def carved_rose():
+    """A wild rose in a ring, the headstone's carving: five broad petals round a boss of stamens. It is the heraldic
+    flower, not the grave's winter rose, and counts nothing."""
+    petals = []
+    for count, reach, size in ((5, 118, 108),):
+        for index in range(count):
+            a = index * 2 * pi / count - pi / 2
+            x, y = 256 + reach * cos(a), 256 + reach * sin(a)
+            petals.append(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{size}" ry="{size * 0.72:.0f}" fill="{RAISED}" stroke="#000" '
+                          f'stroke-width="9" transform="rotate({a * 180 / pi + 90:.0f} {x:.0f} {y:.0f})"/>')
+    body = (f'<circle cx="256" cy="256" r="246" fill="none" stroke="{RAISED}" stroke-width="14"/>{"".join(petals)}'
+            f'<circle cx="256" cy="256" r="46" fill="{RAISED}" stroke="#000" stroke-width="8"/>'
+            + "".join(f'<circle cx="{256 + 30 * cos(i * pi / 4):.0f}" cy="{256 + 30 * sin(i * pi / 4):.0f}" r="7" fill="#000"/>'
+                      for i in range(8)))
+    return drawing(512, 512, body)
+
+
 def piercings():
     """The lantern's tin hull, opened out: a scatter of punched holes, white where the tin is whole."""
     holes = "".join(f'<circle cx="{dice.uniform(8, 1016):.0f}" cy="{dice.uniform(30, 482):.0f}" r="{dice.uniform(4, 9):.1f}" fill="#000"/>'
