@@ -114,8 +114,12 @@ def _texture(nodes, size):
     used = {material for node in nodes for material in node.data.materials if material}
     opaque = [material for material in used if "Surface" in material.node_tree.nodes]
 
+    # The icon's render leaves its scene with Cycles, which would bake from that scene as it was: the joined parts and
+    # their new texture coordinates would find no surface, and the normal map would be left at zero where they lie.
+    bpy.context.scene.render.use_persistent_data = False
     _show(opaque, lambda g, surface: g.wrap(surface.outputs[0]))
     normals = _bake("normal", "NORMAL", used, size)
+    _check_filled(nodes, normals)
     _show(opaque, lambda g, surface: g.output("Emission", {0: _source(g, surface, "Base Color")}))
     colours = _bake("colour", "EMIT", used, size)
     _show(opaque, lambda g, surface: g.output("Emission", {0: g.output(
@@ -152,6 +156,26 @@ def _bake(name, kind, materials, size):
     bpy.context.scene.cycles.samples = 4 if kind == "NORMAL" else 24
     bpy.ops.object.bake(type=kind, margin=6)
     return image
+
+
+def _check_filled(nodes, normals):
+    """Fails if the bake left a part's surface without normals: a normal of zero length is one that it never wrote."""
+    size = normals.size[0]
+    pixels = np.empty(size * size * 4, np.float32)
+    normals.pixels.foreach_get(pixels)
+    empty = np.linalg.norm(pixels.reshape(size, size, 4)[..., :3] * 2 - 1, axis=2) < 0.5
+    for node in nodes:
+        mesh = node.data
+        corners = np.empty(len(mesh.loops) * 2, np.float32)
+        mesh.uv_layers.active.data.foreach_get("uv", corners)
+        starts, counts, areas = (np.empty(len(mesh.polygons), kind) for kind in (np.int32, np.int32, np.float32))
+        for values, name in ((starts, "loop_start"), (counts, "loop_total"), (areas, "area")):
+            mesh.polygons.foreach_get(name, values)
+        middles = np.add.reduceat(corners.reshape(-1, 2), starts) / counts[:, None]
+        x, y = np.clip((middles * size).astype(int), 0, size - 1).T
+        share = areas[empty[y, x]].sum() / areas.sum()
+        if share > 0.005:
+            raise ValueError(f"the bake left {share:.0%} of the surface of {node.name} without normals")
 
 
 def _principled(name):

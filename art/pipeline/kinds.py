@@ -13,6 +13,8 @@ class Kind:
     """The Debian packages that the baker needs."""
     sources: tuple = ()
     """What the outputs depend on besides imported modules: patterns under art/, with {name} for the recipe's."""
+    unused: tuple = ()
+    """Modules that those sources import but that never touch this kind's outputs, such as the other kind's baker."""
 
     def bake(self, job):
         importlib.import_module(self.baker).bake(job)
@@ -28,8 +30,8 @@ KINDS = (
     Kind("fonts", "pipeline.plain", (*FONTS, "python3-fonttools")),
     Kind("notices", "pipeline.plain", (*FONTS, "musescore-general-soundfont", "festvox-us-slt-hts")),
     Kind("interface", "pipeline.vector", (*FONTS, "librsvg2-bin")),
-    Kind("items", "pipeline.blender", BLENDER, KIT),
-    Kind("rooms", "pipeline.blender", BLENDER, KIT),
+    Kind("items", "pipeline.blender", BLENDER, KIT, unused=("kit.view_baker",)),
+    Kind("rooms", "pipeline.blender", BLENDER, KIT, unused=("kit.item_baker",)),
     Kind("music", "pipeline.music", (*SOUND, *SYNTH)),
     Kind("sounds", "pipeline.sounds", (*SOUND, *SYNTH)),
     Kind("voice", "pipeline.voice", (*SOUND, "festival", "festvox-us-slt-hts"),

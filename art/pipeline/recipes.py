@@ -35,7 +35,8 @@ class Recipe:
             if path not in found:
                 found.add(path)
                 if path.suffix == ".py":
-                    waiting += (file for module in _imports(path) for file in _module_files(module))
+                    used = (module for module in _imports(path) if module not in self.kind.unused)
+                    waiting += (file for module in used for file in _module_files(module))
         return sorted(found)
 
     def fingerprint(self):

@@ -72,21 +72,50 @@ public sealed partial class TestGame
     /// <summary>Presses at the first point, passes through the others in straight lines, and lets go at the last.</summary>
     public TestGame DragAlong(IReadOnlyList<Vector2> way)
     {
-        Mouse.MoveMouse(way[0]);
-        Mouse.PressMouse();
+        PutDown(way[0]);
         Settle();
         for (var i = 1; i < way.Count; i++)
         {
             var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(way[i - 1], way[i]) / 20));
             for (var step = 1; step <= steps; step++)
             {
-                Mouse.MoveMouse(Vector2.Lerp(way[i - 1], way[i], step / (float)steps));
+                MoveDown(Vector2.Lerp(way[i - 1], way[i], step / (float)steps));
                 Settle();
             }
         }
 
-        Mouse.ReleaseMouse();
+        LiftAt(way[^1]);
         return Settle();
+    }
+
+    // A drag is the mouse's on the desktop and a finger's on a touch screen, whose item view follows fingers alone.
+    private bool Touches => Host.Device.Kind == DeviceKind.Mobile;
+
+    /// <summary>Presses the mouse, or puts a finger down, at a screen position.</summary>
+    public void PutDown(Vector2 at)
+    {
+        if (Touches)
+        {
+            Mouse.Touch(1, TouchStage.Began, at);
+            return;
+        }
+
+        Mouse.MoveMouse(at);
+        Mouse.PressMouse();
+    }
+
+    /// <summary>Moves the pressed mouse, or the finger that is down, to a screen position.</summary>
+    public void MoveDown(Vector2 to)
+    {
+        if (Touches) Mouse.Touch(1, TouchStage.Moved, to);
+        else Mouse.MoveMouse(to);
+    }
+
+    /// <summary>Lets go of the mouse, or lifts the finger, where it is.</summary>
+    public void LiftAt(Vector2 at)
+    {
+        if (Touches) Mouse.Touch(1, TouchStage.Ended, at);
+        else Mouse.ReleaseMouse();
     }
 
     /// <summary>Brings a control to show an area or step: drags a dial round, or taps a tap dial, and waits until it rests.</summary>

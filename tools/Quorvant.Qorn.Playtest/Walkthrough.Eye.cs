@@ -2,7 +2,8 @@ using Quorvant.Qorn.Content;
 
 namespace Quorvant.Qorn.Playtest;
 
-// The eye: the marker and the mechanical eye are taken from the open strongbox. In the inventory the marker's blade cuts
+// The eye: the marker and the mechanical eye are taken from the open strongbox. In the inventory the marker is first
+// learnt on the notebook; then its blade cuts
 // the eye's cords, a lid is slid open and the ball rolled a quarter turn to look up; then the lock's drums are rolled to
 // the gazes of the portraits whose frames are engraved over them, and the last to the made eye's, up at the chandelier.
 public sealed partial class Walkthrough
@@ -19,7 +20,9 @@ public sealed partial class Walkthrough
     private void LowerTheChandelier()
     {
         TakeWhatTheStrongboxKeeps();
-        Game.Back().OpenInventory().Examine(EyeSlot, GameItems.MechanicalEye);
+        Game.Back().OpenInventory();
+        LearnTheMarker();
+        Game.Examine(EyeSlot, GameItems.MechanicalEye);
         CutTheCords(Enumerable.Range(0, MechanicalEyeModel.Strings));
         OpenALidAndLookUp();
         Game.OpenInventory(open: false);

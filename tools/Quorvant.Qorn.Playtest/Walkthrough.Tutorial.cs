@@ -61,6 +61,8 @@ public sealed partial class Walkthrough
             case CoachTutorial.Back: Game.Back(); break;
             case CoachTutorial.OpenInventory or CoachTutorial.CloseInventory: Game.Click("OpenInventory"); break;
             case CoachTutorial.Select: LayOnTheWorkbench(CoachRoom.Invitation); break;
+            case CoachTutorial.Turn: TurnTheLetterRound(); break;
+            case CoachTutorial.Unpin: UnpinTheLetter(); break;
             case CoachTutorial.OpenMenu: Game.Click("OpenMenu"); break;
             case CoachTutorial.OpenHints: Game.Click("MenuHints"); break;
             case CoachTutorial.UseHint: ReadTheFirstHint(); break;

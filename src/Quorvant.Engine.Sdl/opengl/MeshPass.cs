@@ -24,7 +24,9 @@ internal sealed class MeshPass(GL gl, GlTextures textures)
             vec4 world = _ObjectToWorld * vec4(position, 1.0);
             worldPosition = world.xyz;
             worldNormal = mat3(_NormalToWorld) * normal;
-            worldTangent = vec4(mat3(_ObjectToWorld) * tangent.xyz, tangent.w);
+            // A mirrored object turns the cross product of its normal and tangent round, but not its pictures' up.
+            float handedness = determinant(mat3(_ObjectToWorld)) < 0.0 ? -1.0 : 1.0;
+            worldTangent = vec4(mat3(_ObjectToWorld) * tangent.xyz, tangent.w * handedness);
             uv = textureCoordinate;
             gl_Position = _ViewProjection * world;
         }

@@ -1,3 +1,4 @@
+using Quorvant.Qorn.Tutorials;
 using Quorvant.Qorn.UI;
 
 namespace Quorvant.Qorn.Content;
@@ -32,7 +33,7 @@ internal static class InventoryBar
         var inventory = Bar(ui, look);
         var workbench = Workbench(ui, look, inventory, lookup);
         Slots(inventory, look, workbench);
-        ToolsStrip.Build(ui, look, scene, inventory, workbench);
+        if (ToolsStrip.Build(ui, look, scene, inventory, workbench) is { } tools) MarkerTutorial.Build(ui, scene, tools, inventory, workbench);
         Popup(ui, look, lookup);
         return Satchel(ui, look, inventory);
     }
@@ -62,6 +63,8 @@ internal static class InventoryBar
         var bench = ui.AddArea("Workbench", AnchoredRect.Filling(0, BarSize.Y + 2 * Margin, 0, 0));
         bench.Add(new PointerInputHandler { inputArea = (AnchoredRect)bench.Transform }).Owner.Tag = ItemInputBase.WorkbenchInputTag;
         var workbench = bench.Add(new Workbench { inventoryPanel = inventory, itemUIDataLookup = lookup, canvasGroup = bench.Add(new CanvasGroup()) });
+        // The tutorials of the item view watch the turning and the zoom of whatever the workbench shows.
+        bench.Add(new ItemTutorialEffects { itemView = bench.Add(new WorkbenchItemView { workbench = workbench }) });
 
         var title = bench.AddArea("Title", AnchoredRect.Pinned(new Vector2(0.5f, 1), new Vector2(0, -Margin), new Vector2(1100, 150)));
         var fade = title.Add(new TitlePanelFade { group = title.Add(new CanvasGroup { Opacity = 0 }) });

@@ -22,10 +22,11 @@ internal static class ToolsStrip
 
     private static readonly Vector2 StripSize = new(ToggleSize + (2 * Gap), (2 * ToggleSize) + (3 * Gap));
 
-    public static void Build(SceneObject ui, InterfaceLook look, Scene scene, InventoryPanel inventory, Workbench workbench)
+    /// <returns>The tools' panel, its marker's toggle first and its blade's second; none in a game without the marker.</returns>
+    public static ToolsPanel? Build(SceneObject ui, InterfaceLook look, Scene scene, InventoryPanel inventory, Workbench workbench)
     {
         // A game without the castle's items has no marker to hold.
-        if (!Catalog.Contains(GameItems.Marker)) return;
+        if (!Catalog.Contains(GameItems.Marker)) return null;
 
         var input = workbench.Owner.Require<PointerInputHandler>();
         var strip = ui.AddArea("Tools", AnchoredRect.Pinned(new Vector2(0, 0.5f), new Vector2(-StripSize.X, 40), StripSize));
@@ -38,7 +39,7 @@ internal static class ToolsStrip
         // Ink on an item that leaves the game for good goes with it.
         strip.Add(new MarkerToolSaveFileOptimizer { itemLookUp = GameItems.Lookup(scene.Assets) });
         var data = scene.Assets.Get<ItemUIData>(GameItems.Marker);
-        strip.Add(new ToolsPanel
+        return strip.Add(new ToolsPanel
         {
             toolIconDisplays =
             [

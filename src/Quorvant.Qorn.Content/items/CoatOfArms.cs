@@ -77,10 +77,6 @@ public static class CoatOfArms
     {
         var root = ItemModels.Root(assets, id, size, out shape);
         shape.Add(new BoxCollider { Center = new Vector3(0, 0, 0.002f), Size = Body });
-        // Smooth enamel and burnished brass are lit by their own shapes. Its baked relief map, seen this small on the
-        // workbench, breaks the flat fields into dark facets instead, and one half of the chevron goes black.
-        foreach (var material in shape.GetAllBelow<MeshRenderer>().SelectMany(renderer => renderer.SharedMaterials))
-            material.SetTexture(MeshShader.NormalMap, null);
         return root;
     }
 

@@ -80,7 +80,10 @@ public sealed class Probe : IDisposable
         if (!process.WaitForExit(Patience))
         {
             process.Kill();
-            throw new TimeoutException($"The probe did not end. It printed:\n{errors.Result}");
+            process.WaitForExit();
+            var log = Path.Combine(DataFolder, "log.txt");
+            var logged = File.Exists(log) ? File.ReadAllText(log) : "(no log)";
+            throw new TimeoutException($"The probe did not end. It printed:\n{errors.Result}\nIts output:\n{output.Result}\nIts log:\n{logged}");
         }
 
         return (process.ExitCode, output.Result, errors.Result);

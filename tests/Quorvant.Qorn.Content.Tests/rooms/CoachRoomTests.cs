@@ -63,8 +63,8 @@ public sealed class CoachRoomTests
     {
         using var game = Walkthrough.At(Walkthrough.Coach);
 
-        // The tutorial had the letter taken; the notebook is announced by the popup and is held once it is closed.
-        Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
+        // The tutorial had the letter taken and unpinned; the notebook is announced by the popup and is held once it is closed.
+        Assert.True(SaveFile.Current.IsActiveItem(GameItems.OpenedInvitation));
         game.Enter(CoachRoom.Seat);
         Assert.False(game.In(CoachRoom.Seat, CoachRoom.Invitation).Active);
         game.ClickIn(CoachRoom.Seat, CoachRoom.Notebook).Keep().WaitUntil(() => SaveFile.Current.IsActiveItem(CoachRoom.Notebook));
@@ -78,7 +78,7 @@ public sealed class CoachRoomTests
         game.Restart();
         Assert.False(game.In(CoachRoom.Name, CoachRoom.Notebook).Active);
         Assert.False(game.In(CoachRoom.Name, CoachRoom.Invitation).Active);
-        Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Notebook) && SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
+        Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Notebook) && SaveFile.Current.IsActiveItem(GameItems.OpenedInvitation));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class CoachTutorialTests
         get
         {
             var cases = new TheoryData<string, string>();
-            foreach (var step in CoachTutorial.Steps)
+            foreach (var step in CoachTutorial.Steps.Except(CoachTutorial.TouchOnly))
                 foreach (var disturbance in (string[])["restart", "escape", "click beside"]) cases.Add(step, disturbance);
             return cases;
         }
@@ -39,12 +39,46 @@ public sealed class CoachTutorialTests
         game.WaitUntil(() => !TutorialSequence.AnyTutorialPlaying, what: "the tutorial to end");
         Assert.True(SaveFile.Current.MainTutorialCompleted);
         Assert.False(BackNavigation.BlockForTutorial);
-        Assert.True(SaveFile.Current.IsActiveItem(CoachRoom.Invitation));
+        Assert.True(SaveFile.Current.IsActiveItem(GameItems.OpenedInvitation));
 
         // The player goes on: into the seat's close-up and back, and into the menu.
         if (game.View != CoachRoom.Name) game.Back();
         game.Enter(CoachRoom.Seat).Back();
         var bar = game.Object("MenuBar").Require<MenuBarPanel>();
         game.Click("OpenMenu").WaitUntil(() => bar.IsOpen && !bar.Transitioning, what: "the menu to open");
+    }
+
+    [Fact]
+    public void On_a_touch_screen_the_letter_is_zoomed_by_two_fingers_and_read_scrolled_and_put_down_by_them_in_the_tutorial()
+    {
+        var host = new HeadlessHost();
+        host.Device.Kind = DeviceKind.Mobile;
+        using var walk = Walkthrough.FromAnEmptyFolder(host).EnterTheCoach().PlayTheTutorial(until: CoachTutorial.Zoom);
+        var game = walk.Game;
+        var middle = game.Host.Display.Size / 2;
+        Play(CoachTutorial.Zoom, () => game.Spread(middle, 400));
+        walk.PlayTheTutorial(until: CoachTutorial.EnterReading);
+
+        var reading = game.OnTheWorkbench.Find("ReadingCamera")!.Require<ReadModeZoom>();
+        Play(CoachTutorial.EnterReading, () => game.Spread(middle, 300));
+        Assert.True(reading.InReadMode);
+        // Pinching does not put the page down before the tutorial shows how.
+        Play(CoachTutorial.Scroll, () => game.Spread(middle, -150).Swipe(middle, 300));
+        Assert.True(reading.InReadMode);
+        Play(CoachTutorial.LeaveReading, () => game.Spread(middle, -150));
+        Assert.False(reading.InReadMode);
+
+        // No wheel is told of where there is none.
+        game.WaitUntil(() => Walkthrough.TutorialStep == CoachTutorial.CloseInventory, what: "the inventory's closing to be taught");
+        walk.PlayTheTutorial();
+        game.WaitUntil(() => !TutorialSequence.AnyTutorialPlaying, what: "the tutorial to end");
+        Assert.True(SaveFile.Current.MainTutorialCompleted);
+
+        void Play(string step, Action act)
+        {
+            game.WaitUntil(() => Walkthrough.IsReady(step), what: $"{step} to be ready");
+            act();
+            game.WaitUntil(() => Walkthrough.TutorialStep != step, what: $"{step} to end");
+        }
     }
 }

@@ -21,6 +21,7 @@ public sealed class HallEyeTests
         // Held, the marker brings its nib and its blade to the tools; the eye lies in the list.
         game.Back().OpenInventory();
         Assert.True(game.Object("MarkerToggle").IsActive && game.Object("EraserToggle").IsActive);
+        walk.LearnTheMarker();
         game.Examine(Walkthrough.EyeSlot, GameItems.MechanicalEye);
         Assert.False(LidsAnswer(game));
 
@@ -66,7 +67,9 @@ public sealed class HallEyeTests
         using var walk = Walkthrough.Resume(Walkthrough.StrongboxOpen);
         var game = walk.Game;
         walk.TakeWhatTheStrongboxKeeps();
-        game.Back().OpenInventory().Examine(Walkthrough.EyeSlot, GameItems.MechanicalEye);
+        game.Back().OpenInventory();
+        walk.LearnTheMarker();
+        game.Examine(Walkthrough.EyeSlot, GameItems.MechanicalEye);
         walk.CutTheCords(Enumerable.Range(0, MechanicalEyeModel.Strings));
         game.WaitUntil(() => SaveFile.Current.IsActiveItem(GameItems.FreedEye), what: "the eye to be freed");
         game.OpenInventory(open: false);

@@ -45,6 +45,7 @@ public sealed class WalkthroughTests
         Assert.True(SaveFile.Current.IsPuzzleSolved(GamePuzzles.Eye));
         Assert.Equal(GamePuzzles.Chandelier, SaveFile.Current.CurrentPuzzle);
         Assert.True(SaveFile.Current.IsActiveItem(GameItems.Marker));
+        Assert.True(SaveFile.Current.ContainsSaveKey(MarkerTutorial.Name));
         Assert.True(walk.Game.Object(EntranceRoom.LoweredChandelier).IsActive);
     }
 }

@@ -20,7 +20,7 @@ public sealed class RotateItemTests
             var view = scene.Add("ItemView");
             var turned = view.AddChild("Turned");
             turned.Transform.Turn(Vector3.UnitX, 20);
-            view.Add(new ItemTutorialEffects { itemRotation = view.Add(new TurnedItem { turned = turned.Transform }) });
+            view.Add(new ItemTutorialEffects { itemView = view.Add(new TurnedItem { turned = turned.Transform }) });
             var sequence = scene.Add("ItemTutorial");
             sequence.Add(new TutorialSequence { saveKey = "ItemTutorial" });
             sequence.AddChild("Rotate").Add(new Tutorial_RotateItem());
@@ -37,10 +37,12 @@ public sealed class RotateItemTests
     }
 
     /// <summary>Stands for the item view's turning by drag.</summary>
-    private sealed class TurnedItem : Component, IItemRotationTarget
+    private sealed class TurnedItem : Component, IItemViewTransforms
     {
         public Transform turned = null!;
 
-        public Transform RotationTransform => turned;
+        public Transform? RotationTransform => turned;
+
+        public Transform? ZoomTransform => null;
     }
 }

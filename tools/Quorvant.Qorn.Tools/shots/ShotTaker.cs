@@ -122,7 +122,7 @@ public sealed class ShotTaker
         Prepare(checkpoint);
         try
         {
-            var (game, steps) = checkpoint == Walkthrough.Coach ? PlayWithTheTutorial(checkpoint) : (Walkthrough.At(checkpoint, host), 0);
+            var (game, steps) = PlayWithTheTutorials(checkpoint);
             using var played = game;
             world = game.World;
             TakeItems(game);
@@ -153,14 +153,20 @@ public sealed class ShotTaker
         game.OpenInventory(open: false);
     }
 
-    /// <summary>Plays to the checkpoint whose way leads through the coach's tutorial, and takes each step once its words are shown.</summary>
-    private (TestGame Game, int Steps) PlayWithTheTutorial(string checkpoint)
+    /// <summary>
+    /// Plays to the checkpoint, and takes each tutorial step on the way from the checkpoint before it once its words are
+    /// shown: the coach's tutorial on the way to the first, the marker's on the way to the lowered chandelier.
+    /// </summary>
+    private (TestGame Game, int Steps) PlayWithTheTutorials(string checkpoint)
     {
-        var walk = Walkthrough.FromAnEmptyFolder(host);
+        var before = Walkthrough.Checkpoints.ToList().IndexOf(checkpoint) - 1;
+        var walk = before < 0 ? Walkthrough.FromAnEmptyFolder(host) : Walkthrough.Resume(Walkthrough.Checkpoints[before], host);
         world = walk.Game.World;
         var steps = 0;
         walk.TutorialStepShown += step =>
         {
+            // The walk starts the game again at each checkpoint on the way.
+            world = walk.Game.World;
             Settle(SettleSeconds);
             Picture($"tutorial.{++steps:00}.{step}");
         };

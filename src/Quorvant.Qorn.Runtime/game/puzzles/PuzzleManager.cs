@@ -86,6 +86,13 @@ public sealed class PuzzleManager : Component, IDebugOptionProvider
     private IEnumerable<Wait> StartPlay()
     {
         puzzles = Owner.GetAllBelow<PuzzleBase>();
+        // A scene without puzzles, such as a room under construction, has no hints to offer rather than a first to start.
+        if (puzzles.Length == 0)
+        {
+            EngineServices.Log.Warning("[Puzzle] There are no puzzles to play.", this);
+            yield break;
+        }
+
         var saved = SaveFile.Current.CurrentPuzzle;
         var first = saved == "" ? puzzles[0] : GetPuzzle(saved);
 

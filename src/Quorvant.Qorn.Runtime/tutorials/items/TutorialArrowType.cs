@@ -4,4 +4,9 @@ namespace Quorvant.Qorn.Tutorials;
 public enum TutorialArrowType
 {
     Rotation = 0,
+    Zoom = 1,
+    Pull = 2,
+    Read_Enter = 3,
+    Read_Scroll = 4,
+    Read_Leave = 5,
 }
