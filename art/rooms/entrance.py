@@ -5,7 +5,7 @@ set in the floor. Four doors lead on, each plainly shut: the library's barred, t
 gallery's bolted from beyond, the garden's padlocked. See _entrance/README.md for the puzzles."""
 
 from kit.everything import *
-from rooms._entrance import paintings, pictures
+from rooms._entrance import ghosts, paintings, pictures
 from rooms._entrance.furniture import (arched, bell, canvas, chandelier, crest_panel, desk, eye_lock, fireplace,
                                        heraldic_cloth, key_board, ledger, moulded, oval, strongbox)
 
@@ -45,6 +45,27 @@ def room_beyond(width, depth, height, material, **placing):
         box((width, 0.1, height), material, at=(0, depth, height / 2))
         box((width + 0.1, depth, 0.1), material, at=(0, depth / 2, height))
     return thing
+
+
+# Where the ledger's last page is written: the page (left 0, right 1) and the rule, counted from the page's top, of the
+# heading and each line in reading order, then of the pale line that only the stone shows.
+LEDGER_RULES = [(0, 1), (0, 4), (0, 7), (0, 10), (0, 13), (1, 1), (1, 4), (1, 7), (1, 12)]
+GHOST_RULE = 10
+
+
+def on_the_rule(page, rule, ledger_at):
+    """Two places on a rule of the ledger's ruled page, as the register lies at `ledger_at`: where the writing starts at the
+    margin, and the middle of the column for the hour of leaving. The page's picture is 600 by 800, its first rule 90
+    from its top and the others 48 apart, the column between 450 and 580 across; each page curls up towards its
+    middle."""
+    places = []
+    for across in (36, 515):
+        u = 1 - across / 600 if page == 0 else across / 600
+        x = (1 if page else -1) * (0.005 + u * 0.29)
+        y = (0.5 - (90 + 48 * rule) / 800) * 0.39
+        z = 0.018 + 0.02 * sin(pi * (0.15 + 0.85 * u)) ** 0.5 * (1 - u * 0.4)
+        places.append(marker(tuple(np.add(ledger_at, (x, y, z)))))
+    return places
 
 
 def leaf_top(x, half, spring, pointed=0.5):
@@ -166,7 +187,9 @@ with group("back", at=(0, BACK, 0)) as back:
 with group("left", at=(-WIDTH / 2, MID, 0), turn=90) as left:
     wall(BACK - FRONT + 0.6, HEIGHT, wall_stone, worn=1.3, detail=0.05)
     reception = desk(oak, wood("#2e1f14", polish=0.6, wear=0.8, grain=1.5), at=(-0.6, -0.45, 0))
-    register, ledger_lines = ledger(leather("#3a1a12", 0.8), paper("#ece2c8", 0.2, picture=pictures.ruled_page()), at=(-0.85, -0.5, 1.05))
+    register, _ = ledger(leather("#3a1a12", 0.8), paper("#ece2c8", 0.2, picture=pictures.ruled_page()), at=(-0.85, -0.5, 1.05))
+    ledger_lines, ledger_columns = zip(*[on_the_rule(page, rule, (-0.85, -0.5, 1.05)) for page, rule in LEDGER_RULES])
+    ghost_line = on_the_rule(1, GHOST_RULE, (-0.85, -0.5, 1.05))
     desk_bell = bell(hall_brass, at=(0.05, -0.62, 1.05))
     desk_candle = candlestick(0.2, hall_brass, 0.14, at=(-1.45, -0.35, 1.05))
     box((0.06, 0.06, 0.07), glass("#101418", 0.8), at=(-0.25, -0.38, 1.085))
@@ -245,6 +268,16 @@ with group("hanging", at=CHANDELIER) as hanging_set:
     # The candles burn above it and light its face but little: this is their glow come back off the floor.
     coat_glow = lamp((0.25, -0.55, -1.35), 1.2, radius=0.15)
 
+# What only the stone shows: the last ball still turning on the compass star, a guest warming her hands at the fire,
+# and words on the library's door (a label of the player's language at the point `ghost_writing`).
+pale = ghosts.pale(0.6)
+with group("ghost_ball", at=(0.35, CHANDELIER[1] - 0.4, 0), turn=18) as ball_ghosts:
+    ghosts.gentleman_in_coat(pale, at=(-0.22, 0, 0), turn=90)
+    ghosts.lady_in_gown(pale, at=(0.22, 0, 0), turn=-90)
+fire_ghost = ghosts.guest_at_the_fire(pale, at=on_right(0.8, -1.3, 0), turn=150)
+door_words = marker((0, BACK + 0.2, 2.35))
+ghost_things = [ball_ghosts, fire_ghost]
+
 # Light: the moon through the lancet, the fire, the desk candle; a cold fill so that the dark reads.
 night_sky((0.15, 1, 0.6), clouds=0.5, ambient=0.8)
 moonlight((0.15, 1, 0.62), 3.2)
@@ -259,7 +292,8 @@ panel_light = lamp((1.95, BACK - 1.1, 1.9), 5, radius=0.5)
 fire_flame = find(blaze, "flame")
 doorway_lamps = [library_lamp, gallery_lamp, garden_lamp]
 # What only some views show: the candles' flames, the crest once set, the coat of arms once found.
-unseen = doorway_lamps + [crypt_glow, box_glow, panel_light] + candle_flames + candle_lamps + [crest, coat_of_arms, coat_glow]
+unseen = (doorway_lamps + [crypt_glow, box_glow, panel_light] + candle_flames + candle_lamps + [crest, coat_of_arms, coat_glow]
+          + ghost_things)
 
 hall = View("hall", camera((0, FRONT + 0.6, 1.7), (0, BACK, 3.2), lens=18, upright=True),
             hide=doorway_lamps + [panel_light, coat_of_arms, coat_glow, marker_tool, brass_eye, box_glow],
@@ -270,6 +304,10 @@ for index, (flame_, light) in enumerate(zip(candle_flames, candle_lamps)):
 # The strongbox door swings back on its hinge towards the front of the hall, clear of the painting beyond it.
 box_swung = Pose(box_door, turn=(0, 0, 160))
 hall.layer("box_open", poses=box_swung, reach=20)
+# The wheels as the strongbox's close-up turns them, and the lids over the eye lock's windows as the strongbox opens them.
+for index, wheel in enumerate(wheels):
+    hall.cutout(f"box_wheel_{index}", wheel)
+hall.layer("lids_open", poses=[Pose(lid, turn=(-165, 0, 0)) for lid in eye_lids], reach=4)
 hall.layer("crest", crest, reach=10)
 hall.layer("library_open", library_lamp, poses=[Pose(library_leaves[0], turn=72), Pose(library_leaves[1], turn=-72)],
            hide=library_bar, reach=150)
@@ -286,6 +324,10 @@ for name, thing in (("desk", reception), ("ledger", register), ("bell", desk_bel
 hall.point("fire", fire_flame)
 hall.point("desk_candle", find(desk_candle, "flame"))
 hall.numbered_points("candle", candle_flames)
+# Far enough round each for the glow that the mist spreads about it to fade out.
+hall.layer("ghost_ball", ball_ghosts, reach=40)
+hall.layer("ghost_fire", fire_ghost, reach=40)
+hall.point("ghost_writing", door_words)
 
 # The reception desk, its ledger and its key board.
 desk_view = View("desk", camera(on_left(-0.6, -2.7, 1.8), on_left(-0.6, -0.3, 1.55), lens=26), hide=unseen, exposure=1.8, samples=0.6)
@@ -295,6 +337,9 @@ desk_view.point("desk_candle", find(desk_candle, "flame"))
 
 ledger_view = View("ledger", camera(on_left(-0.85, -0.95, 1.72), on_left(-0.85, -0.5, 1.07), lens=38), hide=unseen, exposure=1.2, samples=0.5)
 ledger_view.numbered_points("ledger_line", ledger_lines)
+ledger_view.numbered_points("ledger_column", ledger_columns)
+ledger_view.point("ledger_ghost", ghost_line[0])
+ledger_view.point("ledger_ghost_column", ghost_line[1])
 ledger_view.hotspot("ledger", register)
 
 keys_view = View("keys", camera(on_left(-0.6, -1.5, 2.05), on_left(-0.6, 0, 2.05), lens=38), hide=unseen, exposure=1.8, samples=0.6)
@@ -315,7 +360,14 @@ for name, thing in (("marker", marker_tool), ("eye", brass_eye)):
 # The portraits and the empty frame with the eye lock.
 gallery_view = View("portraits", camera(on_left(3.05, -3.5, 2.2), on_left(3.05, 0, 2.2), lens=24), hide=unseen, exposure=1.45,
                     samples=0.5)
-gallery_view.layer("lids_open", poses=[Pose(lid, turn=(-165, 0, 0)) for lid in eye_lids], reach=10)
+# The eye lock as its close-up stacks it, small: the strips, slid by whole cells to what the rings show, the plate over
+# them, and the lids, shut or open.
+for index, (strip, window_centre) in enumerate(zip(eye_strips, eye_windows)):
+    gallery_view.cutout(f"drum_{index}", strip)
+    gallery_view.point(f"drum_{index}", window_centre)
+gallery_view.cutout("plate", eye_plate)
+gallery_view.cutout("lids_shut", eye_lids)
+gallery_view.cutout("lids_open", eye_lids, poses=[Pose(lid, turn=(-165, 0, 0)) for lid in eye_lids])
 for name, thing in (("portrait_lady", portraits[0]), ("portrait_count", portraits[1]), ("portrait_boy", portraits[2]),
                     ("eyelock", empty_frame)):
     gallery_view.hotspot(name, thing, margin=4)
@@ -341,7 +393,7 @@ painting_view.hotspot("painting", ball_painting)
 # The chandelier let down, its candles and the coat of arms that drops from its bowl.
 lowered = Pose(hanging_set, move=(0, 0, -DROP))
 candles_view = View("chandelier", camera((0.45, CHANDELIER[1] - 2.2, 2.8), (0.05, CHANDELIER[1], 1.62), lens=27), poses=lowered,
-                    hide=doorway_lamps + [panel_light, crest], exposure=1.25, samples=0.5)
+                    hide=doorway_lamps + [panel_light, crest] + ghost_things, exposure=1.25, samples=0.5)
 for index, (flame_, light) in enumerate(zip(candle_flames, candle_lamps)):
     candles_view.layer(f"candle_{index}", [flame_, light], reach=60)
     candles_view.hotspot(f"candle_{index}", flame_, margin=18)
@@ -352,7 +404,8 @@ candles_view.hotspot("owl", owl, margin=6)
 
 # The crest panel by the library door.
 crest_view = View("heraldry", camera((1.95, BACK - 1.75, 1.52), (1.95, BACK, 1.47), lens=32),
-                  hide=[*doorway_lamps, *candle_flames, *candle_lamps, coat_of_arms, coat_glow], exposure=1.9, samples=0.7)
+                  hide=[*doorway_lamps, *candle_flames, *candle_lamps, coat_of_arms, coat_glow, *ghost_things], exposure=1.9,
+                  samples=0.7)
 crest_view.layer("crest", crest, reach=30)
 crest_view.layer("dials_open", hide=dial_covers, reach=20)
 for index, dial in enumerate(heraldry_dials):

@@ -160,29 +160,18 @@ for x, y in ((-0.38, 3.7), (0.38, 5.2)):
 # Her chair, where she sat that night, and one pushed back across the table.
 chair(walnut, cloth("#3a1418", sheen=0.45), at=(-0.95, 4.1, 0), turn=90)
 chair(walnut, cloth("#3a1418", sheen=0.45), at=(1.05, 3.4, 0), turn=70)
-notebook = closed_book(0.16, 0.22, 0.03, leather("#4a2a18", 0.7), at=(0.42, 3.05, 0.8), turn=-12)
+notebook = item("Item_Book_02", at=(0.42, 3.05, 0.8 + 0.0106), turn=(0, 0, -12))
 closed_book(0.3, 0.4, 0.07, leather("#2a1c14", 0.9), at=(-0.3, 4.6, 0.8), turn=8)
 closed_book(0.26, 0.36, 0.06, leather("#3a1414", 0.8), at=(-0.28, 4.62, 0.87), turn=-5)
 # The adderstone and the marble hand, waiting in the drawer; they go out with it.
 with group(at=drawer_bed.location) as drawer_things:
-    with group("adderstone", at=(-0.14, 0, 0.018)) as adderstone:
-        # A grey stone worn through by water, a small emerald set in its rim.
-        holed = lathe(smooth([(0.011, -0.006), (0.02, -0.016), (0.038, -0.014), (0.046, 0), (0.036, 0.015), (0.018, 0.014),
-                              (0.011, 0.006)], 3), stone("#6a6a60", dirt=0.9), 32, scale=(1, 0.85, 1))
-        roughen(holed, 0.002, 0.02)
-        ball(0.005, glass("#1f7a4a", 0.8), 10, at=(0.04, -0.012, 0.008))
-    with group("marble_hand", at=(0.12, 0, 0.012), turn=(0, 0, 20)) as marble_hand:
-        # A cast of her right hand lying palm down, a seal ring on its third finger.
-        stone_white = marble("#d8d2c4", "#8a8478", polish=0.6, dirt=0.7)
-        sculpt([[(0, 0.11, 0, 0.03), (0, 0.04, 0.0, 0.034), (0, -0.015, 0.0, 0.036)], [(0, -0.02, 0.0, 0.045, 0.032, 0.016)],
-                [(-0.03, -0.05, 0, 0.009), (-0.035, -0.1, 0.0, 0.0075)], [(-0.011, -0.055, 0, 0.0095), (-0.012, -0.125, 0.0, 0.008)],
-                [(0.011, -0.055, 0, 0.0095), (0.012, -0.115, 0.0, 0.008)], [(0.03, -0.05, 0, 0.009), (0.034, -0.09, 0.0, 0.007)],
-                [(0.038, 0.0, 0, 0.011), (0.062, -0.035, 0.0, 0.009)]], stone_white, detail=0.0025, soften=3)
-        ring(0.0105, 0.0025, gold(0.3), at=(0.012, -0.075, 0.0), turn=(0, 90, 0))
+    adderstone = item("Item_Adderstone", at=(-0.14, 0, 0.011), turn=(-90, 0, 0))
+    # Her right hand lying palm down, its finger towards the lock.
+    marble_hand = item("Item_MarbleHand", at=(0.1, -0.06, 0.02), turn=(-90, 0, 20))
 drawer_things.parent = drawer
 lectern_set, lectern_desk = lectern(oak, black_iron, at=(-2.4, 1.6, 0), turn=20)
-great_folio, _ = ledger(leather("#4a1c12", 0.9), paper("#e6d8b6", 0.6, picture=pictures.ledger_page(22)),
-                        at=find(lectern_desk, "desk").location, scale=0.92)
+with group(at=find(lectern_desk, "desk").location) as great_folio:
+    item("Item_Folio", at=(0, 0, 0.007), turn=(-90, 0, 0))
 great_folio.parent = lectern_desk
 # A tall iron pricket beside the lectern, its candle burning low, for whoever reads there.
 candlestick(1.25, black_iron, 0.09, at=(-2.95, 1.25, 0))
@@ -198,11 +187,9 @@ with group("hanging", at=CHANDELIER) as hanging_set:
 # The front wall, behind the player, for the light to come back from.
 wall(WIDTH, HEIGHT, wall_stone, worn=1.2, at=(0, FRONT, 0), turn=180)
 
-# The ghost board, waiting on the stair's first step for the gate to open: a dark board and its brass pointer.
+# The ghost board, waiting on the stair's first step for the gate to open.
 with group("ghost_board", at=on_left(STAIR, 0.4, 0.205), turn=90) as board:
-    box((0.46, 0.32, 0.012), old_walnut, 0.003, at=(0, 0, 0.006))
-    tube(level(circle(0.13, count=40), 0.014), 0.004, gilt_brass, closed=True)
-    ring(0.03, 0.006, gilt_brass, at=(0.05, -0.03, 0.018), turn=(90, 0, 0))
+    item("Item_Ghostboard", at=(0, 0, 0.014), turn=(-90, 0, 0))
 
 # What only the stone shows: Aurel at each hideout, the last night at the table, writing where he wrote.
 ghosts = {

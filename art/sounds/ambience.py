@@ -1,6 +1,7 @@
 """Now and then, over a room's tone: the harness jingling ahead of the coach; at the gate a gust, the chain of the
 gate stirring, and the castle's bell tolling far off; in the hall a log settling in the fire, the chandelier's chain
-creaking under the vault, and a door shut somewhere deep in the castle."""
+creaking under the vault, and a door shut somewhere deep in the castle; in the library the longcase clock striking,
+the folio's leaves lifting in a draught, and the wind at the tall window."""
 
 import numpy as np
 
@@ -10,6 +11,7 @@ from pipeline.hall import hall
 from pipeline.synthesiser import render
 from sounds._synth import (bandpass, crackle, decay, friction, highpass, lowpass, noise, place, resonate, ring, samples,
                            silence, swell, tap, thud, to_loudness, to_peak, unit, vary, wander)
+from sounds._things import room
 
 
 def sounds():
@@ -23,6 +25,10 @@ def sounds():
         yield f"entrance/log_{number}", to_peak(log(chance), -14)
         yield f"entrance/chain_{number}", to_peak(creaking_chain(chance), -18)
         yield f"entrance/door_{number}", to_loudness(far_door(chance), -34, ceiling=-12)
+    for number, chance in enumerate(vary(73, 2), start=1):
+        yield f"library/clock_{number}", to_loudness(strike(chance, number), -31, ceiling=-10)
+        yield f"library/pages_{number}", to_peak(pages(chance), -20)
+        yield f"library/wind_{number}", to_loudness(window_wind(chance), -32, ceiling=-10)
 
 
 def harness(chance):
@@ -115,3 +121,52 @@ def far_door(chance):
     latch = ring(0.4, [(1150, 0.03, 1.0), (2300, 0.02, 0.5)], seed + 1) + 0.5 * tap(0.4, 4000, seed + 2)
     place(sound, unit(latch), chance.uniform(0.08, 0.14), 0.3)
     return hall(lowpass(sound, 700), seconds=3.5, wet=0.7)
+
+
+def strike(chance, strokes):
+    """The library's longcase clock at the quarter or the half: the warning click, the strike train whirring as its fly
+    spins up, and one or two strokes on its coiled gong, round and slow. The same gong that Aurel sets clanging."""
+    seed = int(chance.integers(1 << 30))
+    sound = silence(2.0 + 2.2 * strokes + 6.0)
+    warning = ring(0.2, [(1900, 0.008, 1.0), (3100, 0.005, 0.5), (520, 0.02, 0.4)], seed) + 0.3 * tap(0.2, 5000, seed + 1)
+    place(sound, unit(warning), 0, 0.25)
+    whirr = resonate(friction(1.2, np.linspace(60, 140, samples(1.2)), seed + 2, jitter=0.1), [(2400, 1.0), (3600, 0.5)],
+                     width=0.06)
+    place(sound, unit(whirr) * swell(1.2, 0.7, 1.0), 0.6, 0.05)
+    for stroke in range(strokes):
+        modes = [(196 * ratio, half, level) for ratio, half, level in
+                 ((1.0, 0.7, 1.0), (2.08, 0.5, 0.7), (3.31, 0.35, 0.5), (4.87, 0.22, 0.3), (6.9, 0.14, 0.2))]
+        gong = unit(ring(6.0, modes, seed + 3 + stroke)) + 0.3 * tap(6.0, 2500, seed + 10 + stroke)
+        place(sound, gong, 1.8 + 2.2 * stroke, 1.0)
+    return room(sound, seconds=1.4, wet=0.15)
+
+
+def pages(chance):
+    """A draught lifting the great folio's leaves on the lectern: two or three turn over by themselves, each with a
+    papery rush and a soft fall onto the ones before. Aurel, or the window; the player may decide."""
+    sound = silence(2.5)
+    at = 0.0
+    for leaf in range(int(chance.integers(2, 4))):
+        seed = int(chance.integers(1 << 30))
+        seconds = chance.uniform(0.22, 0.32)
+        rush = unit(bandpass(noise(seconds, seed, "pink"), 700, 6500)) * swell(seconds, chance.uniform(0.4, 0.6), 1.4)
+        rustle = unit(bandpass(crackle(seconds, 120, seed + 1), 1500, 8000)) * swell(seconds, 0.5, 1.0)
+        place(sound, rush + 0.4 * rustle, at, chance.uniform(0.6, 1.0))
+        fall = unit(bandpass(noise(0.08, seed + 2, "pink"), 250, 2500)) * decay(0.08, 0.012, attack=0.002)
+        place(sound, fall, at + seconds, 0.5)
+        at += seconds + chance.uniform(0.15, 0.45)
+    return room(sound, wet=0.12)
+
+
+def window_wind(chance):
+    """The wind leaning on the tall window over the gallery: a moan that rises through the tracery and falls away, and
+    the leaded panes ticking in their frame at its height."""
+    seconds = chance.uniform(4.5, 6.0)
+    seed = int(chance.integers(1 << 30))
+    air = noise(seconds, seed, "pink")
+    moan = sum(unit(bandpass(air, centre * 0.85, centre * 1.18)) * wander(seconds, 0.5, seed + index)
+               for index, centre in enumerate((300, 520, 900)))
+    whistle = unit(bandpass(noise(seconds, seed + 5), 1240, 1290, order=3)) * wander(seconds, 1.2, seed + 6) ** 2
+    shape = swell(seconds, chance.uniform(0.4, 0.6), 1.6)
+    panes = unit(bandpass(crackle(seconds, 25, seed + 7, sharpness=0.0003), 2500, 6000)) * shape ** 3
+    return room((unit(moan) + 0.2 * whistle) * shape + 0.25 * panes, seconds=1.2, wet=0.2)

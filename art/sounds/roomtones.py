@@ -1,5 +1,5 @@
-"""The rooms' own air, as loops: inside the coach rolling through snow, out at the gate in the wind, and the hall by its
-fire at night."""
+"""The rooms' own air, as loops: inside the coach rolling through snow, out at the gate in the wind, the hall by its
+fire at night, and the library hushed among its books."""
 
 import numpy as np
 
@@ -17,6 +17,7 @@ def loops():
     yield "coach", to_loudness(coach(), LOUDNESS, ceiling=-3)
     yield "gate", to_loudness(gate(), LOUDNESS, ceiling=-3)
     yield "entrance", to_loudness(entrance(), LOUDNESS, ceiling=-3)
+    yield "library", to_loudness(library(), LOUDNESS, ceiling=-3)
 
 
 def coach():
@@ -105,6 +106,45 @@ def entrance():
         strike = ring(0.3, [(1320 * pitch, 0.01, 1.0), (2350 * pitch, 0.006, 0.5), (470 * pitch, 0.02, 0.5)], seed)
         place(beats, unit(strike) + 0.3 * tap(0.3, 4000, seed + 1), beat + chance.normal(0, 0.002), wrap=True)
     place(tone, spread(echoed(lowpass(beats, 2400), 2.6, 0.6), 0.35), 0, 0.035, wrap=True)
+    return tone
+
+
+def library():
+    """A tall room of books at night, close and hushed, the shelves drinking every echo: the two oil lamps breathing on
+    the table ahead, the wind thin and high at the window over the far gallery, the longcase clock on the right wall
+    beating the seconds, near enough to hear its case, and now and then old timber ticking as the night cools it."""
+    length = SECONDS + OVERLAP
+    hush = [unit(lowpass(noise(length, 400 + side, "brown"), 180)) * wander(length, 0.15, 402 + side, 0.6, 1.0)
+            for side in (0, 1)]
+    # The lamps: a soft purr of flame in each glass chimney, steadier than a fire.
+    lamps = [unit(bandpass(noise(length, 404 + side, "pink"), 140, 650)) * wander(length, 0.9, 406 + side, 0.7, 1.0)
+             for side in (0, 1)]
+    # The window is far off and high: only the whistle and the draught's upper edge come down to the floor.
+    air = [noise(length, 410 + side, "pink") for side in (0, 1)]
+    whistle = [sum(unit(bandpass(air[side], centre * 0.98, centre * 1.02, order=3)) * wander(length, 0.3, 412 + 3 * side + index) ** 4
+                   for index, centre in enumerate((920, 1310, 1720))) for side in (0, 1)]
+    draught = [unit(bandpass(air[side], 350, 1200)) for side in (0, 1)]
+    gusts = wander(length, 0.08, 420, 0.1, 1.0)
+    sides = [0.4 * hush[side] + 0.22 * lamps[side] + (0.1 * unit(whistle[side]) + 0.12 * draught[side]) * gusts
+             for side in (0, 1)]
+    tone = seamless(stereo(*sides), SECONDS, OVERLAP)
+
+    chance = np.random.default_rng(421)
+    # The longcase clock: a slow pendulum's tick and tock with the hollow of the trunk under each, one a second.
+    beats = np.zeros(samples(SECONDS))
+    for beat in range(int(SECONDS)):
+        seed = 430 + beat
+        pitch = 1.0 if beat % 2 == 0 else 0.92
+        strike = ring(0.3, [(1480 * pitch, 0.008, 1.0), (2560 * pitch, 0.005, 0.5), (410 * pitch, 0.025, 0.6)], seed)
+        place(beats, unit(strike) + 0.25 * tap(0.3, 5000, seed + 1), beat + chance.normal(0, 0.002), wrap=True)
+    place(tone, spread(echoed(lowpass(beats, 4000), 0.9, 0.12), 0.6), 0, 0.12, wrap=True)
+    # Timber settling: shelves, the gallery's boards, the beams.
+    creaks = np.zeros(samples(SECONDS))
+    for at in chance.uniform(0, SECONDS, 5):
+        seed = int(at * 1000) + 500
+        tick = ring(0.2, [(chance.uniform(500, 900), 0.01, 1.0), (chance.uniform(1400, 2200), 0.006, 0.5)], seed)
+        place(creaks, unit(tick) + 0.3 * tap(0.2, 4000, seed + 1), at, chance.uniform(0.5, 1.0), wrap=True)
+    place(tone, spread(echoed(creaks, 1.0, 0.2), chance.uniform(-0.6, 0.6)), 0, 0.05, wrap=True)
     return tone
 
 

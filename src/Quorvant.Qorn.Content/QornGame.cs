@@ -20,12 +20,19 @@ public static class QornGame
     /// <summary>Everything but the main menu's scene, for a game that puts a menu of its own in its place.</summary>
     public static void RegisterAllButTheMenu(AssetCatalog catalog)
     {
-        RegisterFrame(catalog);
-        catalog.AddScene(RoomLoadRequest.UISceneName, InterfaceScene.Build);
-        GameItems.Register(catalog);
+        RegisterAllButTheRooms(catalog);
         CoachRoom.Register(catalog);
         GateRoom.Register(catalog);
         EntranceRoom.Register(catalog);
+        LibraryRoom.Register(catalog);
+    }
+
+    /// <summary>The frame, the in-room interface and the items, for a game that brings rooms of its own under the castle's names.</summary>
+    public static void RegisterAllButTheRooms(AssetCatalog catalog)
+    {
+        RegisterFrame(catalog);
+        catalog.AddScene(RoomLoadRequest.UISceneName, InterfaceScene.Build);
+        GameItems.Register(catalog);
     }
 
     /// <summary>

@@ -27,6 +27,14 @@ public sealed partial class TestGame
         return WaitUntil(() => World.Scenes.Find<Workbench>()?.CurrentItemModel?.Require<ItemSetup>().ItemID == itemID, what: $"{itemID} on the workbench");
     }
 
+    /// <summary>Lays the item on the workbench by the slot that shows its picture, and waits until its model is there.</summary>
+    public TestGame Examine(string itemID)
+    {
+        var slot = World.Scenes.FindAll<ItemSlot>().FirstOrDefault(each => each.Owner.IsActive && each.UIData?.ItemID == itemID)
+            ?? throw new InvalidOperationException($"No slot of the inventory shows {itemID}.");
+        return Examine(slot.Owner.Name, itemID);
+    }
+
     /// <summary>Where a point of the world of the item on the workbench is seen on the screen.</summary>
     public Vector2 OnTheBench(Vector3 world) =>
         (OnTheWorkbench.Require<ItemSetup>().Camera ?? throw new InvalidOperationException("The item on the workbench has no camera.")).WorldToScreen(world).XY;

@@ -53,7 +53,7 @@ public sealed partial class TestGame
         return WaitUntil(() => View == closeUp && !Transition.TransitionInProgress, what: $"{closeUp} to open");
     }
 
-    /// <summary>Clicks the back arrow and waits until the view that it leads to is open.</summary>
+    /// <summary>Clicks the back arrow and waits until the view that it leads to is open, in this room or the one it leads back to.</summary>
     public TestGame Back()
     {
         var arrow = Scenes.Find<BackNavigation>()?.button ?? throw new InvalidOperationException("No interface with a back arrow is loaded.");
@@ -61,7 +61,10 @@ public sealed partial class TestGame
 
         var leaving = View;
         ClickAt(OnScreen(arrow.Owner));
-        return WaitUntil(() => View != leaving && !Transition.TransitionInProgress, what: $"the way back from {leaving}");
+        // From a room's default view the arrow may lead into another room, whose loading drops the transition for a while.
+        return WaitUntil(
+            () => !SceneLoader.IsLoading && Scenes.Find<CloseUpTransition>() is { } transition && transition.CurrentSource?.Name != leaving && !transition.TransitionInProgress,
+            what: $"the way back from {leaving}");
     }
 
     /// <summary>Clicks a door and waits until its room is entered.</summary>

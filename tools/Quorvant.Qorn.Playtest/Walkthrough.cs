@@ -18,6 +18,11 @@ public sealed partial class Walkthrough : IDisposable
     public const string Entrance = "Entrance";
     public const string StrongboxOpen = "StrongboxOpen";
     public const string ChandelierDown = "ChandelierDown";
+    public const string LibraryOpen = "LibraryOpen";
+    public const string Library = "Library";
+    public const string DrawerOpen = "DrawerOpen";
+    public const string CabinetOpen = "CabinetOpen";
+    public const string LibraryDone = "LibraryDone";
 
     public const string TravellerName = "Ada";
 
@@ -30,6 +35,11 @@ public sealed partial class Walkthrough : IDisposable
         (Entrance, walk => walk.EnterTheHall()),
         (StrongboxOpen, walk => walk.OpenTheStrongbox()),
         (ChandelierDown, walk => walk.LowerTheChandelier()),
+        (LibraryOpen, walk => walk.OpenTheLibrary()),
+        (Library, walk => walk.EnterTheLibrary()),
+        (DrawerOpen, walk => walk.OpenTheDrawer()),
+        (CabinetOpen, walk => walk.OpenTheCabinet()),
+        (LibraryDone, walk => walk.CatchThePoltergeist()),
     ];
 
     // The data folder as each checkpoint left it, once a walk of this process has come that far.

@@ -15,6 +15,7 @@ public static class Ambience
         (CoachRoom.Name, ["coach/harness"]),
         (GateRoom.Name, ["gate/gust", "gate/chain", "gate/bell"]),
         (EntranceRoom.Name, ["entrance/log", "entrance/chain", "entrance/door"]),
+        (LibraryRoom.Name, ["library/clock", "library/pages", "library/wind"]),
     ];
 
     public static void AddTo(Scene scene) => scene.Add("Ambience").Add(new AmbientOneShotManager

@@ -27,7 +27,8 @@ public sealed class RoomBuilder
 
         var eye = scene.Add("MainCamera");
         eye.Tag = Camera.MainTag;
-        eye.Add(new Camera());
+        // What only the adderstone shows is drawn only through its hole.
+        eye.Add(new Camera { Layers = LayerSet.All.Without(GhostVisual.GhostLayer), PeepholeLayers = LayerSet.Of(GhostVisual.GhostLayer) });
         eye.Add(new ShapeRaycaster());
         eye.Add(new CameraZoomAnimation());
         eye.Add(new CameraRoomEnterAnimation());
@@ -68,6 +69,15 @@ public sealed class RoomBuilder
         from.Add(new CloseUpTransitionTrigger { transition = transition, target = closeUp.Root });
         closeUp.Root.AddChild("Back").Add(new BackNavigationTrigger { target = ViewHolding(from) });
         return closeUp;
+    }
+
+    /// <summary>The back arrow of the room's default view, which leads out of the room into another, the way the player came.</summary>
+    public void BackTo(string room)
+    {
+        var view = transition.defaultSource ?? throw new InvalidOperationException($"The room {scene.Name} has no default view yet.");
+        var back = view.AddChild("Back");
+        var way = back.Add(new RoomTransitionTrigger { target = new SceneReference(room) });
+        back.Add(new BackNavigationTriggerRoom { transitionTrigger = way });
     }
 
     /// <summary>Lets a further hotspot open a close-up too; the back arrow still leads to the view it was built from.</summary>

@@ -10,6 +10,7 @@ namespace Quorvant.Qorn.Content;
 public sealed class ViewBuilder
 {
     private const string ReactionsName = "WhenSolved";
+    private const string Handwriting = "fonts/Handwriting.otf";
 
     /// <summary>
     /// How far a hotspot stands in front of each larger one, in world units: enough to decide which of two is hit, and
@@ -60,6 +61,9 @@ public sealed class ViewBuilder
         renderer.SharedMaterial = new Material(StripShader.Shader) { [StripShader.Cell] = cell, [StripShader.Cells] = cells };
         return renderer;
     }
+
+    /// <summary>The height in pixels of each cell of a layer that is a strip of as many cells, one above the other.</summary>
+    public float CellOf(string strip, int cells) => measures.Layer(strip).Rectangle.Height / cells;
 
     /// <summary>
     /// The pictures "name_0", "name_1"... of a hinged part, shown one at a time in the place of the first. The part
@@ -277,7 +281,70 @@ public sealed class ViewBuilder
         Words(Point(point), Vector3.Zero, PictureFrame.ToUnits(size), textKey, PictureFrame.ToUnits(new Vector2(pixels)).Y, ink, alignment);
 
     /// <summary>Words of the player's language on an object of the view, in a box of world units about a place of the object.</summary>
-    public Label Words(SceneObject on, Vector3 place, Vector2 size, string textKey, float height, Color ink, TextAlignment alignment = TextAlignment.Center)
+    public Label Words(SceneObject on, Vector3 place, Vector2 size, string textKey, float height, Color ink, TextAlignment alignment = TextAlignment.Center) =>
+        Words(on, place, size, textKey, height, ink, alignment, TextVerticalAlignment.Middle, TextFace.Open(assets));
+
+    /// <summary>
+    /// Handwriting of the player's language along a ruled line of the picture, the line through the points
+    /// <paramref name="start"/> and <paramref name="towards"/>: its baseline lies on the line, and it takes the part of
+    /// the line between <paramref name="from"/> and <paramref name="to"/>, in shares of the way from the one point to
+    /// the other, shrinking to fit.
+    /// </summary>
+    public Label WordsOnRule(string start, string towards, string textKey, float pixels, Color ink, float from = 0, float to = 1, TextAlignment alignment = TextAlignment.Left)
+    {
+        var (origin, along) = (PictureFrame.ToView(measures.Point(start)), PictureFrame.ToView(measures.Point(towards)) - PictureFrame.ToView(measures.Point(start)));
+        var rule = Root.AddChild($"{start}_rule", new Transform
+        {
+            LocalPosition = origin.WithZ(0),
+            LocalRotation = Rotations.About(Vector3.UnitZ, float.RadiansToDegrees(MathF.Atan2(along.Y, along.X))),
+        });
+
+        // A line of text stands on its box's foot by its descent and half its gap; the box is lowered by as much.
+        var font = FontFamily.Open(assets, Handwriting);
+        var height = PictureFrame.ToUnits(new Vector2(pixels)).Y;
+        var size = new Vector2((to - from) * along.Length(), 2 * height);
+        var foot = (font.Regular.Descent + (font.Regular.LineGap / 2)) * height;
+        var place = new Vector3((from + to) / 2 * along.Length(), (size.Y / 2) - foot, 0);
+        var words = Words(rule, place, size, textKey, height, ink, alignment, TextVerticalAlignment.Bottom, font);
+        // One line to a rule: a long one grows smaller rather than running onto the next.
+        words.Wraps = false;
+        return words;
+    }
+
+    /// <summary>
+    /// A layer of what only the adderstone shows: drawn on the ghost layer, which the room's camera shows only through the
+    /// stone's hole, and there for the stone to find while the inventory leaves the room in sight.
+    /// </summary>
+    public RoomGhostview GhostLayer(string name) => Once($"ghost {name}", () =>
+    {
+        var layer = Layer(name);
+        layer.Layer = GhostVisual.GhostLayer;
+        var visual = layer.Add(new SpriteGhostVisual { visualRenderer = layer.Require<SpriteRenderer>() });
+        var rectangle = measures.Layer(name).Rectangle;
+        return Ghost(layer, visual, PictureFrame.ToView(rectangle.Center), PictureFrame.ToUnits(rectangle.Size)).Owner;
+    }).Require<RoomGhostview>();
+
+    /// <summary>Words that only the adderstone shows, as <see cref="GhostLayer"/> shows a layer.</summary>
+    public RoomGhostview GhostWords(Label words)
+    {
+        var area = words.Owner;
+        area.Layer = GhostVisual.GhostLayer;
+        var visual = area.Add(new TextGhostVisual { text = words });
+        return Ghost(area, visual, Root.Transform.ToLocalPoint(area.Transform.Position).XY, ((AnchoredRect)area.Transform).Size);
+    }
+
+    // What the stone measures its distance to: a box round the visual, which comes and goes with it, behind every
+    // hotspot and every box over scenery, so that it never takes a click from them.
+    private RoomGhostview Ghost(SceneObject shown, GhostVisual visual, Vector2 centre, Vector2 size)
+    {
+        var behind = shown.Transform.ToLocalPoint(Root.Transform.ToWorldPoint(centre.WithZ(2 * HotspotStep)));
+        var place = shown.AddChild($"{shown.Name}_ghost", new Transform { LocalPosition = behind });
+        place.Layer = GhostVisual.GhostLayer;
+        return place.Add(new RoomGhostview { ghostVisual = visual, proximityCollider = place.Add(new BoxShape2D { Size = size }) });
+    }
+
+    private Label Words(SceneObject on, Vector3 place, Vector2 size, string textKey, float height, Color ink, TextAlignment alignment,
+        TextVerticalAlignment verticalAlignment, FontFamily font)
     {
         var area = on.AddChild($"{on.Name}_words", new AnchoredRect { Size = size });
         area.Transform.LocalPosition = place + new Vector3(0, 0, -1e-6f);
@@ -285,11 +352,11 @@ public sealed class ViewBuilder
         area.Add(new Canvas { Space = CanvasSpace.World, SortingOrder = 1 + measures.LayerNames.Count });
         var label = area.Add(new Label
         {
-            Font = TextFace.Open(assets),
+            Font = font,
             Size = height,
             MinSize = height / 4,
             Alignment = alignment,
-            VerticalAlignment = TextVerticalAlignment.Middle,
+            VerticalAlignment = verticalAlignment,
             Overflow = TextOverflow.Shrink,
             Color = ink,
         });

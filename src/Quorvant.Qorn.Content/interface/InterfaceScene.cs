@@ -7,7 +7,8 @@ namespace Quorvant.Qorn.Content;
 /// The in-room interface that every room brings with it, kept to the screen's edges: the back arrow in the bottom left
 /// corner, the menu bar in the top left, which opens into the settings, the hints and the way to the main menu; over
 /// them the settings screen and the solved panel that celebrates a puzzle. The inventory's bar runs along the bottom
-/// edge, with the workbench above it and the popup that announces a found item.
+/// edge, with the workbench above it and the popup that announces a found item; the adderstone's button stands over
+/// the satchel while the stone is held.
 /// </summary>
 internal static class InterfaceScene
 {
@@ -41,7 +42,9 @@ internal static class InterfaceScene
         var menuBar = MenuBar(root, look);
         Settings(root, look, scene.Assets.Get<GameMixer>(GameMixer.Key), scene.Assets.Get<LocalizationSettings>(LocalizationSettings.Key));
         // An open modal panel is drawn above this canvas, and so above its own backdrop.
-        root.Add(new MainUI { inventoryUI = InventoryBar.Build(root, look, scene), menuBarUI = menuBar.CanvasGroupOf(), backNavigationUI = navigationGroup, sortingOrderForModalPanels = SortingOrder + 10 });
+        var inventoryUI = InventoryBar.Build(root, look, scene);
+        var stoneUI = StoneButton.Build(root, look, scene, root.GetBelow<InventoryPanel>(includeInactive: true)!);
+        root.Add(new MainUI { inventoryUI = inventoryUI, menuBarUI = menuBar.CanvasGroupOf(), backNavigationUI = navigationGroup, adderstoneUI = stoneUI, sortingOrderForModalPanels = SortingOrder + 10 });
         Celebration(root, look, scene);
         HintPanels.Build(root, look);
         Remarks.Build(root, look);

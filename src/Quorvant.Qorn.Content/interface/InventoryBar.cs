@@ -75,7 +75,26 @@ internal static class InventoryBar
             descriptionText = look.Label(title, "ItemDescription", null, AnchoredRect.Filling(40, 14, 40, 84), InterfaceLook.TextSize),
             fade = fade,
         });
+        GhostboardText(bench, look);
         return workbench;
+    }
+
+    /// <summary>
+    /// Below the ghost board while it lies on the workbench, the question spelled on it and, beyond a short brass rule,
+    /// the ghost's answer as the stone spells it out.
+    /// </summary>
+    private static void GhostboardText(SceneObject bench, InterfaceLook look)
+    {
+        var text = bench.AddArea("GhostboardText", AnchoredRect.Pinned(new Vector2(0.5f, 0), new Vector2(0, Margin), new Vector2(640, 80)));
+        var rule = text.AddArea("Separator", AnchoredRect.Pinned(new Vector2(0.5f), Vector2.Zero, new Vector2(3, 56)));
+        rule.Add(new Image { Color = InterfaceLook.Brass, CatchesPointer = false });
+        text.Add(new GhostboardTextDisplay
+        {
+            inputText = look.Label(text, "Question", null, new AnchoredRect { AnchorMin = Vector2.Zero, AnchorMax = new Vector2(0.5f, 1), UpperRightOffset = new Vector2(-24, 0) }, InterfaceLook.HeadingSize, font: look.Title),
+            outputText = look.Label(text, "Answer", null, new AnchoredRect { AnchorMin = new Vector2(0.5f, 0), AnchorMax = Vector2.One, LowerLeftOffset = new Vector2(24, 0) }, InterfaceLook.HeadingSize, TextAlignment.Left, look.Title),
+            separator = rule,
+            ghostboardItemId = GameItems.Ghostboard,
+        });
     }
 
     private static void Slots(InventoryPanel inventory, InterfaceLook look, Workbench workbench)

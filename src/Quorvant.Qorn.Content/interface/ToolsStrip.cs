@@ -4,9 +4,10 @@ namespace Quorvant.Qorn.Content;
 
 /// <summary>
 /// The tools beside the open inventory: a short pane of brass and glass at the left edge of the screen that slides in
-/// with the inventory, holding a round toggle for each end of the marker while it is held, its nib and its blade. The nib
-/// paints on the item on the workbench in the ink chosen from the wells that slide out beside it; the blade cuts what
-/// it is drawn across. One tool is in use at a time, and closing the inventory puts it away.
+/// with the inventory, holding a round toggle for each end of the marker while it is held, its nib and its blade, and one
+/// for the adderstone while that is held. The nib paints on the item on the workbench in the ink chosen from the wells
+/// that slide out beside it; the blade cuts what it is drawn across; the stone hangs before the item, and what only it
+/// shows is seen through its hole. One tool is in use at a time, and closing the inventory puts it away.
 /// </summary>
 internal static class ToolsStrip
 {
@@ -20,7 +21,7 @@ internal static class ToolsStrip
     /// <summary>The nib's width on an item's paint, in its texels.</summary>
     private const float NibRadius = 2.5f;
 
-    private static readonly Vector2 StripSize = new(ToggleSize + (2 * Gap), (2 * ToggleSize) + (3 * Gap));
+    private static readonly Vector2 StripSize = new(ToggleSize + (2 * Gap), (3 * ToggleSize) + (4 * Gap));
 
     /// <returns>The tools' panel, its marker's toggle first and its blade's second; none in a game without the marker.</returns>
     public static ToolsPanel? Build(SceneObject ui, InterfaceLook look, Scene scene, InventoryPanel inventory, Workbench workbench)
@@ -39,13 +40,24 @@ internal static class ToolsStrip
         // Ink on an item that leaves the game for good goes with it.
         strip.Add(new MarkerToolSaveFileOptimizer { itemLookUp = GameItems.Lookup(scene.Assets) });
         var data = scene.Assets.Get<ItemUIData>(GameItems.Marker);
+        List<ToolIconDisplay> toggles =
+        [
+            Toggle(strip, look, "MarkerToggle", look.Sprite("tools/marker"), look.Sprite("tools/marker_on"), ends, marker, data, 0),
+            Toggle(strip, look, "EraserToggle", look.Sprite("tools/eraser"), look.Sprite("tools/eraser_on"), ends, eraser, data, 1),
+        ];
+
+        // The stone is made with its tool; a small world that has the items' data but not their models has none.
+        if (Catalog.HasFile($"models/{GameItems.Adderstone}.glb"))
+        {
+            var stone = scene.Assets.Get<ItemUIData>(GameItems.Adderstone);
+            // The stone follows the item on the workbench from one item to the next, so it hangs from the workbench.
+            var adderstone = workbench.Owner.AddChild("Adderstone").Add(new AdderstoneTool { settings = Adderstone.ItemSettings(scene.Assets), toolInput = input, Enabled = false });
+            toggles.Add(Toggle(strip, look, "AdderstoneToggle", stone.InventoryIcon!, stone.InventoryIcon!, ends, adderstone, stone, 2));
+        }
+
         return strip.Add(new ToolsPanel
         {
-            toolIconDisplays =
-            [
-                Toggle(strip, look, "MarkerToggle", "marker", ends, marker, data, 0),
-                Toggle(strip, look, "EraserToggle", "eraser", ends, eraser, data, 1),
-            ],
+            toolIconDisplays = [.. toggles],
             inventoryPanel = inventory,
             workbench = workbench,
         });
@@ -53,7 +65,7 @@ internal static class ToolsStrip
 
     // A round toggle in the strip: the tool's picture in ink while it rests, in ember in a lit ring while it is in use. It
     // shows only while its tool is held, and the first brings the strip's pane with it, so that nothing shows for no tool.
-    private static ToolIconDisplay Toggle(SceneObject strip, InterfaceLook look, string name, string picture, ToggleGroup ends, ToolBehaviour tool, ItemUIData data, int row)
+    private static ToolIconDisplay Toggle(SceneObject strip, InterfaceLook look, string name, Sprite resting, Sprite inUse, ToggleGroup ends, ToolBehaviour tool, ItemUIData data, int row)
     {
         var held = strip.AddArea($"{name}Held", InterfaceLook.Filling());
         if (row == 0) look.Pane(held.AddArea("Pane", InterfaceLook.Filling()));
@@ -64,8 +76,8 @@ internal static class ToolsStrip
         return held.Add(new ToolIconDisplay
         {
             toggle = toggle,
-            toolIcon = owner.AddArea("Icon", InterfaceLook.Filling()).Add(new Image { Sprite = look.Sprite($"tools/{picture}"), CatchesPointer = false }),
-            toolOutline = owner.AddArea("InUse", InterfaceLook.Filling()).Add(new Image { Sprite = look.Sprite($"tools/{picture}_on"), CatchesPointer = false }),
+            toolIcon = owner.AddArea("Icon", InterfaceLook.Filling()).Add(new Image { Sprite = resting, CatchesPointer = false }),
+            toolOutline = owner.AddArea("InUse", InterfaceLook.Filling()).Add(new Image { Sprite = inUse, CatchesPointer = false }),
             tool = tool,
             toolIDSource = data,
         });

@@ -88,15 +88,25 @@ internal static class ItemModels
     }
 
     /// <summary>
-    /// Aurel's notebook: a click on the right or left half of the book turns a leaf on or back round its rings, and
-    /// it is read in read mode, where a sideways drag turns it too.
+    /// A volume of Aurel's notebook: a click on the right or left half of the book turns a leaf on or back round its
+    /// rings, and it is read in read mode, where a sideways drag turns it too.
     /// </summary>
-    public static Func<AssetScope, SceneObject> Notebook => assets =>
+    public static Func<AssetScope, SceneObject> Notebook(string id) => assets =>
     {
-        var root = Root(assets, GameItems.Notebook, NotebookBook.Size, out var book);
+        var root = Root(assets, id, NotebookBook.Size, out var book);
         var reading = Reading(root, NotebookBook.ReadingPadding);
-        NotebookBook.Bind(assets, root, root.Find("Model")!, book, reading);
+        NotebookBook.Bind(assets, id, root, root.Find("Model")!, book, reading);
         Finish(root, NotebookBook.Size);
+        return root;
+    };
+
+    /// <summary>The great folio, open at the passages that it prints, read in read mode and marked in ink.</summary>
+    public static Func<AssetScope, SceneObject> Folio => assets =>
+    {
+        var root = Root(assets, GameItems.Folio, FolioModel.Size, out var folio);
+        FolioModel.Dress(assets, root, folio);
+        Reading(root, FolioModel.ReadingPadding);
+        Finish(root, FolioModel.Size);
         return root;
     };
 
@@ -144,7 +154,8 @@ internal static class ItemModels
         var owner = root.AddChild(name, new Transform { LocalPosition = new Vector3(0, 0, -1) });
         // The tools reach the item through whichever of its cameras shows it.
         owner.Tag = ToolBehaviour.ItemCameraTag;
-        var camera = owner.Add(new Camera { FieldOfView = 30, Near = 0.05f, Far = 2, Order = 10, Background = Backdrop });
+        // What only the adderstone shows is drawn where its hole lets the camera see.
+        var camera = owner.Add(new Camera { FieldOfView = 30, Near = 0.05f, Far = 2, Order = 10, Background = Backdrop, PeepholeLayers = LayerSet.Of(GhostVisual.GhostLayer) });
         // The parts of an item are taken by the pointer through its camera.
         owner.Add(new ColliderRaycaster());
         owner.Add(new CameraItemFitter { targetCamera = camera, defaultPixelPadding = new PixelPadding(Top: 260, Bottom: 300, Left: 200, Right: 200) });

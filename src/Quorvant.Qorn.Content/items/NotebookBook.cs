@@ -3,10 +3,10 @@ using Quorvant.Audio.Sound;
 namespace Quorvant.Qorn.Content;
 
 /// <summary>
-/// Aurel's first notebook as the item view turns it: its two calf boards and ten leaves of laid paper hang on brass
+/// Aurel's notebooks as the item view turns them: two calf boards and ten leaves of laid paper hang on brass
 /// rings, and a board or leaf that is turned folds right round the rings to the back of the book. The leaves are laid
 /// here, each with its writing in his hand and a surface for the marker; the boards and rings come from the model.
-/// Measures are in metres and match those of the model's script.
+/// Every volume is bound alike; measures are in metres and match those of the first volume's script.
 /// </summary>
 internal static class NotebookBook
 {
@@ -44,7 +44,7 @@ internal static class NotebookBook
     /// leaves of paper are hung between them, a click on either half turns it, a sideways drag does while it is read,
     /// and its open page, sounds and marker paint are kept.
     /// </summary>
-    public static void Bind(AssetScope assets, SceneObject root, SceneObject model, SceneObject shape, ReadModeZoom reading)
+    public static void Bind(AssetScope assets, string id, SceneObject root, SceneObject model, SceneObject shape, ReadModeZoom reading)
     {
         shape.Transform.LocalPosition = Centring;
         shape.Transform.LocalRotation = Rotations.About(Vector3.UnitX, -90);
@@ -54,7 +54,7 @@ internal static class NotebookBook
         Hang(rings, "Cover_Front", shape.Find("Cover_Front")!, Board, Curve.Constant(0));
         var font = FontFamily.Open(assets, "fonts/Handwriting.otf");
         var blank = assets.Own(new Texture(1, 1));
-        for (var leaf = 1; leaf <= Leaves; leaf++) NotebookLeaf.Add(Hang(rings, $"Leaf_{leaf:00}", null, Leaf, LeafBow), leaf, font, blank);
+        for (var leaf = 1; leaf <= Leaves; leaf++) NotebookLeaf.Add(Hang(rings, $"Leaf_{leaf:00}", null, Leaf, LeafBow), id, leaf, font, blank);
         Hang(rings, "Cover_Back", shape.Find("Cover_Back")!, Board, Curve.Constant(0));
 
         var notebook = rings.Add(new Notebook { turnablePageCount = TurnablePages, ringRadius = RingRadius, pageTurnSpeed = TurnSpeed });

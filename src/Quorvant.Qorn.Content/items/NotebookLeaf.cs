@@ -15,10 +15,16 @@ internal static class NotebookLeaf
     public static readonly Vector2 WritingPixels = new(512, 1024);
     private static readonly Rect WritingArea = new(0.016f, 0.003f, 0.092f, 0.184f);
 
-    private const int Columns = 24;
-    private static readonly (int Width, int Height) PaintPixels = (256, 384);
+    /// <summary>The part of the leaf that its writing covers, in the leaf's texture coordinates from the spine edge and the top.</summary>
+    public static readonly Rect WritingUv = new(
+        WritingArea.X / NotebookBook.Width, WritingArea.Y / NotebookBook.Height,
+        WritingArea.Width / NotebookBook.Width, WritingArea.Height / NotebookBook.Height);
 
-    private static readonly Shader Paper = new("LaidPaper", """
+    private const int Columns = 24;
+    public static readonly (int Width, int Height) PaintPixels = (256, 384);
+
+    /// <summary>Laid paper at its true size, for any sheet whose size it is given, with writing and the marker's paint over it.</summary>
+    public static readonly Shader Paper = new("LaidPaper", """
         uniform sampler2D _PaintMap;
         uniform sampler2D _WritingMap;
         uniform vec4 _WritingRect;
@@ -61,25 +67,27 @@ internal static class NotebookLeaf
         }
         """);
 
-    /// <summary>Gives a page of the notebook its leaf, and the leaf its writing when the page has any.</summary>
+    /// <summary>
+    /// Gives a page of a notebook its leaf, the leaf its writing when the page has any, and a watch over its hollow letters
+    /// when it has a passage of them.
+    /// </summary>
     /// <param name="blank">Shown where the leaf has no writing, or before its writing is rendered.</param>
-    public static void Add(SceneObject page, int leaf, FontFamily font, Texture blank)
+    public static void Add(SceneObject page, string notebook, int leaf, FontFamily font, Texture blank)
     {
         // The sheet is made face on; turned, its face looks up off the stack, and its spine runs along the rings.
         var sheet = page.AddChild("Sheet", new Transform { LocalRotation = Rotations.About(Vector3.UnitX, 90) });
         var mesh = Mesh(Trim(leaf));
         var paper = new Material(Paper) { Name = $"Leaf_{leaf:00}", Blend = Blend.Opaque, IsTwoSided = true, WritesDepth = true, [MeshShader.Roughness.Name] = 0.9f };
         paper.SetTexture(WritingMap, blank);
-        paper.SetVector(WritingRect, new Vector4(
-            WritingArea.X / NotebookBook.Width, WritingArea.Y / NotebookBook.Height,
-            WritingArea.Width / NotebookBook.Width, WritingArea.Height / NotebookBook.Height));
+        paper.SetVector(WritingRect, new Vector4(WritingUv.X, WritingUv.Y, WritingUv.Width, WritingUv.Height));
         paper.SetVector(LeafSize, new Vector4(NotebookBook.Width, NotebookBook.Height, leaf, 0));
         sheet.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = paper });
         sheet.Add(new MeshCollider { Mesh = mesh });
-        sheet.Add(new Paintable { Size = PaintPixels });
+        var paint = sheet.Add(new Paintable { Size = PaintPixels });
         sheet.Add(new PageBendDeformer());
-        if (NotebookWriting.Of(leaf, font) is { } writing)
+        if (NotebookWriting.Of(notebook, leaf, font) is { } writing)
             sheet.Add(new DecalTarget { decalContent = writing, texturePropertyName = WritingMap.Name, autoPlay = false });
+        HollowPages.OnLeaf(notebook, leaf)?.Detect(sheet, paint);
     }
 
     // No two leaves were cut quite alike, so that their edges show as a stack of paper and not as one block.

@@ -12,6 +12,9 @@ public static class GamePuzzles
     public const string Eye = "Puzzle_Eye";
     public const string Chandelier = "Puzzle_Chandelier";
     public const string Heraldry = "Puzzle_Heraldry";
+    public const string HiddenSymbols = "Puzzle_HiddenSymbols";
+    public const string WorldMap = "Puzzle_WorldMap";
+    public const string Poltergeist = "Puzzle_Poltergeist";
 
     public static void AddTo(RoomBuilder room)
     {
@@ -21,6 +24,9 @@ public static class GamePuzzles
         room.Puzzle<EyeCombinationLockSaveData>(Eye, EntrancePuzzles.EyeHints, GameItems.FreedEye);
         room.Puzzle<ChandelierSaveData>(Chandelier, EntrancePuzzles.ChandelierHints);
         room.Puzzle<HeraldrySaveData>(Heraldry, EntrancePuzzles.HeraldryHints);
+        room.Puzzle<HiddenSymbolsCombinationLockSaveData>(HiddenSymbols, LibraryPuzzles.HiddenSymbolsHints);
+        room.Puzzle<WorldMapSaveData>(WorldMap, LibraryPuzzles.WorldMapHints);
+        room.Puzzle<PoltergeistSaveData>(Poltergeist, LibraryPuzzles.PoltergeistHints);
 
         var manager = first.Owner.Parent!.Require<PuzzleManager>();
         manager.starCalculator = EndRating.Stars(puzzleCount: manager.Owner.Children.Count);

@@ -145,7 +145,7 @@ public sealed class InterfacePanelsTests
     [InlineData(3, 2, "2 of 3 stars", "Two hints", "Three hints")]
     public void The_ending_s_rating_pops_the_stars_that_the_hints_earn_and_names_each_puzzle_with_its_hints(int hints, int stars, string starText, string invitationLine, string heraldryLine)
     {
-        // The hints of the first puzzle and the last: all of both take one star of the three.
+        // The hints of the first puzzle and of the hall's last: all of both take one star of the three.
         using var game = TestGame.At(CoachRoom.Name);
         SaveFile.Current.SetUsedHintCount(CoachRoom.Puzzle, hints);
         SaveFile.Current.SetUsedHintCount(GamePuzzles.Heraldry, hints);
@@ -163,10 +163,12 @@ public sealed class InterfacePanelsTests
         Assert.Equal(Enumerable.Range(0, 3).Select(i => i < stars), earned);
 
         var entries = game.Object("Puzzles").GetAllBelow<PuzzleImageDisplay>();
-        Assert.Equal(["The Invitation", "The Porter's Knock", "The Guests' Keys", "The Brass Eye", "The Last Ball", "The Banners"], entries.Select(entry => entry.puzzleNameText!.Text));
+        Assert.Equal(
+            ["The Invitation", "The Porter's Knock", "The Guests' Keys", "The Brass Eye", "The Last Ball", "The Banners", "The Hollow Letters", "The Struck-out Harbours", "The Restless Brother"],
+            entries.Select(entry => entry.puzzleNameText!.Text));
         Assert.All(entries, entry => Assert.NotNull(entry.image.Sprite));
         const string None = "Solved without a hint";
-        Assert.Equal([invitationLine, None, None, None, None, heraldryLine], entries.Select(ShownHintCount));
+        Assert.Equal([invitationLine, None, None, None, None, heraldryLine, None, None, None], entries.Select(ShownHintCount));
 
         game.Click("RatingContinue").WaitUntil(() => !rating.IsOpen && !rating.Transitioning);
     }

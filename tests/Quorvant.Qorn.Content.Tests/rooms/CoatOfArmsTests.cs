@@ -37,14 +37,14 @@ public sealed class CoatOfArmsTests
         // In any order; only the last bar out frees it. A bar's hinges break off and tumble down.
         var held = caged.Find("Hinge_1_0")!;
         var before = held.Transform.Position;
-        Pull(game, caged, 1);
+        Walkthrough.PullBar(game, caged, 1);
         game.Pass(0.3f);
         Assert.True(held.Transform.Position.Y < before.Y - 0.005f, "The hinge does not fall.");
-        Pull(game, caged, 2);
+        Walkthrough.PullBar(game, caged, 2);
         game.WaitUntil(() => hinges.Count(each => !each.IsActive) == 4, seconds: 3);
         Assert.False(Record.CrestUnlocked);
         Assert.True(caged.Find("Cover")!.IsActive);
-        Pull(game, caged, 0);
+        Walkthrough.PullBar(game, caged, 0);
         game.WaitUntil(() => SaveFile.Current.IsActiveItem(GameItems.FreedCoatOfArms) && !caged.Find("Cover")!.IsActive, seconds: 3);
         Assert.True(Record.CrestUnlocked);
         Assert.True(SaveFile.Current.IsArchivedItem(GameItems.CoatOfArms));
@@ -149,17 +149,5 @@ public sealed class CoatOfArmsTests
         var slot = Scenes.FindAll<ItemSlot>().First(each => each.UIData?.ItemID == itemID);
         game.ClickAt(TestGame.ScreenPositionOf(slot.Owner)).WaitUntil(() => Bench.CurrentItemModel is { } model && model.Require<ItemSetup>().ItemID == itemID);
         return Bench.CurrentItemModel!;
-    }
-
-    // Takes a bar by its middle and draws it out sideways, the way it slides, past the end of its travel.
-    private static void Pull(TestGame game, SceneObject model, int index)
-    {
-        var bar = model.Find($"Bar_{index}")!;
-        var pull = bar.Require<HeraldryCoatOfArmsBar>();
-        var camera = model.Require<ItemSetup>().Camera!;
-        var grip = camera.WorldToScreen(bar.Transform.Position).XY;
-        var end = camera.WorldToScreen(bar.Transform.Position + pull.WorldDragAxis * (pull.dragDistance * 1.2f)).XY;
-        game.DragAlong([grip, Vector2.Lerp(grip, end, 0.3f), end]);
-        game.WaitUntil(() => pull.Open, seconds: 1, what: $"bar {index} to come out");
     }
 }

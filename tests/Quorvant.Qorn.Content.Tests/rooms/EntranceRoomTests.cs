@@ -66,13 +66,37 @@ public sealed class EntranceRoomTests
     {
         using var game = Walkthrough.At(Walkthrough.Entrance).Enter(EntranceRoom.Desk).Enter(EntranceRoom.Ledger);
 
-        var lines = Enumerable.Range(0, EntranceRoom.LedgerLines).Select(i => Words(game, EntranceRoom.Ledger, $"ledger_line_{i}")).ToList();
+        var lines = Enumerable.Range(0, EntranceRoom.LedgerLines).Select(i => Words(game, EntranceRoom.Ledger, $"Entrance_Ledger_Line_{i}")).ToList();
         Assert.Equal(Enumerable.Range(0, EntranceRoom.LedgerLines).Select(i => Localization.GetString($"Entrance_Ledger_Line_{i}")), lines.Select(line => line.Text));
         Assert.All(lines, line => Assert.False(string.IsNullOrWhiteSpace(line.Text)));
         Assert.Contains("keys", lines[^1].Text, StringComparison.Ordinal);
 
         game.Back().Back().Enter(EntranceRoom.Portraits).Enter(EntranceRoom.EyeLock);
-        Assert.Equal(Localization.GetString("Entrance_EyePlate"), Words(game, EntranceRoom.EyeLock, "plate").Text);
+        Assert.Equal(Localization.GetString("Entrance_EyePlate"), Words(game, EntranceRoom.EyeLock, "Entrance_EyePlate").Text);
+    }
+
+    [Fact]
+    public void Every_line_of_the_ledger_and_every_hour_in_its_column_stands_on_its_rule_of_the_page()
+    {
+        using var game = Walkthrough.At(Walkthrough.Entrance).Enter(EntranceRoom.Desk).Enter(EntranceRoom.Ledger);
+        var written = game.Object(EntranceRoom.Ledger).GetAllBelow<LocalizedText>().Select(text => text.Target).ToList();
+        Assert.Equal(EntranceRoom.LedgerLines + EntranceRoom.LedgerHours.Length + 1, written.Count);
+
+        foreach (var words in written)
+        {
+            Assert.False(words.Overflows, $"{words.Text} overflows its place");
+            var rule = words.Owner.Parent!.Transform;
+            var (from, along) = (TestGame.OnScreen(rule.Position), Vector2.Normalize(TestGame.OnScreen(rule.ToWorldPoint(Vector3.UnitX)) - TestGame.OnScreen(rule.Position)));
+            var area = words.Owner.Transform;
+            var line = Assert.Single(words.Lines);
+            foreach (var x in new[] { line.Left, line.Left + line.Width })
+            {
+                var onScreen = TestGame.OnScreen(area.ToWorldPoint(new Vector3(x, line.Baseline, 0)));
+                var off = onScreen - from;
+                var height = (off.X * -along.Y) + (off.Y * along.X);
+                Assert.True(MathF.Abs(height) < 1.5f, $"'{words.Text}' stands {height} pixels off its rule");
+            }
+        }
     }
 
     [Fact]
@@ -157,9 +181,9 @@ public sealed class EntranceRoomTests
         Assert.True(game.In(EntranceRoom.Name, "crest").IsActive);
     }
 
-    // The words written at a point of a view, where a layer or a hotspot may have the point's name too.
-    private static Label Words(TestGame game, string view, string point) =>
-        game.Object(view).Children.Where(each => each.Name == point).SelectMany(each => each.Children).Single(each => each.Name == $"{point}_words").Require<Label>();
+    // The words of a text written in a view.
+    private static Label Words(TestGame game, string view, string key) =>
+        game.Object(view).GetAllBelow<LocalizedText>().Single(text => text.key == key).Target;
 
     // Clicks a hotspot of the open view and returns the key of the remark that it answers with.
     private static string Said(TestGame game, string view, string name)

@@ -66,7 +66,9 @@ public sealed class RiddleTests
         // The rooms' remarks live in the same files; the puzzles' own texts are these.
         Assert.Equal(["Coach_Invitation_Hint_1", "Coach_Invitation_Hint_2", "Coach_Invitation_Hint_3"], coach.Keys.Where(key => key.StartsWith("Coach_Invitation_", StringComparison.Ordinal)).Order());
         Assert.Equal(["Gate_Knock_Hint_1", "Gate_Knock_Hint_2", "Gate_Knock_Hint_3", "Gate_Knock_LastLine", "Gate_Knock_Verse"], gate.Keys.Where(key => key.StartsWith("Gate_Knock_", StringComparison.Ordinal)).Order());
-        Assert.Equal(["Puzzle_Chandelier", "Puzzle_Eye", "Puzzle_Fireplace", "Puzzle_Heraldry", "Puzzle_Invitation", "Puzzle_Knock"], names.Keys.Order());
+        Assert.Equal(
+            ["Puzzle_Chandelier", "Puzzle_Eye", "Puzzle_Fireplace", "Puzzle_Heraldry", "Puzzle_HiddenSymbols", "Puzzle_Invitation", "Puzzle_Knock", "Puzzle_Poltergeist", "Puzzle_WorldMap"],
+            names.Keys.Order());
         var hall = Text(language, "Entrance");
         foreach (var puzzle in new[] { "Fireplace", "Eye", "Chandelier", "Heraldry" })
         {

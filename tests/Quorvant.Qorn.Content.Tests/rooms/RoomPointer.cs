@@ -17,6 +17,24 @@ internal static class RoomPointer
         return game.Click("PopupKeep").WaitUntil(() => !popup.IsOpen && !popup.Transitioning);
     }
 
+    /// <summary>Clicks a hotspot of the open view and returns the key of the remark that it answers with.</summary>
+    public static string Said(this TestGame game, string view, string name)
+    {
+        var said = new List<string>();
+        void Hear(FeedbackTrigger trigger) => said.Add(trigger.LocalizationKey);
+        FeedbackTrigger.Triggered += Hear;
+        try
+        {
+            game.ClickIn(view, name).WaitUntil(() => said.Count > 0, seconds: 2, what: $"{name} to say something");
+        }
+        finally
+        {
+            FeedbackTrigger.Triggered -= Hear;
+        }
+
+        return said.Single();
+    }
+
     /// <summary>Clicks a view at a pixel of its baked frame.</summary>
     public static TestGame ClickAtFrame(this TestGame game, string view, Vector2 pixel) =>
         game.ClickAt(Seen(game.Object(view).Transform.ToWorldPoint(PictureFrame.ToView(pixel).WithZ(0))));

@@ -15,7 +15,7 @@ public sealed class DebugMenuTests
         Assert.Equal("Cheats", Menu.tabGroup.SelectedTab?.label.Text);
 
         game.Tab("Items");
-        Assert.Equal(["2", "5", "10"], new[] { "Candle", "InvitationBrooch", "Rope" }.Select(each => Row(each).label.Text));
+        Assert.Equal(["4", "9", "15"], new[] { "Candle", "InvitationBrooch", "Rope" }.Select(each => Row(each).label.Text));
         Assert.Equal("Icon_Item_Candle", Row("Candle").iconContainer.Sprite?.Name);
         // The caption stands out from the face of its button.
         var button = Row("Candle").widgetContainer.Owner.GetBelow<Button>()!;

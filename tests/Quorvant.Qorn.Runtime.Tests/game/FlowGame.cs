@@ -10,18 +10,20 @@ internal static class FlowGame
     public const string Cellar = "Room_Cellar";
 
     /// <summary>A game that has booted into the main menu, with the profile in slot 0 selected.</summary>
-    public static TestGame InMainMenu(HeadlessHost? host = null, Action<AssetCatalog>? more = null)
+    /// <param name="castleRooms">Whether the castle's own rooms are there; a test that stands in for them under their names leaves them out.</param>
+    public static TestGame InMainMenu(HeadlessHost? host = null, Action<AssetCatalog>? more = null, bool castleRooms = true)
     {
-        var game = new TestGame(Definition(more), host).Booted();
+        var game = new TestGame(Definition(more, castleRooms), host).Booted();
         if (!ProfileManager.GetProfile(0).Exists) ProfileManager.CreateProfile(0, "Ada");
         ProfileManager.SelectProfile(0);
         return game;
     }
 
-    public static GameDefinition Definition(Action<AssetCatalog>? more = null) => new(
+    public static GameDefinition Definition(Action<AssetCatalog>? more = null, bool castleRooms = true) => new(
         catalog =>
         {
-            QornGame.RegisterAllButTheMenu(catalog);
+            if (castleRooms) QornGame.RegisterAllButTheMenu(catalog);
+            else QornGame.RegisterAllButTheRooms(catalog);
             catalog.AddScene(SceneLoader.MainMenuSceneName, scene => scene.Add("Menu"));
             catalog.AddScene(Hall, scene => TestRoom.Build(scene));
             catalog.AddScene(Cellar, scene => TestRoom.Build(scene));

@@ -22,12 +22,15 @@ public static class RunTimeAssets
     /// </summary>
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
+        "pictures/chamber/",
         "pictures/garden/",
-        "pictures/library/",
+        "sounds/adderstone/glimpse_1.ogg",
+        "sounds/adderstone/glimpse_2.ogg",
         "sounds/clock/ticking.ogg",
         "sounds/clock/winding_1.ogg",
         "sounds/clock/winding_2.ogg",
         "sounds/clock/winding_3.ogg",
+        "sounds/ghostboard/",
         "sounds/interface/panel_close_1.ogg",
         "sounds/interface/panel_close_2.ogg",
         "sounds/interface/panel_open_1.ogg",
@@ -35,6 +38,7 @@ public static class RunTimeAssets
         "sounds/interface/press_1.ogg",
         "sounds/interface/press_2.ogg",
         "sounds/interface/press_3.ogg",
+        "sounds/library/hand/",
     ];
 
     public static bool Covers(IEnumerable<string> entries, string path) => entries.Any(entry => Covers(entry, path));

@@ -31,13 +31,25 @@ public static class EntranceRoom
     /// <summary>Where the freed crest is set, in front of the hollow while it can go in.</summary>
     public const string CrestPlace = "crest_place";
 
-    /// <summary>The heading and the lines of the ledger's last page, at the points "ledger_line_0" onwards.</summary>
+    /// <summary>
+    /// The heading and the lines of the ledger's last page, each on a rule of the page from the point "ledger_line_0"
+    /// onwards, with the column for the hour of leaving about the point "ledger_column_0" onwards.
+    /// </summary>
     public const int LedgerLines = 9;
+
+    /// <summary>The lines of the ledger that have an hour in its column: the column's heading and the three guests who left.</summary>
+    public static readonly int[] LedgerHours = [0, 1, 3, 6];
 
     public const int Wheels = 4;
     public const int Candles = 8;
     public const int Dials = 3;
     public const int EyeRings = 4;
+
+    // The ledger's column for the hour of leaving is a quarter as wide as the way from the margin to its middle, and its
+    // rules run on past it by as much again.
+    private const float HalfTheColumn = 0.135f;
+    private const float BeforeTheColumn = 1 - HalfTheColumn - 0.02f;
+    private const float BeyondTheColumn = 1 + HalfTheColumn;
 
     /// <summary>About the height of a drum's cell behind its window, which a drag covers to roll it one motif on.</summary>
     private const float EyeCellPixels = 165;
@@ -54,6 +66,7 @@ public static class EntranceRoom
     ];
 
     private static readonly Color Ink = new(0.2f, 0.12f, 0.07f);
+    private static readonly Color Pale = new(0.8f, 0.93f, 1f, 0.9f);
     private static readonly Color Engraving = new(0.1f, 0.06f, 0.02f);
     private static readonly Color FireColour = new(1, 0.55f, 0.25f);
     private static readonly Color CandleColour = new(1, 0.75f, 0.45f);
@@ -107,6 +120,7 @@ public static class EntranceRoom
         var portraits = room.CloseUp(Portraits, from: hall.Hotspot("portrait_count"));
         foreach (var portrait in new[] { "portrait_lady", "portrait_boy", "eyelock" }) room.AlsoOpen(portraits, hall.Hotspot(portrait));
         BuildPortraits(portraits);
+        BuildEyeLockFromAfar(portraits);
 
         var eyeLock = room.CloseUp(EyeLock, from: portraits.Hotspot("eyelock"), view: "eyelock");
         BuildEyeLock(scene.Assets, eyeLock);
@@ -160,22 +174,39 @@ public static class EntranceRoom
         hall.OverLayer("chandelier_down", LoweredChandelier, inFrontOfAll: false);
         hall.WhenSolved<EyeCombinationLockSaveData>(show: ["chandelier_down"]);
 
-        hall.WhenSolved<FireplaceLockSaveData>(show: ["box_open"]);
+        // The strongbox's wheels stand at the digits they were left at in its close-up, and swing away with its door; the
+        // lids over the eye lock's windows open with it.
+        hall.Add(new FireplaceLockProxyVisuals { lockDialProxies = [.. Enumerable.Range(0, Wheels).Select(i => hall.Layer($"box_wheel_{i}").Transform)] });
+        hall.WhenSolved<FireplaceLockSaveData>(show: ["box_open", "lids_open"], hide: [.. Enumerable.Range(0, Wheels).Select(i => $"box_wheel_{i}")]);
         hall.Scenery("vault", new Rect(0, 0, 600, 330)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Entrance_Vault" });
         hall.Scenery("floor", new Rect(560, 900, 840, 180)).Add(new EnvironmentFeedbackTrigger { localizationKey = "Entrance_Floor" });
         hall.Glow("fire", 420, FireColour, 0.28f);
+
+        // Through the adderstone: the last ball still dancing on the compass star, a guest at the fire, and the words that
+        // bar the library's door until it opens.
+        hall.GhostLayer("ghost_ball");
+        hall.GhostLayer("ghost_fire");
+        var barred = hall.Words("ghost_writing", new Vector2(170, 90), "Entrance_Ghost_Door", 30, Pale);
+        hall.GhostWords(barred);
+        hall.Add(new InteractionElementStateDependentObject { interactionElementType = typeof(HeraldrySaveData), target = barred.Owner });
     }
 
     // The last page of the guest ledger: the heading and four guests on the left page, the other three and the line at
-    // its foot on the right, written in the player's language along the page's rules.
+    // its foot on the right, written in the player's language on the page's rules, and the hours of those who left in
+    // the column at the right of each page. The stone shows one guest more, in pale ink.
     private static void BuildLedger(ViewBuilder ledger)
     {
         ledger.Remark("ledger", "Entrance_LedgerRead");
         for (var line = 0; line < LedgerLines; line++)
         {
-            var heading = line == 0;
-            ledger.Words($"ledger_line_{line}", new Vector2(680, 120), $"Entrance_Ledger_Line_{line}", heading ? 48 : 44, Ink);
+            var (start, column) = ($"ledger_line_{line}", $"ledger_column_{line}");
+            var foot = line == LedgerLines - 1;
+            ledger.WordsOnRule(start, column, $"Entrance_Ledger_Line_{line}", line == 0 ? 46 : 40, Ink, to: foot ? BeyondTheColumn : BeforeTheColumn);
+            if (LedgerHours.Contains(line))
+                ledger.WordsOnRule(start, column, $"Entrance_Ledger_Hour_{line}", 36, Ink, from: 1 - HalfTheColumn, to: 1 + HalfTheColumn, TextAlignment.Center);
         }
+
+        ledger.GhostWords(ledger.WordsOnRule("ledger_ghost", "ledger_ghost_column", "Entrance_Ghost_Ledger", 40, Pale, to: BeforeTheColumn));
     }
 
     // Four digit wheels on the strongbox's door; the code swings it open on the marker and the mechanical eye, which lie
@@ -290,12 +321,28 @@ public static class EntranceRoom
         return crest.Add(new HeraldryCoatOfArmsReflection { materialRenderer = picture, lerpDuration = 1.4f, ease = Ease.InOutSine });
     }
 
+    // The eye lock in its frame beside the portraits, stacked as in its close-up: each drum slid up by as many cells as
+    // the motif that its ring shows, behind the plate and its lids, which open with the strongbox.
+    private static void BuildEyeLockFromAfar(ViewBuilder portraits)
+    {
+        var eyes = Enumerable.Range(0, EyeRings).Select(i =>
+        {
+            var strip = portraits.Layer($"drum_{i}");
+            // A drum holds each motif once, and the first again below the last.
+            var cell = PictureFrame.ToUnits(new Vector2(portraits.CellOf($"drum_{i}", EntrancePuzzles.Motifs.Length + 1))).Y;
+            var rest = strip.Transform.LocalPosition.Y;
+            return strip.Add(new EyeCombinationLockProxy { eyePosition = [.. EntrancePuzzles.Motifs.Select((_, k) => rest + (k * cell))] });
+        });
+        portraits.Add(new EyeProxyVisuals { eyes = [.. eyes], elements = [.. EntrancePuzzles.Motifs] });
+        portraits.Layer("plate");
+        portraits.WhenSolved<FireplaceLockSaveData>(show: ["lids_open"], hide: ["lids_shut"]);
+    }
+
     private static void BuildPortraits(ViewBuilder portraits)
     {
         portraits.Remark("portrait_lady", "Entrance_PortraitLady");
         portraits.Remark("portrait_count", "Entrance_PortraitCount");
         portraits.Remark("portrait_boy", "Entrance_PortraitBoy");
-        portraits.WhenSolved<FireplaceLockSaveData>(show: ["lids_open"]);
         portraits.Words("plate", new Vector2(220, 130), "Entrance_EyePlate", 28, Engraving);
     }
 

@@ -9,6 +9,8 @@ public sealed class HandsMarbleHand : Component, IAdderstoneRaycastTarget
     [Required]
     internal ItemRotation itemRotation = null!;
     internal float rotationDuration = 2;
+
+    /// <summary>The shell of the stone that looks; without one, that of the stone in use, which is made apart from any item.</summary>
     internal GhostControlDisplay? display;
 
     /// <summary>The item's two drag angles, x then y, that make the hand point.</summary>
@@ -19,12 +21,14 @@ public sealed class HandsMarbleHand : Component, IAdderstoneRaycastTarget
     public void OnPointerEnter()
     {
         itemRotation.AnimateToRotation(pointRotation, rotationDuration);
-        display?.Activate();
+        Display?.Activate();
     }
 
     public void OnPointerLeave()
     {
         itemRotation.StopRotationAnimation();
-        display?.Deactivate();
+        Display?.Deactivate();
     }
+
+    private GhostControlDisplay? Display => display ?? AdderstoneTool.Adderstone?.Get<GhostControlDisplay>();
 }

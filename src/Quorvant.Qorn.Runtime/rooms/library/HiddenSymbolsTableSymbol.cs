@@ -1,3 +1,4 @@
+using Quorvant.Audio.Sound;
 using Quorvant.Qorn.UI;
 
 namespace Quorvant.Qorn;
@@ -11,6 +12,9 @@ public sealed class HiddenSymbolsTableSymbol : Component
     internal SpriteRenderer? symbolRenderer;
     internal string SaveKey = "PuzzleName_UniqueString";
 
+    /// <summary>Heard as the symbol wakes while the table is seen, not when the table is shown with it awake.</summary>
+    internal SoundEffect? wakeSound;
+
     private InventoryPanel? inventoryPanel;
 
     /// <summary>Shows or hides the symbol, for a scene to call.</summary>
@@ -19,7 +23,7 @@ public sealed class HiddenSymbolsTableSymbol : Component
     protected override void OnActivated()
     {
         if (Panel.TryGet(MenuBarPanel.InventoryPanelID, out inventoryPanel)) inventoryPanel.CloseTransitionStarted += OnInventoryClosing;
-        Refresh();
+        Refresh(heard: false);
     }
 
     protected override void OnDeactivated()
@@ -28,7 +32,12 @@ public sealed class HiddenSymbolsTableSymbol : Component
         inventoryPanel = null;
     }
 
-    private void OnInventoryClosing(Panel panel, bool playAnimation) => Refresh();
+    private void OnInventoryClosing(Panel panel, bool playAnimation) => Refresh(heard: true);
 
-    private void Refresh() => SetVisibility(SaveFile.Current.ContainsSaveKey(SaveKey));
+    private void Refresh(bool heard)
+    {
+        var shown = SaveFile.Current.ContainsSaveKey(SaveKey);
+        if (heard && shown && symbolRenderer is { Enabled: false }) wakeSound?.RequestPlay(Transform);
+        SetVisibility(shown);
+    }
 }

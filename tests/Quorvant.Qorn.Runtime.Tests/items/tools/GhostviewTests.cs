@@ -1,3 +1,5 @@
+using Quorvant.Qorn.UI;
+
 namespace Quorvant.Qorn.Tests;
 
 public sealed class GhostviewTests
@@ -33,5 +35,32 @@ public sealed class GhostviewTests
         Ghostview.GetAvailableViews(available);
         Assert.Equal([view], available);
         Assert.Equal(5, changes);
+    }
+
+    [Fact]
+    public void The_developer_s_switch_draws_every_ghost_outside_the_stone_too_and_back_on_the_ghost_layer_when_switched_off()
+    {
+        using var game = Stage.Start(scene =>
+        {
+            var writing = scene.Add("Writing");
+            writing.Layer = GhostVisual.GhostLayer;
+            writing.Add(new TextGhostVisual { text = writing.Add(new Label()) });
+        });
+        var cheat = (ToggleCommandDebugOption)new GhostviewCheats().CreateDebugOptions().Single()!;
+        var writing = game.Object("Writing");
+        Assert.Equal(GhostVisual.GhostLayer, writing.Layer);
+
+        cheat.Value = true;
+        Assert.Equal(GhostVisual.DefaultLayer, writing.Layer);
+
+        // A ghost that comes while the switch is on is drawn everywhere from its first frame, and goes back with the rest.
+        var later = game.World.Scenes.Active!.Add("Later");
+        later.Layer = GhostVisual.GhostLayer;
+        later.Add(new TextGhostVisual { text = later.Add(new Label()) });
+        game.Step();
+        Assert.Equal(GhostVisual.DefaultLayer, later.Layer);
+
+        cheat.Value = false;
+        Assert.Equal([GhostVisual.GhostLayer, GhostVisual.GhostLayer], new[] { writing.Layer, later.Layer });
     }
 }

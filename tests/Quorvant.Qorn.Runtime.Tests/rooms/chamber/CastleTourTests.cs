@@ -22,7 +22,7 @@ public sealed class CastleTourTests : IDisposable
         game = FlowGame.InMainMenu(more: catalog =>
         {
             foreach (var room in Rooms) catalog.AddScene(room, Build);
-        });
+        }, castleRooms: false);
         CastleTourRoomTracker.RoomChanged += changes.Add;
     }
 

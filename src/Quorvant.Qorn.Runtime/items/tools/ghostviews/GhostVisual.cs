@@ -6,6 +6,9 @@ public abstract class GhostVisual : Component
     /// <summary>The layer on which everything is drawn, also outside the stone's hole.</summary>
     public const int DefaultLayer = 0;
 
+    /// <summary>The layer of what only the adderstone shows: a camera draws it only through the stone's hole.</summary>
+    public const int GhostLayer = 29;
+
     private int recordedLayer;
 
     public abstract void EnableVisuals(bool enable);
@@ -22,5 +25,19 @@ public abstract class GhostVisual : Component
 
     public void DisableAlwaysVisible() => SetVisualLayer(recordedLayer);
 
-    protected override void OnFirstFrame() => recordedLayer = GetVisualLayer();
+    protected override void OnFirstFrame()
+    {
+        recordedLayer = GetVisualLayer();
+        GhostviewCheats.GhostviewsAlwaysVisibleChanged += ApplyCheat;
+        ApplyCheat();
+    }
+
+    protected override void OnRemoved() => GhostviewCheats.GhostviewsAlwaysVisibleChanged -= ApplyCheat;
+
+    // The developer's switch shows every ghost outside the stone too; whether one is there at all stays its view's affair.
+    private void ApplyCheat()
+    {
+        if (GhostviewCheats.showGhostVisualsAlways) AlwaysVisible();
+        else DisableAlwaysVisible();
+    }
 }

@@ -5,6 +5,9 @@ public sealed class PaintedPixelCounter : Component
 {
     internal PaintableTexture? texture;
 
+    /// <summary>Counts the texture of this paintable surface when no texture is given, as it exists only once the surface is.</summary>
+    internal Paintable? paintable;
+
     /// <summary>Unscaled seconds between two counts; the first is taken in the first frame.</summary>
     internal float interval = 0.2f;
 
@@ -23,6 +26,7 @@ public sealed class PaintedPixelCounter : Component
 
     protected override void OnFrame()
     {
+        texture ??= paintable?.Texture;
         if (texture is null) return;
 
         untilNext -= Time.UnscaledDelta;
