@@ -23,6 +23,7 @@ public static class RunTimeAssets
     public static IReadOnlyList<string> AwaitingUse { get; } =
     [
         "pictures/chamber/",
+        "pictures/garden/",
         "sounds/adderstone/glimpse_1.ogg",
         "sounds/adderstone/glimpse_2.ogg",
         "sounds/clock/ticking.ogg",
