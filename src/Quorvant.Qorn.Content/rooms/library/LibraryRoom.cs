@@ -261,13 +261,13 @@ public static class LibraryRoom
         }
     }
 
-    // The log's lines down its two pages, five on the left and four on the right, each across its page and as tall as
-    // the gap to the next, so that the words are as large as the book is in the picture.
+    // The log's lines down its two pages, five on the left and four on the right, each within its page and as tall as
+    // the gap to the next, so that the words are as large as the book is in the picture and never cross the gutter.
     private static void BuildLog(ViewBuilder log)
     {
         var book = log.Hotspot("log").Require<BoxShape2D>().Size * PictureFrame.PixelsPerUnit;
-        var line = new Vector2(book.X * 0.42f, book.Y * 0.15f);
-        for (var i = 0; i < LogLines; i++) log.Words($"log_line_{i}", line, $"Library_Log_Line_{i}", line.Y * (i == 0 ? 0.5f : 0.42f), Ink);
+        var line = new Vector2(book.X * 0.31f, book.Y * 0.22f);
+        for (var i = 0; i < LogLines; i++) log.Words($"log_line_{i}", line, $"Library_Log_Line_{i}", book.Y * (i == 0 ? 0.052f : 0.058f), Ink);
     }
 
     // The oak box on the cabinet's shelf, reached once the chart has swung the grilled doors open: two hasps that turn
