@@ -11,6 +11,21 @@ public sealed class TutorialArrowVFX : Component
     internal List<SimpleRotationAnimation> rotationAnimations = [];
     internal SoundEffect? dissolveSound;
 
+    /// <summary>Whether the arrow is showing: from its play until its dissolve.</summary>
+    public bool IsShowing
+    {
+        get
+        {
+            if (arrowVFX is null) return false;
+            foreach (var particles in arrowVFX)
+            {
+                if (particles.IsPlaying) return true;
+            }
+
+            return false;
+        }
+    }
+
     public void PlayVFX()
     {
         if (arrowVFX is null) return;

@@ -11,6 +11,9 @@ public sealed class PullArrowPlacement : Component
 
     protected override void OnLateFrame()
     {
+        // Only a showing arrow is placed, so that an item on the workbench costs no search of its parts every frame.
+        if (effects.pull is not { IsShowing: true }) return;
+
         // The pull control is off until its step begins, and its place is the same either way.
         if (effects.RotationTransform?.Owner.GetBelow<PullableObject>(includeInactive: true) is not { } part || effects.ItemCamera is not { } camera) return;
 
