@@ -59,6 +59,16 @@ public static class DebugTools
         cheats.Add(new ItemCheats { debugLookup = debugLookup, lookup = scene.Assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key) });
     }
 
+    /// <summary>
+    /// Adds a room's cheat for one of its puzzles to the room itself, so that it is offered from the room's first view,
+    /// before the puzzle's close-up has been opened.
+    /// </summary>
+    public static void AddPuzzleCheat<T>(Scene scene)
+        where T : Component, new()
+    {
+        if (PlatformAbstraction.IsDevelopmentBuild) scene.Add(typeof(T).Name).Add(new T());
+    }
+
     private static IEnumerable<string> CatalogKeys(Type type) =>
         Catalog.Entries.Where(entry => entry.Type == type).Select(entry => entry.Key).Distinct().Order(StringComparer.Ordinal);
 

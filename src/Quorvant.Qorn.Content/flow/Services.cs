@@ -12,7 +12,8 @@ internal static class Services
 
     public static void AddTo(Scene scene, InterfaceLook look)
     {
-        scene.Add("AnalyticsService").Add(new AnalyticsManager());
+        var addresses = scene.Assets.Get<ServiceAddresses>(ServiceAddresses.Key);
+        scene.Add("AnalyticsService").Add(new AnalyticsManager { address = addresses.Analytics, privacyUrl = addresses.Privacy });
         scene.Add("FeedbackTrigger").Add(new FeedbackFormTrigger());
         FeedbackPanel(scene, look);
     }
