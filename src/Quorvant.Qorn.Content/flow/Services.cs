@@ -18,8 +18,16 @@ internal static class Services
         FeedbackPanel(scene, look);
     }
 
-    /// <summary>Puts the room's progress into the analytics: its puzzles' starts and solves, the hints and the finds.</summary>
-    public static void Report(PuzzleManager puzzles) => puzzles.Owner.Add(new AnalyticsSessionManager { puzzleManager = puzzles });
+    /// <summary>
+    /// Puts the room's progress into the analytics: its puzzles' starts and solves, the hints and the finds; and wires
+    /// the desktop store's achievements and status line, which this build tells no store.
+    /// </summary>
+    public static void Report(PuzzleManager puzzles)
+    {
+        puzzles.Owner.Add(new AnalyticsSessionManager { puzzleManager = puzzles });
+        puzzles.Owner.Add(new AchievementManager { puzzleManager = puzzles });
+        puzzles.Owner.Add(new SteamRichPresenceManager { puzzleManager = puzzles });
+    }
 
     /// <summary>The form for a tester's words, sent with where the player is and the whole save file.</summary>
     private static void FeedbackPanel(Scene scene, InterfaceLook look)
