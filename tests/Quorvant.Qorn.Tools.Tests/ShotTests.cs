@@ -68,12 +68,15 @@ public sealed class ShotTests : IDisposable
 
         // The notebook and the opened letter are held there, and each is shown on the workbench.
         Assert.Empty(failed);
+        var files = Directory.GetFiles(Path.Combine(folder, Walkthrough.GateOpen)).Select(Path.GetFileName).ToHashSet();
         // The items that the room loads, held or lying about, each on the workbench, the letter's opened form too.
-        Assert.Equal(
-            ["CloseUp_Armour.png", "CloseUp_Knockers.png", "Room_Gate.png", "contact-sheet.png", "item.Item_Book_01.png",
-             "item.Item_InvitationBrooch.png", "item.Item_InvitationLetter.png"],
-            Directory.GetFiles(Path.Combine(folder, Walkthrough.GateOpen)).Select(Path.GetFileName).Order(StringComparer.Ordinal));
-        Assert.Equal(7, written);
+        Assert.Superset(new HashSet<string?>
+            {"CloseUp_Armour.png", "CloseUp_Knockers.png", "Room_Gate.png", "contact-sheet.png", "item.Item_Book_01.png",
+             "item.Item_InvitationBrooch.png", "item.Item_InvitationLetter.png"}, files);
+        // What each says is read near: every leaf of the notebook, the first as it lay open, and the letter.
+        var leaves = Enumerable.Range(0, 11).Select(leaf => $"item.Item_Book_01.leaf_{leaf}").ToList();
+        Assert.Superset(new HashSet<string?>([.. leaves.Select(leaf => $"{leaf}.near.png"), .. leaves.Skip(1).Select(leaf => $"{leaf}.png"), "item.Item_InvitationLetter.near.png"]), files);
+        Assert.Equal(files.Count, written);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

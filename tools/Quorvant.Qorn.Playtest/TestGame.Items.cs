@@ -41,4 +41,19 @@ public sealed partial class TestGame
 
     /// <summary>Presses at the first point of the item's world, passes through the others and lets go at the last.</summary>
     public TestGame DragOnTheBench(params Vector3[] way) => DragAlong([.. way.Select(OnTheBench)]);
+
+    /// <summary>Clicks the notebook on the workbench a little right of the middle of its leaves until the leaf lies open.</summary>
+    public TestGame TurnTheLeaves(Notebook notebook, int leaf)
+    {
+        var book = OnTheWorkbench;
+        var eye = book.Require<ItemSetup>().Camera!;
+        for (var turns = 0; notebook.CurrentPageIndex < leaf; turns++)
+        {
+            if (turns > leaf) throw new InvalidOperationException($"The notebook does not open at leaf {leaf}.");
+            ClickAt(eye.WorldToScreen(book.Transform.ToWorldPoint(new Vector3(0.04f, 0.02f, 0))).XY);
+            WaitUntil(() => Enumerable.Range(0, notebook.PageCount).All(i => !notebook.GetPage(i).IsAnimating), what: "the leaves to settle");
+        }
+
+        return this;
+    }
 }

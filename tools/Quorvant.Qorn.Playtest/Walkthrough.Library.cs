@@ -37,7 +37,7 @@ public sealed partial class Walkthrough
         var notebook = Game.OnTheWorkbench.GetBelow<Notebook>() ?? throw new InvalidOperationException("The second notebook has no leaves.");
         foreach (var leaf in HollowLeaves)
         {
-            TurnTheLeaves(notebook, leaf);
+            Game.TurnTheLeaves(notebook, leaf);
             HoldTheNib(true);
             InkAllOver(notebook.GetPage(leaf).Owner);
             HoldTheNib(false);
@@ -140,19 +140,6 @@ public sealed partial class Walkthrough
     private void HoldTheNib(bool held)
     {
         Game.Click("MarkerToggle").WaitUntil(() => ToolBehaviourBase.ActiveTool is MarkerTool == held, seconds: 2, what: $"the nib to be {(held ? "taken up" : "put down")}");
-    }
-
-    // Clicks the notebook on the workbench a little right of the middle of its leaves until the leaf lies open.
-    private void TurnTheLeaves(Notebook notebook, int leaf)
-    {
-        var book = Game.OnTheWorkbench;
-        var eye = book.Require<ItemSetup>().Camera!;
-        for (var turns = 0; notebook.CurrentPageIndex < leaf; turns++)
-        {
-            if (turns > leaf) throw new InvalidOperationException($"The notebook does not open at leaf {leaf}.");
-            Game.ClickAt(eye.WorldToScreen(book.Transform.ToWorldPoint(new Vector3(0.04f, 0.02f, 0))).XY);
-            Game.WaitUntil(() => Enumerable.Range(0, notebook.PageCount).All(i => !notebook.GetPage(i).IsAnimating), what: "the leaves to settle");
-        }
     }
 
     /// <summary>

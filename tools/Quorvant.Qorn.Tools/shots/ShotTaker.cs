@@ -23,6 +23,9 @@ public sealed class ShotTaker
     /// <summary>Long enough for a solve's celebration and whatever the solve opens.</summary>
     private const float SolveSeconds = 8;
 
+    /// <summary>Enough of the wheel to bring a document into read mode, or an item as near as a player looks.</summary>
+    private const float ReadingNotches = 3;
+
     private const float Patience = 30;
 
     // The hidden profile, whose save file is never written.
@@ -39,6 +42,9 @@ public sealed class ShotTaker
     private HeadlessHost host = null!;
     private World world = null!;
     private string subfolder = "";
+
+    // The game that played to a checkpoint, through whose pointer its items are read; none for a scene taken alone.
+    private TestGame? player;
 
     private ShotTaker(OffscreenScreen screen, string assets, string folder) => (this.screen, this.assets, this.folder) = (screen, assets, folder);
 
@@ -124,7 +130,7 @@ public sealed class ShotTaker
         {
             var (game, steps) = PlayWithTheTutorials(checkpoint);
             using var played = game;
-            world = game.World;
+            (world, player) = (game.World, game);
             TakeItems(game);
             return steps + TakeScene(world.Scenes.Active ?? throw new InvalidOperationException("no room is active."), log);
         }
@@ -148,9 +154,44 @@ public sealed class ShotTaker
             StepUntil(() => world.Scenes.Find<Workbench>()?.CurrentItemModel?.Get<ItemSetup>()?.ItemID == id, $"{id} on the workbench");
             Settle(SettleSeconds);
             Picture($"item.{id}");
+            TakeLeaves(game, id);
         }
 
         game.OpenInventory(open: false);
+    }
+
+    /// <summary>
+    /// What the player reads on an item: each leaf of a notebook as it lies open, and each as the wheel brings it near,
+    /// so that its words can be read in the picture as on the screen.
+    /// </summary>
+    private void TakeLeaves(TestGame game, string id)
+    {
+        var notebook = game.OnTheWorkbench.GetBelow<Notebook>();
+        // A notebook lies open where the player left it, as the picture before this one shows it.
+        var first = notebook?.CurrentPageIndex ?? 0;
+        for (var leaf = first; leaf < (notebook?.TurnablePageCount ?? 1); leaf++)
+        {
+            var caption = $"item.{id}";
+            if (notebook is not null)
+            {
+                game.TurnTheLeaves(notebook, leaf);
+                Settle(SettleSeconds);
+                caption += $".leaf_{leaf}";
+                if (leaf > first) Picture(caption);
+            }
+
+            var middle = new Vector2(screen.Width, screen.Height) / 2;
+            game.Wheel(ReadingNotches, middle);
+            Settle(SettleSeconds);
+            Picture($"{caption}.near");
+            game.Wheel(-ReadingNotches, middle);
+            Settle(SettleSeconds);
+        }
+
+        // The leaves are the notebook's record, which the items pictured after this one may share.
+        if (notebook is null) return;
+        notebook.SetToPage(first);
+        StepUntil(() => Enumerable.Range(0, notebook.PageCount).All(i => !notebook.GetPage(i).IsAnimating), "the leaves to settle");
     }
 
     /// <summary>
@@ -177,6 +218,7 @@ public sealed class ShotTaker
     {
         shots.Clear();
         Rules.Reset();
+        player = null;
         subfolder = name;
         host = new HeadlessHost { Renderer = screen, AssetsFolder = assets };
         host.Display.Size = new Vector2(screen.Width, screen.Height);
@@ -285,6 +327,7 @@ public sealed class ShotTaker
             workbench.SetActiveItem(data, save: false);
             Settle(SettleSeconds);
             Picture($"item.{id}");
+            if (player is not null) TakeLeaves(player, id);
         }
 
         inventory.Close();
