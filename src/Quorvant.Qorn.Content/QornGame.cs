@@ -8,11 +8,14 @@ public static class QornGame
     /// <summary>The music of the menu and of every room, which play the same bars and so take over from one another in step.</summary>
     public const string ThemeSyncGroup = "ThemeSyncGroup";
 
+    /// <summary>The game's identifier in the stores.</summary>
+    public const string Identifier = "com.quorvant.qorn";
+
     public static GameDefinition Definition { get; } = Reaching(ServiceAddresses.None);
 
     /// <summary>The game with its outside services at these addresses, in place of none.</summary>
     public static GameDefinition Reaching(ServiceAddresses services) =>
-        new(catalog => Register(catalog, services), SceneLoader.BootSceneName) { Identifier = "com.quorvant.qorn" };
+        new(catalog => Register(catalog, services), SceneLoader.BootSceneName) { Identifier = Identifier };
 
     public static void Register(AssetCatalog catalog) => Register(catalog, ServiceAddresses.None);
 

@@ -16,4 +16,7 @@ public sealed record ServiceAddresses
 
     /// <summary>The page that tells the player what the analytics collect.</summary>
     public string Privacy { get; init; } = "";
+
+    /// <summary>Where the promotion documents lie, one for each language, with the icons they name.</summary>
+    public string Promotion { get; init; } = "";
 }
