@@ -65,8 +65,8 @@ public sealed partial class Walkthrough : IDisposable
     /// <summary>The last checkpoint reached, or the empty text before the first.</summary>
     public string Checkpoint => reached < 0 ? "" : Legs[reached].Checkpoint;
 
-    /// <summary>The real game on a data folder that is empty, at its first screen.</summary>
-    public static Walkthrough FromAnEmptyFolder(HeadlessHost? host = null) => new(new TestGame(QornGame.Definition, host));
+    /// <summary>The real game, or the game as given, on a data folder that is empty, at its first screen.</summary>
+    public static Walkthrough FromAnEmptyFolder(HeadlessHost? host = null, GameDefinition? game = null) => new(new TestGame(game ?? QornGame.Definition, host));
 
     /// <summary>
     /// A game at a checkpoint, reached by playing: from the last checkpoint before it that a walk of this process has

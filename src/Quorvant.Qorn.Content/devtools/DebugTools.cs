@@ -59,6 +59,16 @@ public static class DebugTools
         cheats.Add(new ItemCheats { debugLookup = debugLookup, lookup = scene.Assets.Get<ItemUIDataLookup>(ItemUIDataLookup.Key) });
     }
 
+    /// <summary>
+    /// Adds a room's cheat for one of its puzzles to the room itself, so that it is offered from the room's first view,
+    /// before the puzzle's close-up has been opened.
+    /// </summary>
+    public static void AddPuzzleCheat<T>(Scene scene)
+        where T : Component, new()
+    {
+        if (PlatformAbstraction.IsDevelopmentBuild) scene.Add(typeof(T).Name).Add(new T());
+    }
+
     private static IEnumerable<string> CatalogKeys(Type type) =>
         Catalog.Entries.Where(entry => entry.Type == type).Select(entry => entry.Key).Distinct().Order(StringComparer.Ordinal);
 
@@ -122,9 +132,10 @@ public static class DebugTools
         return row.Add(new DebugOptionDisplay { label = label, iconContainer = icon, widgetContainer = widget.Area });
     }
 
+    // Both displays stand in the top right corner, where no view of the game puts a control, beside the remarks' pane.
     private static void AddFrameRate(SceneObject root, FontFamily? font)
     {
-        var display = root.AddArea("FPSDisplay", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(16, -16), new Vector2(96, 44)));
+        var display = root.AddArea("FPSDisplay", AnchoredRect.Pinned(Vector2.One, new Vector2(-16, -16), new Vector2(96, 44)));
         display.Active = false;
         display.Add(new Image { Color = DebugLooks.Backdrop, CatchesPointer = false });
         display.Add(new FPSCounter { label = DebugLooks.Caption(display.AddArea("FPSLabel"), font, "--", TextAlignment.Center) });
@@ -133,7 +144,7 @@ public static class DebugTools
 
     private static void AddStatistics(SceneObject root, FontFamily? font)
     {
-        var display = root.AddArea("ProfilerText", AnchoredRect.Pinned(new Vector2(0, 1), new Vector2(16, -72), new Vector2(420, 120)));
+        var display = root.AddArea("ProfilerText", AnchoredRect.Pinned(Vector2.One, new Vector2(-16, -72), new Vector2(340, 120)));
         display.Add(new Image { Color = DebugLooks.Backdrop, CatchesPointer = false });
         var text = DebugLooks.Caption(display.AddArea("Statistics", AnchoredRect.Filling(10, 6, 10, 6)), font);
         text.Wraps = true;

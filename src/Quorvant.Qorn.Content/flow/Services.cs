@@ -12,13 +12,22 @@ internal static class Services
 
     public static void AddTo(Scene scene, InterfaceLook look)
     {
-        scene.Add("AnalyticsService").Add(new AnalyticsManager());
+        var addresses = scene.Assets.Get<ServiceAddresses>(ServiceAddresses.Key);
+        scene.Add("AnalyticsService").Add(new AnalyticsManager { address = addresses.Analytics, privacyUrl = addresses.Privacy });
         scene.Add("FeedbackTrigger").Add(new FeedbackFormTrigger());
         FeedbackPanel(scene, look);
     }
 
-    /// <summary>Puts the room's progress into the analytics: its puzzles' starts and solves, the hints and the finds.</summary>
-    public static void Report(PuzzleManager puzzles) => puzzles.Owner.Add(new AnalyticsSessionManager { puzzleManager = puzzles });
+    /// <summary>
+    /// Puts the room's progress into the analytics: its puzzles' starts and solves, the hints and the finds; and wires
+    /// the desktop store's achievements and status line, which this build tells no store.
+    /// </summary>
+    public static void Report(PuzzleManager puzzles)
+    {
+        puzzles.Owner.Add(new AnalyticsSessionManager { puzzleManager = puzzles });
+        puzzles.Owner.Add(new AchievementManager { puzzleManager = puzzles });
+        puzzles.Owner.Add(new SteamRichPresenceManager { puzzleManager = puzzles });
+    }
 
     /// <summary>The form for a tester's words, sent with where the player is and the whole save file.</summary>
     private static void FeedbackPanel(Scene scene, InterfaceLook look)

@@ -129,6 +129,14 @@ internal sealed class InterfaceLook
         return image;
     }
 
+    /// <summary>A framed place that can be clicked, such as a card, with no caption of its own.</summary>
+    public Button FramedButton(SceneObject parent, string name, AnchoredRect area, string picture, float margin = 24)
+    {
+        var owner = parent.AddArea(name, area);
+        Framed(owner, picture, margin);
+        return Clickable(owner);
+    }
+
     /// <summary>The click of every control of the interface.</summary>
     public SoundEffect Click => click;
 

@@ -38,6 +38,7 @@ internal static class MainMenuScene
             coachDrivingSound = Loop(scene.Assets, "coach", 0.45f),
         });
         var menu = Menu(ui, look, mainUI, IntroCutscene.Add(scene, look, camera, sounds));
+        MenuPromotion.Add(ui, look, menu.Owner, scene.Assets.Get<ServiceAddresses>(ServiceAddresses.Key).Promotion);
         var namePanel = NamePanel(ui, look);
         var selection = SelectionScreen(ui, look, namePanel);
         var confirm = PanelBuilder.Screen(ui, look, "ConfirmDelete", new ConfirmDeletePanel { questionKey = "MainMenu_DeleteQuestion" }, new Vector2(900, 420), out var confirmPane);

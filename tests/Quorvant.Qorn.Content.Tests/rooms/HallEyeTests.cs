@@ -62,6 +62,23 @@ public sealed class HallEyeTests
     }
 
     [Fact]
+    public void The_debug_menu_lowers_the_chandelier_from_the_hall_before_the_eye_lock_was_ever_seen_and_then_offers_it_no_more()
+    {
+        using var game = Walkthrough.At(Walkthrough.StrongboxOpen);
+        Assert.Equal(EntranceRoom.Name, game.View);
+
+        game.OpenMenu().Tab("Cheats");
+        Assert.True(DebugMenuPointer.Usable("[Eye] Lower Chandelier"));
+        game.ClickOption("[Eye] Lower Chandelier");
+
+        game.WaitUntil(() => Lock.Solved && SaveFile.Current.IsPuzzleSolved(GamePuzzles.Eye), what: "the eye lock to open");
+        game.WaitUntil(() => game.Object(EntranceRoom.LoweredChandelier).IsActive, what: "the chandelier to come down");
+        Assert.False(DebugMenuPointer.Menu!.IsOpen);
+        game.OpenMenu().Tab("Cheats");
+        Assert.False(DebugMenuPointer.Usable("[Eye] Lower Chandelier"));
+    }
+
+    [Fact]
     public void Drums_set_before_the_eye_looks_up_open_the_lock_once_the_eye_is_turned_in_the_inventory_opened_at_the_lock()
     {
         using var walk = Walkthrough.Resume(Walkthrough.StrongboxOpen);

@@ -1,5 +1,7 @@
 using Quorvant.DevCommands;
 using Quorvant.Qorn.UI;
+using Quorvant.Qorn.Playtest;
+using static Quorvant.Qorn.Playtest.DebugMenuPointer;
 using static Quorvant.Qorn.Tests.DevGame;
 
 namespace Quorvant.Qorn.Tests;

@@ -1,3 +1,4 @@
+using Quorvant.Qorn.Content;
 using Quorvant.Qorn.Playtest;
 using Quorvant.Qorn.UI;
 
@@ -5,6 +6,19 @@ namespace Quorvant.Qorn.Tests;
 
 public sealed class DevelopmentAidTests
 {
+    [Fact]
+    public void Each_low_memory_notice_is_logged_as_one_error_also_after_the_game_started_again()
+    {
+        const string Warning = "Low memory warning received.";
+        using var game = new TestGame(QornGame.Definition).Step(2).Restart().Step(2);
+
+        game.Host.Device.ReportLowMemory();
+        game.Host.Device.ReportLowMemory();
+
+        Assert.Equal(2, game.Host.LogSink.Entries.Count(entry => entry.Level == LogLevel.Error && entry.Message == Warning));
+        game.ExpectError(Warning);
+    }
+
     [Fact]
     public void The_rating_test_edits_hints_on_a_copy_that_never_writes_over_the_players_file()
     {

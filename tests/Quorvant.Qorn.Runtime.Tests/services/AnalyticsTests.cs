@@ -64,6 +64,26 @@ public sealed class AnalyticsTests
         Assert.Equal(1, SaveFile.Current.GetPuzzleDuration("Puzzle_Organ").TotalMinutes, 0.05);
     }
 
+    [Fact]
+    public void Without_a_puzzle_manager_no_time_is_booked_and_no_puzzle_events_are_sent()
+    {
+        using var server = new LoopbackServer(_ => Task.CompletedTask);
+        using var game = TestGame.With(scene =>
+        {
+            scene.Add("Analytics").Add(new AnalyticsManager { address = server.Address });
+            scene.Add("Session").Add(new AnalyticsSessionManager());
+        });
+        SaveFile.Current = new SaveFile { Name = "Test", CurrentPuzzle = "Puzzle_Bells" };
+        game.Host.Device.UtcNow += TimeSpan.FromHours(1);
+
+        game.Object("Session").Active = false;
+        AnalyticsManager.instance!.Service!.Flush();
+
+        var events = Await(server, game, received => received.Any(entry => entry.Name == "SessionEnd"));
+        Assert.Equal(["HardwareSupported", "SessionEnd"], events.Select(entry => entry.Name));
+        Assert.Equal(TimeSpan.Zero, SaveFile.Current.GetTotalPlaytime());
+    }
+
     [Theory]
     [InlineData("Puzzle_Invitation", "Invitation")]
     [InlineData("Puzzle_A_Puzzle_B", "A_B")]

@@ -142,6 +142,9 @@ public static class EntranceRoom
         banners.Remark("banner_point", "Entrance_BannerPoint");
         banners.Remark("banner_swallowtail", "Entrance_BannerSwallowtail");
         banners.Remark("banner_square", "Entrance_BannerSquare");
+
+        // After the lock itself, which is the one to be found for the eye's puzzle.
+        DebugTools.AddPuzzleCheat<LowerChandelierCheat>(scene);
     }
 
     // The strongbox's door swinging open as its wheels come right, and the chandelier let down from the vault on its

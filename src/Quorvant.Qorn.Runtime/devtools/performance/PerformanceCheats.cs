@@ -10,6 +10,14 @@ public sealed class PerformanceCheats : Component, IDebugOptionProvider
     /// <summary>The sample counts that the drop-down offers, in ascending order; 1 is no smoothing.</summary>
     public static readonly int[] EdgeSampleCounts = [1, 2, 4, 8];
 
+    /// <summary>Logs every low-memory notice of the system as an error, for the rest of the run; called once the first scene has loaded.</summary>
+    public static void Initialize()
+    {
+        // A game started again in the same process keeps its device, which must not report a notice twice.
+        Device.MemoryLow -= OnLowMemory;
+        Device.MemoryLow += OnLowMemory;
+    }
+
     public IEnumerable<IDebugOption?> CreateDebugOptions()
     {
         var camera = Camera.Main;
@@ -64,6 +72,8 @@ public sealed class PerformanceCheats : Component, IDebugOptionProvider
         DebugOptions.Remove(this);
         DebugOptions.Add(this);
     }
+
+    private static void OnLowMemory() => Log.Error("Low memory warning received.");
 
     private static Light[] Lights() => Scenes.FindAll<Light>().Where(light => light.Owner.IsActive).ToArray();
 }

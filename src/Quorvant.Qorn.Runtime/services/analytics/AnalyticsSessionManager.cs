@@ -1,3 +1,4 @@
+using Quorvant.Qorn.Tutorials;
 using Quorvant.Qorn.UI;
 
 namespace Quorvant.Qorn;
@@ -41,6 +42,8 @@ public sealed class AnalyticsSessionManager : SceneSingleton<AnalyticsSessionMan
 
     private void AddListeners()
     {
+        MainTutorialSequence.MainTutorialStarted += OnMainTutorialStarted;
+        MainTutorialSequence.MainTutorialCompleted += OnMainTutorialCompleted;
         if (puzzleManager is not null)
         {
             puzzleManager.PuzzleStarted += OnPuzzleStarted;
@@ -55,6 +58,8 @@ public sealed class AnalyticsSessionManager : SceneSingleton<AnalyticsSessionMan
 
     private void RemoveListeners()
     {
+        MainTutorialSequence.MainTutorialStarted -= OnMainTutorialStarted;
+        MainTutorialSequence.MainTutorialCompleted -= OnMainTutorialCompleted;
         if (puzzleManager is not null)
         {
             puzzleManager.PuzzleStarted -= OnPuzzleStarted;
@@ -103,18 +108,15 @@ public sealed class AnalyticsSessionManager : SceneSingleton<AnalyticsSessionMan
 
     private void OnItemCollected(string itemID) => Send("ItemCollected", ("ItemID", GetItemDisplayName(itemID)));
 
-    /// <summary>For the game's end, once it raises its event: the whole playtime, sent at once.</summary>
-    public void OnEndingReached()
+    private void OnEndingReached()
     {
         Send("EndingReached", ("DurationInMinutes", SaveFile.current?.GetTotalPlaytime().TotalMinutes ?? 0.0));
         Service?.Flush();
     }
 
-    /// <summary>For the main tutorial, once it raises its events.</summary>
-    public void OnMainTutorialStarted() => Send("TutorialStart");
+    private void OnMainTutorialStarted() => Send("TutorialStart");
 
-    /// <inheritdoc cref="OnMainTutorialStarted"/>
-    public void OnMainTutorialCompleted() => Send("TutorialComplete");
+    private void OnMainTutorialCompleted() => Send("TutorialComplete");
 
     private void OnSessionStart()
     {

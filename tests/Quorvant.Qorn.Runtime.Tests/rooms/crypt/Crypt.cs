@@ -24,8 +24,9 @@ internal static class Crypt
 
     public static readonly int[][] Poses = [[0, 5, 10, 15], [6, 9, 3]];
 
-    public static TestGame Start(float turnSeconds = 0.2f, Sounds? sounds = null) => Stage.Start(scene =>
+    public static TestGame Start(float turnSeconds = 0.2f, Sounds? sounds = null, Action<Scene>? beside = null) => Stage.Start(scene =>
     {
+        beside?.Invoke(scene);
         Stage.Puzzles(scene, ("Puzzle_Bones", typeof(BonesSaveData), []), ("Puzzle_Sarcophagus", typeof(SarcophagusSaveData), []));
         scene.AddSoundEffects(out _);
         BuildBones(scene, turnSeconds);

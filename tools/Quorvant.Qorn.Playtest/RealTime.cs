@@ -1,10 +1,9 @@
 using System.Diagnostics;
-using Quorvant.Qorn.Playtest;
 
-namespace Quorvant.Qorn.Tests;
+namespace Quorvant.Qorn.Playtest;
 
 /// <summary>Plays frames while the wall clock runs, for work that happens on other threads, such as the network.</summary>
-internal static class RealTime
+public static class RealTime
 {
     public static void Until(TestGame game, Func<bool> condition, double seconds = 20, string what = "")
     {

@@ -2,22 +2,23 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Quorvant.Qorn.Tests;
+namespace Quorvant.Qorn.Playtest;
 
 /// <summary>
 /// A web server on 127.0.0.1 at a free port, answering each request with the reply its handler chooses and keeping
-/// every request body. It stops when disposed, and by itself after a minute.
+/// every request body. It stops when disposed, and by itself when its lifetime is over, a minute unless given.
 /// </summary>
-internal sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
     private readonly HttpListener listener = new();
-    private readonly CancellationTokenSource stop = new(TimeSpan.FromMinutes(1));
+    private readonly CancellationTokenSource stop;
     private readonly Func<HttpListenerContext, Task> handle;
     private readonly Task serving;
 
-    public LoopbackServer(Func<HttpListenerContext, Task> handle)
+    public LoopbackServer(Func<HttpListenerContext, Task> handle, TimeSpan? lifetime = null)
     {
         this.handle = handle;
+        stop = new CancellationTokenSource(lifetime ?? TimeSpan.FromMinutes(1));
         Port = FreePort();
         listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
         listener.Start();
